@@ -1,0 +1,14 @@
+namespace Pellora.Game.Bingo.Engine { file static class Area; }
+namespace Pellora.Game.Bingo.Themes { file static class Area; }
+namespace Pellora.Game.Bingo.Views { file static class Area; }
+namespace Pellora.Game.Core.Framework { file static class Area; }
+namespace Pellora.Game.Core.Lib { file static class Area; }
+namespace Pellora.Game.Screens { file static class Area; }
+namespace Pellora.Game.Services.Ads { file static class Area; }
+namespace Pellora.Game.Services.Analytics { file static class Area; }
+namespace Pellora.Game.Services.Net { file static class Area; }
+namespace Pellora.Game.Services.Platform { file static class Area; }
+namespace Pellora.Game.Services.Store { file static class Area; }
+namespace Pellora.Game.Shell { file static class Area; }
+namespace Pellora.Game.SlotsPoker { file static class Area; }
+namespace Pellora.Game.UI { file static class Area; }
