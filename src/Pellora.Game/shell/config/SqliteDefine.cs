@@ -1,0 +1,11 @@
+namespace Pellora.Game.Shell;
+
+/// <summary>Where the word database would be found. Nothing opens it.</summary>
+public static class SqliteDefine
+{
+    public const string dbPath = "AllWordData/";
+    public const string dbName = "words.db";
+    public const string tableName = "words";
+
+    // WAIT(Util): public static string connectString => $"data source ={Util.persistentDataPath}{dbPath}{dbName}";
+}
