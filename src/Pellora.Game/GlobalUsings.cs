@@ -1,4 +1,5 @@
 // The game's areas call each other freely, so every area is in scope everywhere.
+global using ExcelReadCode;
 global using Pellora.Game;
 global using Pellora.Game.Bingo.Engine;
 global using Pellora.Game.Bingo.Themes;
