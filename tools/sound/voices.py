@@ -9,7 +9,7 @@ from effects import sparkle
 from score import Instrument as I, play
 
 LOUDNESS_DB = -14
-LETTER_GAP_SECONDS = 0.09
+LETTER_GAP_SECONDS = 0.1
 
 # Flite speaks at 16 kHz: a lift below its 8 kHz limit and gentle compression keep the words clear over the music.
 POLISH = "highpass 80 equalizer 3200 1q 4 treble 2 6000 compand 0.005,0.08 6:-70,-70,-42,-36,-18,-22 0 -90 0.005"
@@ -24,8 +24,12 @@ class Caller(NamedTuple):
     def say(self, text: str, pace: float = 1.05) -> Sound:
         with tempfile.TemporaryDirectory() as folder:
             wave = Path(folder, "speech.wav")
-            run("flite", "-voice", self.voice, "--setf", f"duration_stretch={pace}", "-t", text, "-o", wave)
-            return Sound.read(wave).sox(POLISH).sox("silence 1 0.002 0.4%").trimmed().normalised()
+            phones = run("flite", "-voice", self.voice, "--setf", f"duration_stretch={pace}", "-psdur",
+                         "-t", text, "-o", wave).split()
+            speech = Sound.read(wave).sox(POLISH)
+        # Flite tells when each phone ends, a pause being first and last. A gate would swallow a soft "f" or "th".
+        ends = [float(phone.split(b":")[1]) for phone in phones]
+        return speech.sox(f"trim {ends[0] - 0.01} ={ends[-2] + 0.06} fade t 0.01 0 0.05").normalised()
 
     def exclaim(self, text: str) -> Sound:
         return self.say(text, pace=1.25).sox(f"speed {self.cheer}c")
