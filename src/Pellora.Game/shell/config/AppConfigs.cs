@@ -18,7 +18,7 @@ public static class AppConfigs
     /// <summary>Whether each message from the game server is held back to imitate a bad connection.</summary>
     public static bool IsTestBadNet { get; set; }
 
-    // WAIT(MyLogLevel): public static MyLogLevel logLevel { get; set; } = MyLogLevel.Exception;
+    public static MyLogLevel logLevel { get; set; } = MyLogLevel.Exception;
 
     // WAIT(RandomHelper): public static float NetDealy => RandomHelper.Random(0f, 5f);
 }
