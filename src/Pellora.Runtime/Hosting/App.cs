@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Pellora.Runtime.Hosting;
+
+/// <summary>The running application: its host, its frame, and its end.</summary>
+public static class App
+{
+    private static readonly MainThreadContext MainThread = new();
+    private static IHost? _host;
+
+    /// <summary>Fires once before the application ends, while the scene is still whole: the moment to save.</summary>
+    public static Signal Quitting { get; } = new();
+
+    /// <summary>Fires with true when the window gains the focus and with false when it loses it.</summary>
+    public static Signal<bool> FocusChanged { get; } = new();
+
+    public static IHost Host => _host ?? throw new InvalidOperationException("The runtime has not been started.");
+
+    public static bool HasEnded { get; private set; }
+
+    /// <summary>The platform's random source. It is seeded from the host's clock, so a replay draws the same.</summary>
+    public static Random Random { get; private set; } = new(0);
+
+    /// <summary>Makes the calling thread the main thread.</summary>
+    public static void Start(IHost host)
+    {
+        _host = host;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Random = new Random(unchecked((int)host.UtcNow.Ticks));
+        Preferences.Load(host.DataFolder);
+    }
+
+    /// <summary>Runs one frame, up to the draw.</summary>
+    public static void Step(float seconds)
+    {
+        if (HasEnded)
+            return;
+        Clock.Advance(seconds);
+        InputQueue.Deliver();
+        MainThread.RunPosted();
+        Stage.RunStarts();
+        Stage.RunUpdates();
+        Routine.ResumeAll();
+        ClipPlayer.AdvanceAll(seconds);
+        Tween.AdvanceAll(seconds);
+        Stage.RunLateUpdates();
+
+        // What this frame made starts now, so that nothing is ever drawn before it has set itself up.
+        Stage.RunStarts();
+        Stage.DestroyDoomed();
+        Preferences.Save();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public static void Post(Action action) => MainThread.Post(_ => action(), null);
+
+    /// <summary>Lets the game save, then ends it.</summary>
+    public static void Quit()
+    {
+        if (HasEnded)
+            return;
+        HasEnded = true;
+        Quitting.Invoke();
+        Preferences.Save();
+        Host.Exit(null);
+    }
+
+    /// <summary>Tells the player why the game cannot go on, and ends it without saving.</summary>
+    public static void Fail(string message)
+    {
+        if (HasEnded)
+            return;
+        HasEnded = true;
+        Host.Exit(message);
+    }
+}

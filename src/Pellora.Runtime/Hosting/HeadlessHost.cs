@@ -1,0 +1,50 @@
+namespace Pellora.Runtime.Hosting;
+
+/// <summary>A host without window or speakers. It steps a virtual clock as fast as the machine goes.</summary>
+public sealed class HeadlessHost(string dataFolder, DateTime startUtc) : IHost
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly List<string> _openedLinks = [];
+
+    /// <summary>Wall time. Stepping moves it on; setting it jumps to another hour or day.</summary>
+    public DateTime UtcNow { get; set; } = startUtc;
+
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
+    public string DataFolder => dataFolder;
+
+    public DeviceFacts Device { get; set; } = new("Headless", "English", IsOnline: false);
+
+    public string ClipboardText { get; set; } = "";
+
+    public IReadOnlyList<string> OpenedLinks => _openedLinks;
+
+    /// <summary>What the file chooser answers; null stands for Cancel.</summary>
+    public string? PictureToChoose { get; set; }
+
+    /// <summary>What the game told the player when it stopped, if it failed.</summary>
+    public string? Failure { get; private set; }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        UtcNow += TimeSpan.FromSeconds(seconds);
+        App.Step(seconds);
+    }
+
+    // Like a real browser, the link takes the focus away, and the player comes back.
+    public void OpenLink(string address)
+    {
+        _openedLinks.Add(address);
+        InputQueue.SetFocus(false);
+        InputQueue.SetFocus(true);
+    }
+
+    public void ChoosePicture(Action<string?> chosen) => App.Post(() => chosen(PictureToChoose));
+
+    public void SetTyping(bool typing)
+    {
+    }
+
+    public void Exit(string? failure) => Failure = failure;
+}

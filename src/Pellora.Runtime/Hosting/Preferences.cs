@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pellora.Runtime.Hosting;
+
+/// <summary>The device's small key/value store of integers and texts. Changes reach the disk at the end of the frame.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static JsonObject _values = [];
+    private static string _path = "";
+    private static bool _changed;
+
+    public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => _changed |= _values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _values.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Writes pending changes now. A disk that refuses them is logged, and keeps the old file.</summary>
+    public static void Save()
+    {
+        if (!_changed)
+            return;
+        _changed = false;
+        try
+        {
+            SafeFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        if (!File.Exists(_path))
+            return;
+        try
+        {
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            _values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (JsonException failure)
+        {
+            var keptAs = $"{_path}.damaged-{Clock.UtcNow.Ticks}";
+            File.Move(_path, keptAs, overwrite: true);
+            Log.Warning($"The preferences were damaged and are kept as {keptAs}. {failure.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode? value)
+    {
+        _changed |= !JsonNode.DeepEquals(_values[key], value);
+        _values[key] = value;
+    }
+}

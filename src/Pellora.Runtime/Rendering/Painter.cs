@@ -1,0 +1,228 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels.</summary>
+internal sealed class Painter(RasterCache rasters) : IDisposable
+{
+    // Large images are snapped to whole pixels even while they move: nobody sees it, and it saves filtering them.
+    private const int AlwaysSnappedPixels = 40_000;
+    private const int MostFilters = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
+    private SKCanvas _canvas = null!;
+    private SKRect _visible;
+    private Matrix3x2 _matrix;
+    private float _alpha;
+    private bool _isClipped;
+
+    public bool IsGrey { get; set; }
+
+    private Vec2 Magnification => new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
+
+    public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item)
+    {
+        (_canvas, _visible, _matrix, _alpha, IsGrey) = (canvas, visible, item.Matrix, item.Alpha, item.IsGrey);
+        Guard.Run(static call => call.Graphic.Draw(call.Painter), (item.Graphic, Painter: this));
+        if (_isClipped)
+            _canvas.Restore();
+        _isClipped = false;
+    }
+
+    public void FillRect(Rect rect, Color color)
+    {
+        var isUpright = _matrix is { M12: 0, M21: 0 };
+        _canvas.SetMatrix(_matrix.ToSkia());
+        _canvas.DrawRect(rect.ToSkia(), Plain(color, antialias: !isUpright));
+        _canvas.ResetMatrix();
+    }
+
+    public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect, sprite.Bleed))
+            return;
+        if (rasters.Get(sprite, slot, rect.Size, Magnification) is not { Image: { } image } raster)
+            return;
+        var toTarget = PixelsToRect(raster, rect) * _matrix;
+        var origin = new Vec2(toTarget.M31, toTarget.M32);
+        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || image.Width * image.Height >= AlwaysSnappedPixels;
+        var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
+            && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
+        slot.LastOrigin = origin;
+        if (isAtRest && isLifeSize)
+            _canvas.DrawImage(image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
+        else
+            DrawTransformed(image, toTarget, tint);
+    }
+
+    public void DrawParticle(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 position, float degrees, float scale, Color tint)
+    {
+        if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
+            return;
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        placement.Translation = new Vector2(position.X, position.Y);
+        DrawTransformed(image, PixelsToRect(raster, Rect.Around(Vec2.Zero, size)) * placement * _matrix, tint);
+    }
+
+    public void DrawTiled(Sprite sprite, RasterSlot slot, Rect rect, Rect uv, Color tint)
+    {
+        var tile = new Vec2(rect.Width / uv.Width, rect.Height / uv.Height);
+        using var area = Skia.Polygon([rect.Min, rect.PointAt(Vec2.Up), rect.Max, rect.PointAt(Vec2.Right)]);
+        var uvToLocal = new Matrix3x2(tile.X, 0, 0, tile.Y, rect.Min.X - uv.Min.X * tile.X, rect.Min.Y - uv.Min.Y * tile.Y);
+        FillTextured(area, sprite, slot, tile, uvToLocal, SKShaderTileMode.Repeat, tint);
+    }
+
+    public void DrawMesh(Mesh mesh, Sprite? sprite, RasterSlot slot, Vec2 size)
+    {
+        if (mesh.Triangles.Count == 0)
+            return;
+        using var builder = new SKPathBuilder();
+        foreach (var (i, j, k) in mesh.Triangles)
+        {
+            // Wound one way throughout, the triangles fill as a single shape without seams.
+            var (p, q, r) = (mesh.Vertices[i].Position, mesh.Vertices[j].Position, mesh.Vertices[k].Position);
+            (q, r) = Vec2.Cross(q - p, r - p) < 0 ? (r, q) : (q, r);
+            builder.AddPoly([p.ToSkia(), q.ToSkia(), r.ToSkia()]);
+        }
+
+        using var area = builder.Detach();
+        var (a, b, c) = (mesh.Vertices[mesh.Triangles[0].A], mesh.Vertices[mesh.Triangles[0].B], mesh.Vertices[mesh.Triangles[0].C]);
+        if (sprite is not null && Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv))
+            FillTextured(area, sprite, slot, size, fromUv * Basis(a.Position, b.Position, c.Position), SKShaderTileMode.Clamp, a.Color);
+        else
+            DrawPath(area, Plain(a.Color, antialias: true));
+    }
+
+    public void DrawLine(IReadOnlyList<Vec2> points, float thickness, Color color)
+    {
+        if (points.Count < 2)
+            return;
+        using var line = Skia.Polygon(points, close: false);
+        using var paint = Plain(color, antialias: true).Clone();
+        (paint.IsStroke, paint.StrokeWidth) = (true, thickness);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        DrawPath(line, paint);
+    }
+
+    /// <summary>Limits what the current graphic draws next to the filled share of a rectangle.</summary>
+    public void ClipToFill(Rect rect, FillMethod method, float amount)
+    {
+        _isClipped = true;
+        _canvas.Save();
+        _canvas.SetMatrix(_matrix.ToSkia());
+        if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
+        {
+            var sweep = (method == FillMethod.Clockwise ? -360 : 360) * amount;
+            var rim = Enumerable.Range(0, 9).Select(i => rect.Centre + Vec2.FromAngle(90 + sweep * i / 8) * rect.Size.Length);
+            using var sector = Skia.Polygon(rim.Prepend(rect.Centre));
+            _canvas.ClipPath(sector, antialias: true);
+        }
+        else
+        {
+            var size = rect.Size * (method is FillMethod.FromLeft or FillMethod.FromRight ? (amount, 1) : (1, amount));
+            var min = method is FillMethod.FromLeft or FillMethod.FromBottom ? rect.Min : rect.Max - size;
+            _canvas.ClipRect(new Rect(min, size).ToSkia());
+        }
+
+        _canvas.ResetMatrix();
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        ForgetFilters();
+    }
+
+    private static Matrix3x2 Basis(Vec2 origin, Vec2 a, Vec2 b) =>
+        new(a.X - origin.X, a.Y - origin.Y, b.X - origin.X, b.Y - origin.Y, origin.X, origin.Y);
+
+    /// <summary>From a raster's pixels, margin included and y down, to a rectangle in y-up space.</summary>
+    private static Matrix3x2 PixelsToRect(Raster raster, Rect rect)
+    {
+        var (x, y) = (rect.Width / raster.Key.Width, rect.Height / raster.Key.Height);
+        return new Matrix3x2(x, 0, 0, -y, rect.Min.X - raster.MarginX * x, rect.Max.Y + raster.MarginY * y);
+    }
+
+    private static SKColorFilter CreateFilter(SKColor tint, bool isGrey)
+    {
+        if (!isGrey)
+            return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        float[] Row(byte channel) => [0.3f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
+        return SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
+    }
+
+    private bool IsVisible(Rect rect, float bleed)
+    {
+        var centre = _matrix.Apply(rect.Centre);
+        var (halfWidth, halfHeight) = rect.Size / 2 + (bleed, bleed);
+        var reachX = Math.Abs(_matrix.M11) * halfWidth + Math.Abs(_matrix.M21) * halfHeight;
+        var reachY = Math.Abs(_matrix.M12) * halfWidth + Math.Abs(_matrix.M22) * halfHeight;
+        return reachX > 0.25f && reachY > 0.25f
+            && _visible.IntersectsWith(new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY));
+    }
+
+    private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
+    {
+        var paint = Tinting(tint);
+        paint.IsAntialias = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
+        _canvas.SetMatrix(toTarget.ToSkia());
+        _canvas.DrawImage(image, 0, 0, Smooth, paint);
+        _canvas.ResetMatrix();
+    }
+
+    private void FillTextured(SKPath area, Sprite sprite, RasterSlot slot, Vec2 size, Matrix3x2 uvToLocal, SKShaderTileMode edges, Color tint)
+    {
+        if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
+            return;
+        using var shader = image.ToShader(edges, edges, Smooth, (PixelsToRect(raster, Rect.Unit) * uvToLocal).ToSkia());
+        using var paint = Tinting(tint).Clone();
+        (paint.Shader, paint.IsAntialias) = (shader, true);
+        DrawPath(area, paint);
+    }
+
+    private void DrawPath(SKPath path, SKPaint paint)
+    {
+        _canvas.SetMatrix(_matrix.ToSkia());
+        _canvas.DrawPath(path, paint);
+        _canvas.ResetMatrix();
+    }
+
+    private SKPaint Plain(Color color, bool antialias)
+    {
+        _paint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
+        _paint.ColorFilter = FilterFor(SKColors.White);
+        _paint.IsAntialias = antialias;
+        return _paint;
+    }
+
+    private SKPaint Tinting(Color tint)
+    {
+        _paint.Color = Color.White.WithAlpha(tint.A * _alpha).ToSkia();
+        _paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        _paint.IsAntialias = false;
+        return _paint;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White && !IsGrey)
+            return null;
+        if (_filters.TryGetValue((tint, IsGrey), out var filter))
+            return filter;
+        if (_filters.Count >= MostFilters)
+            ForgetFilters();
+        return _filters[(tint, IsGrey)] = CreateFilter(tint, IsGrey);
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>
+/// Keeps sprites rasterised at the sizes in use. Small ones are painted within the frame while its budget lasts, the
+/// rest on worker threads. What is changing size makes do with a raster near that size until it comes to rest.
+/// </summary>
+internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
+{
+    private const int LongestSide = 4096;
+    private const int MostPixelsWithinFrame = 60_000;
+    private const int FramesUntilSteady = 3;
+    private const float MostEnlargement = 1.3f;
+    private const int SweepEveryFrames = 30;
+    private const int KeepFrames = 1800;
+    private const long BudgetBytesPerPixel = 56;
+
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
+
+    private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private TimeSpan _spent;
+    private int _frame;
+    private float _canvasScale = 1;
+
+    /// <summary>How many pixels of this frame could not be drawn yet.</summary>
+    public int MissingPixels { get; private set; }
+
+    public void BeginFrame(float canvasScale)
+    {
+        (_canvasScale, _spent, MissingPixels) = (canvasScale, TimeSpan.Zero, 0);
+        if (++_frame % SweepEveryFrames == 0)
+            Sweep();
+    }
+
+    /// <summary>The best raster at hand for a sprite in a rectangle that is magnified by so many pixels a unit.</summary>
+    public Raster? Get(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 magnification)
+    {
+        var exact = KeyFor(sprite, size, magnification);
+        slot.SteadyFrames = slot.LastWanted == (exact.Width, exact.Height) ? slot.SteadyFrames + 1 : 0;
+        slot.LastWanted = (exact.Width, exact.Height);
+        var held = slot.Raster is { Image: not null } raster && IsSame(raster.Key.Sprite, sprite) ? raster : null;
+        var fitsLayout = held?.Key.Layout == exact.Layout;
+        if (fitsLayout && (held!.Key.Width, held.Key.Height) == slot.LastWanted)
+            return Use(slot, held);
+
+        if (paintsAtOnce || slot.SteadyFrames >= FramesUntilSteady || _rasters.ContainsKey(exact))
+            return Use(slot, Request(exact) ?? held, exact);
+        if (fitsLayout && exact.Width <= held!.Key.Width * MostEnlargement && exact.Height <= held.Key.Height * MostEnlargement)
+            return Use(slot, held);
+        var zoom = Math.Max(magnification.X, magnification.Y) / (_canvasScale * MostEnlargement);
+        var stepped = _canvasScale * MathF.Pow(2, Math.Max(0, MathF.Ceiling(MathF.Log2(zoom))));
+        return Use(slot, Request(KeyFor(sprite, size, Vec2.One * stepped)) ?? held, exact);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values)
+            raster.Drop();
+        _rasters.Clear();
+    }
+
+    private static bool IsSame(Sprite a, Sprite b) => ReferenceEquals(a, b) || a.Equals(b);
+
+    private static RasterKey KeyFor(Sprite sprite, Vec2 size, Vec2 magnification) => new(
+        sprite,
+        sprite.DependsOnSize ? size : sprite.Size,
+        Math.Clamp((int)(size.X * magnification.X + 0.51f), 1, LongestSide),
+        Math.Clamp((int)(size.Y * magnification.Y + 0.51f), 1, LongestSide));
+
+    private Raster? Use(RasterSlot slot, Raster? raster, RasterKey wanted = default)
+    {
+        raster?.LastUsedFrame = _frame;
+        MissingPixels += raster is null ? wanted.Width * wanted.Height : 0;
+        return slot.Raster = raster;
+    }
+
+    private Raster? Request(RasterKey key)
+    {
+        if (!_rasters.TryGetValue(key, out var raster))
+        {
+            _rasters[key] = raster = new Raster(key);
+            StartPainting(raster);
+        }
+
+        raster.LastUsedFrame = _frame;
+        return raster.Image is null ? null : raster;
+    }
+
+    private void StartPainting(Raster raster)
+    {
+        var isQuick = raster.Key.Sprite.IsReady && raster.Bytes / 4 <= MostPixelsWithinFrame && _spent < FrameBudget;
+        if (!paintsAtOnce && !isQuick)
+        {
+            Task.Run(raster.Paint);
+            return;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        raster.Paint();
+        _spent += Stopwatch.GetElapsedTime(began);
+    }
+
+    // Drops what has long been unused, and more recent leftovers too when the cache outgrows its budget.
+    private void Sweep()
+    {
+        long bytes = 0;
+        foreach (var raster in _rasters.Values)
+            bytes += raster.Bytes;
+        var budget = BudgetBytesPerPixel * Viewport.Width * Viewport.Height * _canvasScale * _canvasScale;
+        var oldestKept = _frame - (bytes > budget ? SweepEveryFrames : KeepFrames);
+        foreach (var (key, raster) in _rasters)
+        {
+            if (raster.LastUsedFrame >= oldestKept || !raster.IsDone)
+                continue;
+            raster.Drop();
+            _rasters.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>Conversions from the runtime's values to Skia's.</summary>
+internal static class Skia
+{
+    public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    public static SKPoint ToSkia(this Vec2 point) => new(point.X, point.Y);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKPath Polygon(IEnumerable<Vec2> points, bool close = true)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(ToSkia)], close);
+        return builder.Detach();
+    }
+
+    public static byte[] Encode(this SKSurface surface, SKEncodedImageFormat format, int quality)
+    {
+        using var image = surface.Snapshot();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

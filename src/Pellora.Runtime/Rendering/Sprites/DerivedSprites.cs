@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>A sprite that paints another one in its own way.</summary>
+internal abstract class DerivedSprite(Sprite source) : Sprite(source.Name)
+{
+    internal override bool IsReady => Source.IsReady;
+
+    protected Sprite Source => source;
+
+    internal override void Prepare() => Source.Prepare();
+
+    internal override void Trim() => Source.Trim();
+
+    /// <summary>Paints so that one rectangle of the source, in its native units, covers a rectangle of the canvas.</summary>
+    protected void PaintPart(SKCanvas canvas, SKRect from, SKRect to)
+    {
+        canvas.Translate(to.Left, to.Top);
+        canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+        canvas.Translate(-from.Left, -from.Top);
+        Source.Paint(canvas, Source.Size);
+    }
+}
+
+/// <summary>A nine-slice of another sprite.</summary>
+internal sealed class SlicedSprite(Sprite source, float border) : DerivedSprite(source)
+{
+    public override Vec2 Size => Source.Size;
+
+    internal override bool DependsOnSize => true;
+
+    internal override void Paint(SKCanvas canvas, Vec2 size)
+    {
+        var edge = Math.Min(border, Math.Min(size.X, size.Y) / 2);
+        for (var i = 0; i < 9; i++)
+        {
+            var (from, to) = (Slice(i, Size, border), Slice(i, size, edge));
+            if (from.Width <= 0 || from.Height <= 0)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(to);
+            PaintPart(canvas, from, to);
+            canvas.Restore();
+        }
+    }
+
+    private static SKRect Slice(int index, Vec2 size, float border)
+    {
+        float[] xs = [0, border, size.X - border, size.X];
+        float[] ys = [0, border, size.Y - border, size.Y];
+        return new SKRect(xs[index % 3], ys[index / 3], xs[index % 3 + 1], ys[index / 3 + 1]);
+    }
+}
+
+/// <summary>A part of another sprite, cut to a rounded rectangle or a polygon.</summary>
+internal sealed class CutSprite(Sprite source, Rect part, float radius, IReadOnlyList<Vec2>? outline)
+    : DerivedSprite(source)
+{
+    public override Vec2 Size => Source.Size * part.Size;
+
+    internal override void Paint(SKCanvas canvas, Vec2 size)
+    {
+        var target = SKRect.Create(size.X, size.Y);
+        canvas.Save();
+        if (outline is null)
+        {
+            using var rounded = new SKRoundRect(target, radius * size.X / Size.X, radius * size.Y / Size.Y);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            using var path = Skia.Polygon(outline.Select(point =>
+                new Vec2((point.X - part.Min.X) / part.Width, (part.Max.Y - point.Y) / part.Height) * size));
+            canvas.ClipPath(path, antialias: true);
+        }
+
+        PaintPart(canvas, SKRect.Create(part.Min.X * Source.Size.X, (1 - part.Max.Y) * Source.Size.Y, Size.X, Size.Y), target);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>An SVG drawing, parsed off the frame. Its images may name other assets: "picture:horse", "art:ui/logo".</summary>
+internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
+{
+    private readonly Lock _parsing = new();
+    private SKPicture? _picture;
+    private bool _requested;
+
+    public override Vec2 Size { get; } = new(Dimension(name, svg, "width"), Dimension(name, svg, "height"));
+
+    internal override bool IsReady => _picture is not null;
+
+    internal override void Prepare()
+    {
+        if (_requested || !Renderer.IsLive)
+            return;
+        _requested = true;
+
+        // A drawing that cannot be parsed is reported when it is painted.
+        _ = Task.Run(Parse);
+    }
+
+    internal override void Trim() => (_picture, _requested) = (null, false);
+
+    internal override void Paint(SKCanvas canvas, Vec2 size)
+    {
+        canvas.Save();
+        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+        canvas.DrawPicture(Parse());
+        canvas.Restore();
+    }
+
+    private static float Dimension(string name, string svg, string attribute)
+    {
+        foreach (Match match in SizeAttribute().Matches(RootElement().Match(svg).Value))
+        {
+            if (match.Groups[1].Value == attribute)
+                return float.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
+        }
+
+        throw new InvalidDataException($"The drawing \"{name}\" does not give its {attribute}.");
+    }
+
+    private static string Embed(string svg) => AssetLink().Replace(svg, link =>
+    {
+        var (kind, path) = (link.Groups[1].Value, link.Groups[2].Value);
+        var (type, bytes) = kind == "picture"
+            ? ("webp", File.ReadAllBytes(Path.Combine(AssetStore.Folder, "pictures", path + ".webp")))
+            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(File.ReadAllText(Path.Combine(AssetStore.Folder, "art", path + ".svg")))));
+        return $"href=\"data:image/{type};base64,{Convert.ToBase64String(bytes)}\"";
+    });
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex RootElement();
+
+    [GeneratedRegex("""\s(width|height)="([\d.]+)""")]
+    private static partial Regex SizeAttribute();
+
+    [GeneratedRegex("href=\"(picture|art):([^\"]+)\"")]
+    private static partial Regex AssetLink();
+
+    private SKPicture Parse()
+    {
+        lock (_parsing)
+        {
+            return _picture ??= new SKSvg().FromSvg(Embed(svg))
+                ?? throw new InvalidDataException($"The drawing \"{Name}\" cannot be read.");
+        }
+    }
+}

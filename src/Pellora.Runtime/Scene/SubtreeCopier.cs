@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Pellora.Runtime.Scene;
+
+/// <summary>Marks a public member as run-time state that a copy of its component does not take over.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NotCopiedAttribute : Attribute;
+
+/// <summary>Copies a subtree with its components' template fields; references into the subtree follow to the copy.</summary>
+internal sealed class SubtreeCopier
+{
+    private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
+
+    private static readonly Dictionary<Type, TemplateField[]> FieldsByType = [];
+
+    private readonly Dictionary<SceneObject, SceneObject> _copies = [];
+
+    public static Node Copy(Node original)
+    {
+        var copier = new SubtreeCopier();
+        var root = copier.CopyTree(original);
+        foreach (var (source, copy) in copier._copies)
+        {
+            if (source is not Component)
+                continue;
+            foreach (var field in FieldsOf(source.GetType()))
+                field.Set(copy, copier.Remap(field.Get(source)));
+        }
+
+        return root;
+    }
+
+    private static TemplateField[] FieldsOf(Type type)
+    {
+        if (FieldsByType.TryGetValue(type, out var known))
+            return known;
+        var fields = type.GetFields(PublicMembers)
+            .Where(field => !field.IsInitOnly && IsCopied(field, field.FieldType))
+            .Select(field => new TemplateField(field.GetValue, field.SetValue));
+        var properties = type.GetProperties(PublicMembers)
+            .Where(property => property is { SetMethod.IsPublic: true, GetMethod.IsPublic: true })
+            .Where(property => property.GetIndexParameters().Length == 0 && IsCopied(property, property.PropertyType))
+            .Select(property => new TemplateField(property.GetValue, property.SetValue));
+        return FieldsByType[type] = [.. fields, .. properties];
+    }
+
+    private static bool IsCopied(MemberInfo member, Type type) =>
+        !member.IsDefined(typeof(NotCopiedAttribute))
+        && !type.IsAssignableTo(typeof(Delegate))
+        && !(type.BaseType is { IsGenericType: true } above && above.GetGenericTypeDefinition() == typeof(SignalBase<>));
+
+    private Node CopyTree(Node original)
+    {
+        var copy = original.CopyAlone();
+        _copies[original] = copy;
+        foreach (var child in original.Children)
+            CopyTree(child).SetParent(copy);
+        foreach (var component in original.Components)
+            _copies[component] = copy.AddComponent(component.GetType());
+        return copy;
+    }
+
+    private object? Remap(object? value)
+    {
+        switch (value)
+        {
+            case SceneObject reference:
+                return _copies.GetValueOrDefault(reference, reference);
+            case Array { Rank: 1 } array:
+                var arrayCopy = (Array)array.Clone();
+                for (var i = 0; i < array.Length; i++)
+                    arrayCopy.SetValue(Remap(array.GetValue(i)), i);
+                return arrayCopy;
+            case IList { IsReadOnly: false } list:
+                var listCopy = (IList)Activator.CreateInstance(list.GetType())!;
+                foreach (var item in list)
+                    listCopy.Add(Remap(item));
+                return listCopy;
+            default:
+                return value;
+        }
+    }
+
+    private sealed record TemplateField(Func<object?, object?> Get, Action<object?, object?> Set);
+}

@@ -1,0 +1,10 @@
+namespace Pellora.Runtime.UI;
+
+/// <summary>Gives a subtree its own place in the drawing order: by sorting order first, then by hierarchy.</summary>
+public sealed class Canvas : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>When false the subtree keeps the order of the canvas above it.</summary>
+    public bool OverrideSorting { get; set; } = true;
+}

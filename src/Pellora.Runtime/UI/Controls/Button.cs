@@ -1,0 +1,13 @@
+namespace Pellora.Runtime.UI;
+
+/// <summary>A control that is clicked.</summary>
+public class Button : Selectable, IClickHandler
+{
+    public Signal Clicked { get; } = new();
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (IsUsable)
+            Clicked.Invoke();
+    }
+}

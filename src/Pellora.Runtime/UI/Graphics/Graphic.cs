@@ -1,0 +1,34 @@
+namespace Pellora.Runtime.UI;
+
+/// <summary>What a node shows. A node has at most one graphic, drawn behind its children.</summary>
+public abstract class Graphic : Component
+{
+    private protected Graphic()
+    {
+    }
+
+    /// <summary>Multiplies a picture, and fills a text.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    [NotCopied]
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the node's rectangle stops the pointer, however transparent it is. Off unless asked for.</summary>
+    public bool TakesHits { get; set; }
+
+    internal abstract void Draw(Painter painter);
+}
+
+/// <summary>An invisible rectangle that stops the pointer.</summary>
+public sealed class HitArea : Graphic
+{
+    public HitArea() => TakesHits = true;
+
+    internal override void Draw(Painter painter)
+    {
+    }
+}

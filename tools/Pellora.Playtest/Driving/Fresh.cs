@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.Loader;
+
+namespace Pellora.Playtest;
+
+/// <summary>
+/// Runs code against fresh statics, as a new process would have them: the runtime, the game and the caller are loaded
+/// anew, on a headless host. Two runs on one data folder are a restart; a run that just returns is a killed process.
+/// </summary>
+public static class Fresh
+{
+    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// The body may capture values of the standard library's types and enumerations, but not the test object.
+    /// The run fails if the game logs a warning or worse that the body does not take from the <see cref="Driver"/>.
+    /// </summary>
+    public static void Run(Action body, int seed = 1, string? dataFolder = null, DateTime? startUtc = null) =>
+        Invoke(body, seed, dataFolder, startUtc);
+
+    /// <summary>As <see cref="Run(Action, int, string?, DateTime?)"/>, with a result of the standard library's types.</summary>
+    public static T Run<T>(Func<T> body, int seed = 1, string? dataFolder = null, DateTime? startUtc = null) =>
+        (T)Invoke(body, seed, dataFolder, startUtc)!;
+
+    private static object? Invoke(Delegate body, int seed, string? dataFolder, DateTime? startUtc)
+    {
+        using var scratch = dataFolder is null ? new ScratchFolder() : null;
+        var context = new Context();
+        var method = (MethodInfo)context.Counterpart(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
+        var target = context.Carry(body.Target);
+        var run = context.Counterpart(typeof(Driver)).GetMethod(nameof(Driver.Run))!;
+        object? result = null;
+        Action inside = () => result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [], null);
+
+        // The runtime takes over its thread's culture and synchronization context, so it gets a thread of its own.
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [inside, seed, dataFolder ?? scratch!.Path, startUtc], null);
+            }
+            catch (Exception thrown)
+            {
+                failure = ExceptionDispatchInfo.Capture(thrown);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        context.Unload();
+        failure?.Throw();
+        return result;
+    }
+
+    private sealed class Context() : AssemblyLoadContext(isCollectible: true)
+    {
+        public Assembly Counterpart(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
+
+        public Type Counterpart(Type type) => Counterpart(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
+
+        /// <summary>The value as this context knows it: closures and enumerations are rebuilt, the rest is shared.</summary>
+        public object? Carry(object? value)
+        {
+            if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
+                return value;
+            var type = Counterpart(value.GetType());
+            if (type.IsEnum)
+                return Enum.ToObject(type, value);
+            var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+            foreach (var field in value.GetType().GetFields(Fields).Where(field => !field.Name.StartsWith("<>9")))
+                type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
+            return copy;
+        }
+
+        // The JSON library caches what it learns about types, and shared it would keep every context alive.
+        protected override Assembly? Load(AssemblyName name) => IsOurs(name) || name.Name == "Newtonsoft.Json"
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
+
+        private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pellora.", StringComparison.Ordinal);
+    }
+}
