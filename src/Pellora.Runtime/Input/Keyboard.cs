@@ -25,5 +25,7 @@ public static class Keyboard
     /// <summary>The field that gets the keys, if any.</summary>
     internal static InputField? Focus { get; set; }
 
+    public static bool AnyStruck => Struck.Count > 0;
+
     public static bool WasStruck(KeyCode key) => Struck.Contains(key);
 }

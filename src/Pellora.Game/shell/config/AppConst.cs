@@ -46,6 +46,5 @@ public static class AppConst
     public static string CacheDir => Folder("GameCache");
     public static string TempDir => Folder("GameTemp");
 
-    // WAIT(Util): private static string Folder(string name) => $"{Util.persistentDataPath}{name}/";
-    private static string Folder(string name) => $"{name}/";
+    private static string Folder(string name) => $"{Util.persistentDataPath}{name}/";
 }

@@ -7,5 +7,5 @@ public static class SqliteDefine
     public const string dbName = "words.db";
     public const string tableName = "words";
 
-    // WAIT(Util): public static string connectString => $"data source ={Util.persistentDataPath}{dbPath}{dbName}";
+    public static string connectString => $"data source ={Util.persistentDataPath}{dbPath}{dbName}";
 }

@@ -1,0 +1,29 @@
+namespace Pellora.Game.Shell;
+
+/// <summary>Where the game's asset paths lead: its templates, and the folders of "assets".</summary>
+public static class AssetFolders
+{
+    public const string Sound = "BingoTovali/Sound/";
+
+    public static void Mount()
+    {
+        AssetStore.AddTemplates(typeof(AssetFolders).Assembly);
+        AssetStore.Mount("GameData/ExcleTable/", "tables/");
+        AssetStore.Mount(Sound, "sound/");
+        AssetStore.Mount("BingoTovali/Sprite/Atlas/ItemTypes/", "art/items/");
+        AssetStore.Mount("BingoTovali/Sprite/GameType/", "art/themes/");
+        AssetStore.Mount("BingoTovali/Sprite/Background/", level => LevelArt(level, "backdrop"));
+        AssetStore.Mount("BingoTovali/Sprite/LevelMap/", level => LevelArt(level, "map"));
+        AssetStore.Mount("CommonAssets/Sprite/Vip/", "art/vip/");
+        AssetStore.Mount("CommonAssets/Sprite/MoreGame/", "art/more-games/");
+    }
+
+    // Art is asked for by level number but kept by theme, so that it follows when the table's rows are reordered.
+    private static string? LevelArt(string levelNumber, string picture) =>
+        int.TryParse(levelNumber, out int number) && ThemeOf(number) is { } theme
+            ? $"art/levels/{theme}/{picture}"
+            : null;
+
+    private static string? ThemeOf(int level) =>
+        null; // WAIT(TableDataMannager): TableDataMannager.I.GetTableRowDatas<GameLevelConfig>().FirstOrDefault(row => row.Level == level)?.LevelType;
+}

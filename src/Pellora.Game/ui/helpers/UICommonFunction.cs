@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Pellora.Game.UI;
+
+/// <summary>Effects that several screens share.</summary>
+public static class UICommonFunction
+{
+    /// <summary>Makes a text count from one number to another.</summary>
+    public static void LerpNumberText(
+        this Label? text, long start, long end, float time, Func<long, string>? format = null, Action? callback = null)
+    {
+        if (text.IsAlive())
+            text.Float0To1Tween(time, Show, callback);
+
+        void Show(float progress)
+        {
+            long number = progress >= 1 ? end : (long)(start + ((double)end - start) * progress);
+            text.Text = format?.Invoke(number) ?? number.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
