@@ -30,12 +30,27 @@ public static class ProjectDefine
     public static readonly TimeSpan DayTimeSpan = TimeSpan.FromDays(1);
     public static readonly TimeSpan MonthTimeSpan = TimeSpan.FromDays(30, hours: 1);
 
+    public static readonly Wait Wait_0_1S = Wait.Seconds(0.1f);
+    public static readonly Wait Wait_0_2S = Wait.Seconds(0.2f);
+    public static readonly Wait Wait_0_5S = Wait.Seconds(0.5f);
+    public static readonly Wait Wait_1_0S = Wait.Seconds(1);
+    public static readonly Wait Wait_1_5S = Wait.Seconds(1.5f);
+
+    public static readonly Color Transparency = Color.White.WithAlpha(0);
+    public static readonly Vec2 LocalToWorldRate = (0, 0);
+
+    /// <summary>The schema of the config tables. Their workbooks are in the same folder.</summary>
+    public static readonly GameAsset ExcelTableConfig = new("GameData/ExcleTable/", "Config");
+
     public static string LogPath => AppConst.TempDir + "Log/";
     public static string CapturePath => AppConst.TempDir + "Capture/";
     public static string HeadPicLocalCacheDir => AppConst.CacheDir + "HeadPicCache/";
     public static string GameTempTextureDir => AppConst.TempDir + "GameTempTexturePath/";
 
     public static string SupportEmail => StartSettings.Current.SupportEmail;
+
+    public static string SupportTitle =>
+        $"Feedback From {AppConst.AppName} Google [{App.Host.Device.Platform}] {AppConst.AppVersion}";
 
     public static string AppMarkAppUrl => $"market://details?id={StartSettings.Current.StoreAppId}&amp;q=bingo";
     public static string CheckVersionUrl => "";

@@ -12,6 +12,7 @@ public sealed record StartSettings
     public static StartSettings Current { get; internal set; } = new();
 
     public GameChannel Channel { get; init; } = GameChannel.Google;
+    public MyLogLevel LogLevel { get; init; } = MyLogLevel.Exception;
 
     /// <summary>Deletes every account and all preferences before the game starts.</summary>
     public bool WipeData { get; init; }
