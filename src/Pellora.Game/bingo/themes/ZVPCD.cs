@@ -31,13 +31,13 @@ public static partial class ZVPCD
 
     public static void OpenGameMain()
     {
-        // WAIT(UIManager): UITypeDefine.GameMain.assetName = BingoOrvoEngine.LevelConfig.GMPP;
-        // WAIT(UIManager): UIManager.I.OpenUI(UITypeDefine.GameMain);
+        UITypeDefine.GameMain.assetName = BingoOrvoEngine.LevelConfig.GMPP;
+        UIManager.I.OpenUI(UITypeDefine.GameMain);
     }
 
     public static void CloseGameMain()
     {
-        // WAIT(UIManager): UIManager.I.Close(UITypeDefine.GameMain);
+        UIManager.I.Close(UITypeDefine.GameMain);
     }
 
     public static int GetBoxLevel(int perCardBetCount) => BetIndex(perCardBetCount);
@@ -76,13 +76,13 @@ public static partial class ZVPCD
             case ItemType.Coin:
                 PDM.ChangeCoin(count, dealyBroadcaset, isBroadcaset);
                 break;
-            // WAIT(BingoPCF): case var _ when BingoPCF.IsGatherPower(type):
-            //     foreach (var power in BingoPCF.CreateGatherItems(type, count))
-            //         PDM.ChangePower(power, isBroadcaset: false);
-            //     break;
-            // case var _ when BingoPCF.IsPower(type):
-            //     PDM.ChangePower(new ToolsItem(type, count), isBroadcaset: false);
-            //     break;
+            case var _ when BingoPCF.IsGatherPower(type):
+                foreach (var power in BingoPCF.CreateGatherItems(type, count))
+                    PDM.ChangePower(power, isBroadcaset: false);
+                break;
+            case var _ when BingoPCF.IsPower(type):
+                PDM.ChangePower(new ToolsItem(type, count), isBroadcaset: false);
+                break;
         }
     }
 
@@ -103,6 +103,5 @@ public static partial class ZVPCD
 
     public static int GetVipDailyBouns() => PDM.GetVipConfig(PlayerGD.r.VipLevel)?.DailyBounsMore ?? 0;
 
-    // WAIT(BingoEngine): private static int BetIndex(int bet) => Array.IndexOf(BingoEngine.PerCardBetValues, bet);
-    private static int BetIndex(int bet) => Array.IndexOf([1, 2, 5, 8, 10, 15], bet);
+    private static int BetIndex(int bet) => Array.IndexOf(BingoEngine.PerCardBetValues, bet);
 }

@@ -76,7 +76,7 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
         if (IsInit)
             return;
         IsInit = true;
-        // WAIT(BingoPCD): PowerData = [.. BingoPCD.AllPowers.Select(power => new ToolsItem(power, StartingStockPerPower))];
+        PowerData = [.. BingoPCD.AllPowers.Select(power => new ToolsItem(power, StartingStockPerPower))];
         save(immediately: false);
     }
 

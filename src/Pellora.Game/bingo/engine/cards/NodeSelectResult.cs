@@ -1,0 +1,24 @@
+namespace Pellora.Game.Bingo.Engine;
+
+/// <summary>The outcome of one daub, passed from the engine through the theme's rule to the card view.</summary>
+public sealed class NodeSelectResult : DataContanerBase
+{
+    public required BingoNode Node { get; init; }
+    public required BingoPanel Panel { get; init; }
+
+    /// <summary>Who daubed: one of the <c>Nst_</c> sources.</summary>
+    public int SelectType { get; set; }
+
+    /// <summary>The steps that present this daub, once a card view has taken it up.</summary>
+    public TaskQuence? TaskQuence { get; set; }
+
+    public bool IsGameOver { get; set; }
+    public bool IsGameFail { get; set; }
+    public bool IsSelectRight { get; set; }
+
+    /// <summary>The line patterns that this daub completed.</summary>
+    public List<BingoShapeItem> ShapeItems { get; } = [];
+
+    /// <summary>The bingos that this daub recorded.</summary>
+    public List<PanelBingoInfo> BingoInfos { get; } = [];
+}

@@ -1,0 +1,91 @@
+namespace Pellora.Game.Bingo.Engine;
+
+// Asking for daubs, and presenting what the engine made of them.
+public partial class BingoPanelBaseCtrl
+{
+    private const string ShakeKey = "errorAni";
+    private const float ShakeLegSeconds = 0.1f;
+
+    public virtual void DoClick(Vec2 worldPos)
+    {
+        if (BingoPanel.CanOpration(PanelData) && PlayerCanSelectNode)
+            SelectNode(Grid.GetNodeByLocalPos(GridRect.ToLocal(worldPos)), BCCDAF.Nst_Player);
+    }
+
+    /// <param name="type">Who daubs: one of the <c>Nst_</c> sources.</param>
+    public void SelectNode(BingoGridNode? node, int type) => SelectNodes(node is null ? [] : [node], type);
+
+    /// <summary>Asks the round screen to daub the cells. It answers in a later frame.</summary>
+    public void SelectNodes(List<BingoGridNode>? nodes, int type)
+    {
+        if (nodes is { Count: > 0 })
+            MessageManger.SendMessage(BingoGameEvent.SelectNode, CTuple.Create(this, nodes, type));
+    }
+
+    public void SelectNodeByNumber(int number, int type)
+    {
+        foreach (var cell in UndaubedCellsOf(number))
+            SelectNode(cell, type);
+    }
+
+    public virtual void DoSelectErrorNode(NodeSelectResult result)
+    {
+        DoNodeSelectErrorTask(result);
+        MessageManger.SendMessage(BingoGameEvent.SelectErrorNode, result);
+    }
+
+    public virtual void DoSelectRightNode(NodeSelectResult result)
+    {
+        DoSelectNodeRightTasks(result);
+        MessageManger.SendMessage(BingoGameEvent.SelectRightNode, result);
+    }
+
+    /// <summary>The daub that a presentation queue belongs to.</summary>
+    protected static NodeSelectResult ResultOf(TaskQuence task) => (NodeSelectResult)task.State!;
+
+    /// <summary>Ends a step of a daub's presentation and starts the next.</summary>
+    protected static void NextDaubStep(TaskQuence? task) => task?.ExeTask(BingoGameTask.SelectNodeTask);
+
+    /// <summary>Shakes the cell.</summary>
+    protected virtual void DoNodeSelectErrorTask(NodeSelectResult result)
+    {
+        if (result.Node.ToGridNode()?.NodeObj is not { } cell)
+            return;
+
+        cell.GetData<Sequence>(this, ShakeKey)?.Kill();
+        var shake = cell.Sequence()
+            .Append(cell.ScaleTo(1.1f, ShakeLegSeconds))
+            .Append(cell.ScaleTo(0.9f, ShakeLegSeconds))
+            .Append(cell.ScaleTo(1, ShakeLegSeconds));
+        cell.AddData(this, ShakeKey, shake);
+    }
+
+    /// <summary>
+    /// Starts a queue for this daub alone, so that several can play at once. A derived view overrides all three show
+    /// steps and ends each with <see cref="NextDaubStep"/>; those of this class halt the queue.
+    /// </summary>
+    protected virtual void DoSelectNodeRightTasks(NodeSelectResult result)
+    {
+        var task = result.TaskQuence = new TaskQuence(result);
+        task.AddTask(BingoGameTask.SelectNodeTask, ShowNodeSelectRightAction);
+        task.AddTask(BingoGameTask.SelectNodeTask, ShowToolItemCollectAni);
+        task.AddTask(BingoGameTask.SelectNodeTask, ShowBingoEffect);
+        task.AddTask(BingoGameTask.SelectNodeTask, SelectNodeRightTaskFinish);
+        NextDaubStep(task);
+    }
+
+    protected virtual void ShowNodeSelectRightAction(TaskQuence task)
+    {
+    }
+
+    protected virtual void ShowToolItemCollectAni(TaskQuence task)
+    {
+    }
+
+    protected virtual void ShowBingoEffect(TaskQuence task)
+    {
+    }
+
+    protected virtual void SelectNodeRightTaskFinish(TaskQuence task) =>
+        MessageManger.SendMessage(BingoGameEvent.SelectNodeTaskFinish, task.State as NodeSelectResult);
+}
