@@ -91,7 +91,7 @@ public static partial class FunHelper
         Func<CTuple<TA, TB, TC, TD, TE>>? action, Func<Exception, CTuple<TA, TB, TC, TD, TE>>? exception = null) =>
         Recover(action, exception) ?? new();
 
-    static TResult? Recover<TResult>(Func<TResult>? action, Func<Exception, TResult?>? fallback)
+    private static TResult? Recover<TResult>(Func<TResult>? action, Func<Exception, TResult?>? fallback)
     {
         try
         {

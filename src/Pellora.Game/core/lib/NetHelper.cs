@@ -5,7 +5,7 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Dotted version numbers and this device's network addresses.</summary>
 public static class NetHelper
 {
-    const int VersionParts = 3;
+    private const int VersionParts = 3;
 
     /// <summary>The first numbers of a dotted version; a part that is missing or no number counts as 0.</summary>
     public static int[]? VesrionCode(string? src, int length) => src.IsEmpty() ? null : Numbers(src, length);
@@ -18,7 +18,7 @@ public static class NetHelper
     public static string[] GetAddressIPs() =>
         [.. Dns.GetHostAddresses(Dns.GetHostName()).Select(address => address.ToString())];
 
-    static int[] Numbers(string version, int length)
+    private static int[] Numbers(string version, int length)
     {
         var parts = version.Split('.');
         return [.. FunHelper.Do(i => int.TryParse(parts.ElementAtOrDefault(i), out var number) ? number : 0, length)];

@@ -8,7 +8,7 @@ namespace Pellora.Game.Core.Lib;
 /// </summary>
 public static class RandomHelper
 {
-    static readonly System.Random sRandom = new((ushort)DateTime.UtcNow.Ticks); // WAIT(Clock): Clock.UtcNow
+    private static readonly System.Random sRandom = new((ushort)Clock.UtcNow.Ticks);
 
     /// <summary>A draw from 0 to 1; rounding to single precision can make it exactly 1.</summary>
     public static float randomValue => (float)sRandom.NextDouble();

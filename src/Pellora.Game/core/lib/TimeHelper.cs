@@ -9,17 +9,16 @@ public static class TimeHelper
     public const long PerHour = 60 * PerMinute;
     public const long PerDay = 24 * PerHour;
 
-    static readonly long epoch = DateTime.UnixEpoch.Ticks;
+    private static readonly long epoch = DateTime.UnixEpoch.Ticks;
 
-    public static long NowMillisecond() => (DateTime.UtcNow.Ticks - epoch) / TimeSpan.TicksPerMillisecond; // WAIT(Clock): Clock.UtcNow
+    public static long NowMillisecond() => (Clock.UtcNow.Ticks - epoch) / TimeSpan.TicksPerMillisecond;
 
-    public static long NowSeconds() => (DateTime.UtcNow.Ticks - epoch) / TimeSpan.TicksPerSecond; // WAIT(Clock): Clock.UtcNow
+    public static long NowSeconds() => (Clock.UtcNow.Ticks - epoch) / TimeSpan.TicksPerSecond;
 
     public static DateTime MSToDateTime(long ms) => new(epoch + ms * TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
 
     /// <summary>Whether both fall on the same local day. A time of unspecified kind counts as UTC.</summary>
-    public static bool IsSameDay(this DateTime time1, DateTime time2) =>
-        time1.ToLocalTime().Date == time2.ToLocalTime().Date;
+    public static bool IsSameDay(this DateTime time1, DateTime time2) => LocalDate(time1) == LocalDate(time2);
 
     /// <summary>The number of calendar days from the first date to the second.</summary>
     public static int GetIntervalDay(this DateTime time1, DateTime time2) => (time2.Date - time1.Date).Days;
@@ -37,4 +36,7 @@ public static class TimeHelper
     public static DateTime GetWeekEndTime(this DateTime now) => now.GetWeekStartTime().AddDays(7);
 
     public static DateTime GetMonthEndTime(this DateTime now) => new DateTime(now.Year, now.Month, 1).AddMonths(1);
+
+    private static DateTime LocalDate(DateTime time) =>
+        (time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, App.Host.TimeZone)).Date;
 }

@@ -20,5 +20,5 @@ public static class AppConfigs
 
     public static MyLogLevel logLevel { get; set; } = MyLogLevel.Exception;
 
-    // WAIT(RandomHelper): public static float NetDealy => RandomHelper.Random(0f, 5f);
+    public static float NetDealy => RandomHelper.Random(0f, 5f);
 }

@@ -50,6 +50,6 @@ public sealed class PlayerGOD : PlayerDataBase<PlayerGOD>, IPlayerDataBase
     public void AddOpration(string key)
     {
         Oprations[key] = Oprations.GetValueOrDefault(key) + 1;
-        // WAIT(AnalyseManager): _ = AnalyseManager.I.SetComplexValue(nameof(Oprations), Oprations);
+        _ = AnalyseManager.I.SetComplexValue(nameof(Oprations), Oprations);
     }
 }

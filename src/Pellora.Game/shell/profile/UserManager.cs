@@ -88,7 +88,7 @@ public sealed class UserManager : SingleSysObj<UserManager>
         registerCallback.SafeInvoke(registered is not null);
     }
 
-    // WAIT(NetworkManager): protected override void Init() => NetworkManager.I.AddEvent(this);
+    public override void Init() => NetworkManager.AddEvent(this);
 
     private static string CacheKey(string gameId) => SampleDataKey.PlayerDetailCahce + gameId;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pellora.Game.Core.Framework;
 
 /// <summary>File operations for data that must not be lost.</summary>
@@ -33,7 +35,7 @@ public static class SaveFile
     }
 
     /// <summary>Whether a text names one file or folder, on any platform, and cannot lead out of its parent.</summary>
-    public static bool IsPlainName(string? name) =>
+    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
         !string.IsNullOrEmpty(name)
         && name[^1] is not ('.' or ' ')
         && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));

@@ -3,11 +3,11 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Actions that run one after another, each after its own wait and at most one per tick.</summary>
 public sealed class ActionQuence
 {
-    readonly List<ActionQuenceItem> items = [];
-    int nowExeuteIndex;
-    bool isCancel;
+    private readonly List<ActionQuenceItem> items = [];
+    private int nowExeuteIndex;
+    private bool isCancel;
 
-    bool IsFinished => isCancel || nowExeuteIndex >= items.Count;
+    private bool IsFinished => isCancel || nowExeuteIndex >= items.Count;
 
     /// <summary>Starts a sequence of one action.</summary>
     public static ActionQuence Do(

@@ -3,7 +3,7 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Advances running sequences each time that its owner ticks it.</summary>
 public sealed class ActionQuenceExecuter : IUpdate
 {
-    readonly List<ActionQuence> allQunece = [];
+    private readonly List<ActionQuence> allQunece = [];
 
     /// <summary>Receives the failures of actions that have no handler of their own.</summary>
     public Action<Exception>? DefaultOnException { get; set; }

@@ -3,9 +3,9 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>The registry of actors and their components, for use on one thread.</summary>
 public sealed class CompentManager : ICompentManager
 {
-    readonly Dictionary<IActor, List<IComponent>> allCompents = [];
-    readonly List<IUpdate> updateCompents = [];
-    readonly Queue<IStart> startCompents = [];
+    private readonly Dictionary<IActor, List<IComponent>> allCompents = [];
+    private readonly List<IUpdate> updateCompents = [];
+    private readonly Queue<IStart> startCompents = [];
 
     public T? AddComponent<T>(IActor? actor) where T : class, IComponent, new()
     {
@@ -57,7 +57,7 @@ public sealed class CompentManager : ICompentManager
         updateCompents.Operation((_, component) => FunHelper.Try(component.Update, onException));
     }
 
-    void Release(IComponent component)
+    private void Release(IComponent component)
     {
         if (component is IUpdate updating)
             updateCompents.Remove(updating);

@@ -54,6 +54,6 @@ public static partial class CollectionsHelper
         return src;
     }
 
-    static T Read<T>(IDictionary? data, string key, T fallback, Func<object?, IFormatProvider, T> convert) =>
+    private static T Read<T>(IDictionary? data, string key, T fallback, Func<object?, IFormatProvider, T> convert) =>
         data is not null && data.Contains(key) ? convert(data[key], CultureInfo.InvariantCulture) : fallback;
 }

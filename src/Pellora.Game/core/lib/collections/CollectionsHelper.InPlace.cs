@@ -71,7 +71,7 @@ public static partial class CollectionsHelper
         return boundary;
     }
 
-    static void TailSwapRemove<T>(List<T> src, int index, Func<int, T, bool> remove)
+    private static void TailSwapRemove<T>(List<T> src, int index, Func<int, T, bool> remove)
     {
         var live = src.Count;
         while (index < live)
@@ -85,7 +85,7 @@ public static partial class CollectionsHelper
         src.RemoveRange(live, src.Count - live);
     }
 
-    static T[] EditCopy<T>(T[] src, Action<List<T>> edit)
+    private static T[] EditCopy<T>(T[] src, Action<List<T>> edit)
     {
         List<T> copy = [.. src];
         edit(copy);

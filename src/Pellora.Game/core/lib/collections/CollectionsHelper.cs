@@ -85,6 +85,6 @@ public static partial class CollectionsHelper
     public static T?[][]? TransposeArray<T>(this IReadOnlyList<IReadOnlyList<T>>? src) =>
         src.IsEmpty() ? null : [.. Columns(src).Select(i => src.Select(row => row.ElementAtOrDefault(i)).ToArray())];
 
-    static IEnumerable<int> Columns<T>(IEnumerable<IReadOnlyList<T>> rows) =>
+    private static IEnumerable<int> Columns<T>(IEnumerable<IReadOnlyList<T>> rows) =>
         Enumerable.Range(0, rows.Max(row => row.Count));
 }

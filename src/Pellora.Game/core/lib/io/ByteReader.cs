@@ -3,13 +3,13 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Reads the little-endian values of a table workbook; texts and blocks carry a 32-bit count.</summary>
 public sealed class ByteReader(byte[] data) : IDisposable
 {
-    readonly BinaryReader reader = new(new MemoryStream(data, writable: false));
+    private readonly BinaryReader reader = new(new MemoryStream(data, writable: false));
 
     public int DataLength { get; } = data.Length;
 
     public int ReadPos => (int)reader.BaseStream.Position;
 
-    int Remaining => DataLength - ReadPos;
+    private int Remaining => DataLength - ReadPos;
 
     public byte ReadByte() => reader.ReadByte();
 

@@ -3,8 +3,8 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Writes the values that <see cref="ByteReader"/> reads.</summary>
 public sealed class ByteWriter : IDisposable
 {
-    readonly MemoryStream stream = new();
-    readonly BinaryWriter writer;
+    private readonly MemoryStream stream = new();
+    private readonly BinaryWriter writer;
 
     public ByteWriter() => writer = new BinaryWriter(stream);
 

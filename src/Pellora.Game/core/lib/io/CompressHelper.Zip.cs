@@ -5,8 +5,8 @@ namespace Pellora.Game.Core.Lib;
 
 public static partial class CompressHelper
 {
-    const string SingleEntryName = "zipfile";
-    const int DefaultLevel = -1;
+    private const string SingleEntryName = "zipfile";
+    private const int DefaultLevel = -1;
 
     [return: NotNullIfNotNull(nameof(data))]
     public static byte[]? ZipCompressBytes(byte[]? data, string passWord = "")
@@ -82,22 +82,22 @@ public static partial class CompressHelper
         }
     }
 
-    static FileStream OpenShared(string path) =>
+    private static FileStream OpenShared(string path) =>
         File.Exists(path)
             ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
             : throw new FileNotFoundException(null, path);
 
-    static ZipInputStream OpenArchive(Stream archive, string passWord) =>
+    private static ZipInputStream OpenArchive(Stream archive, string passWord) =>
         new(archive) { Password = passWord.IsEmpty() ? null : passWord };
 
-    static ZipOutputStream CreateArchive(Stream archive, string passWord, int level)
+    private static ZipOutputStream CreateArchive(Stream archive, string passWord, int level)
     {
         var zip = new ZipOutputStream(archive) { Password = passWord };
         zip.SetLevel(level);
         return zip;
     }
 
-    static void AddEntry(ZipOutputStream zip, string name, Stream content)
+    private static void AddEntry(ZipOutputStream zip, string name, Stream content)
     {
         zip.PutNextEntry(new ZipEntry(name));
         content.CopyTo(zip);

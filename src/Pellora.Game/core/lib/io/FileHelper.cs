@@ -1,25 +1,16 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Pellora.Game.Core.Lib;
 
-/// <summary>Lists, cleans and copies folders, and checks names and paths that come from outside.</summary>
+/// <summary>Lists, cleans and copies folders, and appends to files.</summary>
 public static class FileHelper
 {
     public const int NoFile = -1;
     public const int PlainFile = 1;
     public const int Folder = 2;
 
-    // Refused on every system, so that a data folder can move between them.
-    const string ReservedCharacters = "/\\:*?\"<>|";
-
     public static int GetFileType(string path) =>
         Directory.Exists(path) ? Folder : File.Exists(path) ? PlainFile : NoFile;
 
     public static string GetCommonPath(string path) => path.Replace('\\', '/');
-
-    /// <summary>Whether the text names exactly one entry of a folder, and so is safe to join to a path.</summary>
-    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
-        name is [.., not ('.' or ' ')] && !name.Any(c => char.IsControl(c) || ReservedCharacters.Contains(c));
 
     /// <summary>Whether the path is the folder itself or lies anywhere below it.</summary>
     public static bool IsWithin(string path, string folder, StringComparison comparison = StringComparison.Ordinal) =>
@@ -65,5 +56,5 @@ public static class FileHelper
         return rest.ToArray();
     }
 
-    static string AsFolder(string path) => Path.GetFullPath(path + Path.DirectorySeparatorChar);
+    private static string AsFolder(string path) => Path.GetFullPath(path + Path.DirectorySeparatorChar);
 }

@@ -10,7 +10,7 @@ namespace Pellora.Game.Core.Lib;
 /// </summary>
 public static class JsonHelper
 {
-    static readonly JsonSerializerSettings Settings = new()
+    private static readonly JsonSerializerSettings Settings = new()
     {
         // A stored list takes the place of the one that the constructor filled, instead of being added to it.
         ObjectCreationHandling = ObjectCreationHandling.Replace,

@@ -2,7 +2,7 @@ namespace Pellora.Game.Core.Lib;
 
 public static partial class ObjectHelper
 {
-    static readonly Dictionary<string, Queue<object>> objectPools = [];
+    private static readonly Dictionary<string, Queue<object>> objectPools = [];
 
     /// <summary>Adds an object to the process-wide pool of its type and key. Safe from any thread.</summary>
     public static void PushToPool<T>(string? key, T? obj)
@@ -39,5 +39,5 @@ public static partial class ObjectHelper
             objectPools.Remove(PoolName<T>(key));
     }
 
-    static string PoolName<T>(string? key) => $"{typeof(T).FullName}_{key}";
+    private static string PoolName<T>(string? key) => $"{typeof(T).FullName}_{key}";
 }

@@ -5,8 +5,8 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Calls methods and copies members by name, with a few helpers for values and enumerations.</summary>
 public static partial class ObjectHelper
 {
-    const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
-    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+    private const BindingFlags PublicInstance = BindingFlags.Instance | BindingFlags.Public;
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>
@@ -90,14 +90,14 @@ public static partial class ObjectHelper
     public static T ParseEnum<T>(string? str) where T : struct, Enum =>
         str is not null && Enum.IsDefined(typeof(T), str) ? Enum.Parse<T>(str) : default;
 
-    static object? Read(MemberInfo member, object owner) => member switch
+    private static object? Read(MemberInfo member, object owner) => member switch
     {
         FieldInfo field => field.GetValue(owner),
         PropertyInfo { CanRead: true } property => property.GetValue(owner),
         _ => null,
     };
 
-    static void Write(MemberInfo member, object owner, object value)
+    private static void Write(MemberInfo member, object owner, object value)
     {
         if (member is FieldInfo field)
             field.SetValue(owner, value);

@@ -3,9 +3,9 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>A keyed first-in-first-out pool for one user on one thread.</summary>
 public sealed class ObjectPool
 {
-    const string DefaultKey = "default";
+    private const string DefaultKey = "default";
 
-    readonly Dictionary<string, Queue<object?>> contaner = [];
+    private readonly Dictionary<string, Queue<object?>> contaner = [];
 
     public T? Get<T>(Func<T>? creater = null) => Get(DefaultKey, creater);
 

@@ -3,8 +3,8 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>The process-wide sources of ids. Safe from any thread.</summary>
 public static class IdGenerater
 {
-    static readonly UniqueIdGenerater uniqueIdGener = new();
-    static uint start;
+    private static readonly UniqueIdGenerater uniqueIdGener = new();
+    private static uint start;
 
     /// <summary>The next value of a counter that begins at 1 and wraps around.</summary>
     public static uint GetCirculationId() => Interlocked.Increment(ref start);

@@ -4,12 +4,12 @@ namespace Pellora.Game.Core.Lib;
 public sealed class UniqueIdGenerater
 {
     internal const int MaskShift = 48;
-    const int SecondsShift = 16;
-    const int RandomMasks = 10_000;
+    private const int SecondsShift = 16;
+    private const int RandomMasks = 10_000;
 
-    readonly Lock lockObj = new();
-    long mask;
-    ushort value;
+    private readonly Lock lockObj = new();
+    private long mask;
+    private ushort value;
 
     public void SetMask(uint mask)
     {

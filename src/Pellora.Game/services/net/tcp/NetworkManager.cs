@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+
+namespace Pellora.Game.Services.Net;
+
+/// <summary>
+/// The game-server client. It connects and sends, and turns what the socket queues into calls on the main thread.
+/// </summary>
+public sealed partial class NetworkManager : SingleObject<NetworkManager>
+{
+    private const int deliverPerfarme = 10;
+
+    private static readonly ConcurrentQueue<(int Event, byte[]? Data)> messages = [];
+    private static readonly MsgPackerBase msgPacker = new();
+    private static readonly SocketClient socket = new();
+
+    private readonly List<Action<bool>> onConnectFinishs = [];
+    private int reconnectTime;
+    private bool _isConnecting;
+
+    public static bool Connected => socket.Connected;
+
+    /// <summary>Whether a failed connect may be retried. A connection that was lost is never remade unasked.</summary>
+    public static bool AutoConnectServer { get; private set; } = true;
+
+    public int reconnectMaxTimes { get; set; }
+
+    /// <summary>Queues one of the <see cref="NetWorkProtocal"/> events for the main thread.</summary>
+    public static void AddMessage(int @event, byte[]? data) => messages.Enqueue((@event, data));
+
+    public static void Close(bool autoConnect)
+    {
+        AutoConnectServer = autoConnect;
+        socket.Close();
+    }
+
+    /// <summary>Connects, or joins the attempt under way; the callback hears the outcome once.</summary>
+    public void SendConnect(Action<bool>? connectFinish, bool autoConnect)
+    {
+        AutoConnectServer = autoConnect;
+        if (Connected)
+        {
+            Contained(() => connectFinish?.Invoke(true));
+            return;
+        }
+
+        if (connectFinish is not null)
+            onConnectFinishs.Add(connectFinish);
+        if (!_isConnecting)
+            StartAttempt();
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var nowDeliver = 0; nowDeliver < deliverPerfarme && messages.TryDequeue(out var entry); nowDeliver++)
+        {
+            if (NetWorkProtocal.isNetProtocal(entry.Event))
+                OnConnectionEvent(entry.Event);
+            else
+                OnPayload(entry.Data ?? []);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        HeartBet.I.StopHeartBet();
+        socket.Close();
+    }
+
+    private void StartAttempt()
+    {
+        _isConnecting = true;
+        socket.SendConnect(AppConst.ServerIp, AppConst.ServerPort);
+    }
+
+    private void OnConnectionEvent(int @event)
+    {
+        switch (@event)
+        {
+            case NetWorkProtocal.Connect:
+                HeartBet.I.Start();
+                MessageManger.SendMessage(ProjectMessage.OnNetConnectStateChange, true);
+                FinishConnect(true);
+                LogState("conect server sucess");
+                break;
+            case NetWorkProtocal.ConnectError when AutoConnectServer && reconnectTime < reconnectMaxTimes:
+                reconnectTime++;
+                StartAttempt();
+                break;
+            case NetWorkProtocal.ConnectError:
+                MessageManger.SendMessage(ProjectMessage.OnConnectServerError, true);
+                FinishConnect(false);
+                LogState("conect server error");
+                break;
+            default:
+                HeartBet.I.StopHeartBet();
+                MessageManger.SendMessage(ProjectMessage.OnNetConnectStateChange, false);
+                LogState(@event == NetWorkProtocal.Disconnect ? "disconect server" : "receive exception");
+                break;
+        }
+    }
+
+    private void FinishConnect(bool ok)
+    {
+        reconnectTime = 0;
+        onConnectFinishs.Operation((_, callback) => Contained(() => callback(ok)));
+        onConnectFinishs.Clear();
+        _isConnecting = false;
+    }
+
+    private static void LogState(string state) =>
+        Util.LogWarning($"networkMessage ---->>> {state} ip:{AppConst.ServerIp} port:{AppConst.ServerPort}");
+
+    private static void Contained(Action callback) => FunHelper.Try(callback, Util.LogException);
+}
