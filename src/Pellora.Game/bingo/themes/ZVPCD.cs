@@ -3,8 +3,6 @@ namespace Pellora.Game.Bingo.Themes;
 /// <summary>The level game's helpers: its levels, rewards and XP, its assets and sounds, and the themes' data.</summary>
 public static partial class ZVPCD
 {
-    public const string ClassicLevelType = "ClassicBingo";
-
     /// <summary>The type of the pending event that carries a gift of gems.</summary>
     public const string SendSystemGift_SE = "SendSystemGift";
 
@@ -21,7 +19,7 @@ public static partial class ZVPCD
 
     private static List<GameLevelConfig> Levels => TableDataMannager.Rows<GameLevelConfig>();
 
-    public static bool IsClassic(GameLevelConfig? levelConfig) => levelConfig?.LevelType == ClassicLevelType;
+    public static bool IsClassic(GameLevelConfig? levelConfig) => levelConfig?.LevelType == ClassicBingo;
 
     public static GameLevelConfig? GetBigLevelConfig(int bigLevel) => Levels.Find(row => row.Level == bigLevel);
 

@@ -86,7 +86,7 @@ public partial class BingoOrvoEngine : BingoEngine
         {
             panel.UpdatePanelState(PanelSate.Operation);
             DoSelectNode(panel, panel.NodeTable[CardSize / 2, CardSize / 2], BCCDAF.Nst_StartFree);
-            // WAIT(BingoTovliPanel): (panel as BingoTovliPanel)?.CallPrivateMethod(LevelConfig.LevelType + "_TestStart");
+            (panel as BingoTovliPanel)?.CallPrivateMethod(LevelConfig.LevelType + "_TestStart");
         }
 
         foreach (var number in GetWillCallNumbers())
@@ -119,7 +119,7 @@ public partial class BingoOrvoEngine : BingoEngine
     }
 
     protected virtual BingoPanel BingoTovaliPanelCreater(int info) =>
-        new BingoPanel(this, new BingoShape(CardSize, CardSize)); // WAIT(BingoTovliPanel): new BingoTovliPanel(...)
+        new BingoTovliPanel(this, new BingoShape(CardSize, CardSize));
 
     protected override int GetPanelTargetBingoCount(int panelId)
     {

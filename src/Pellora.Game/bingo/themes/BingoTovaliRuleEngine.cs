@@ -1,0 +1,28 @@
+namespace Pellora.Game.Bingo.Themes;
+
+/// <summary>
+/// The engine behind the demonstration of the rules popup: every card is planned to win, and there is no schedule,
+/// no power meter and no puzzle.
+/// </summary>
+public sealed class BingoTovaliRuleEngine : BingoTovaliSpecilEngine
+{
+    public BingoTovaliRuleEngine()
+    {
+        PrepareNumbering();
+        IsRuleEngine = true;
+        LastEngine = this;
+    }
+
+    public BingoTovaliRuleEngine(int engineId) : base(engineId)
+    {
+    }
+
+    public override List<BingoNode> DoStartCreateFreeItems() => PlaceFreeItems(puzzlePieces: 0);
+
+    protected override int GetPanelTargetBingoCount(int panelId) => 1;
+
+    protected override void DoCheckPowerIsFullAndUse(NodeSelectResult result)
+    {
+        // There is no meter to charge.
+    }
+}
