@@ -33,10 +33,7 @@ public static partial class ZVPCD
         UIManager.I.OpenUI(UITypeDefine.GameMain);
     }
 
-    public static void CloseGameMain()
-    {
-        UIManager.I.Close(UITypeDefine.GameMain);
-    }
+    public static void CloseGameMain() => UIManager.I.Close(UITypeDefine.GameMain);
 
     public static int GetBoxLevel(int perCardBetCount) => BetIndex(perCardBetCount);
 

@@ -20,10 +20,7 @@ public static class AssetFolders
 
     // Art is asked for by level number but kept by theme, so that it follows when the table's rows are reordered.
     private static string? LevelArt(string levelNumber, string picture) =>
-        int.TryParse(levelNumber, out int number) && ThemeOf(number) is { } theme
-            ? $"art/levels/{theme}/{picture}"
+        int.TryParse(levelNumber, out int number) && ZVPCD.GetBigLevelConfig(number) is { } level
+            ? $"art/levels/{level.LevelType}/{picture}"
             : null;
-
-    private static string? ThemeOf(int level) =>
-        null; // WAIT(TableDataMannager): TableDataMannager.I.GetTableRowDatas<GameLevelConfig>().FirstOrDefault(row => row.Level == level)?.LevelType;
 }

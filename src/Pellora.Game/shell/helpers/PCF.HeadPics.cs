@@ -8,10 +8,112 @@ public static partial class PCF
 {
     private const string Jpeg = ".jpg";
     private const int DigestLength = 32;
+    private const int PickFromGallery = 2;
 
     /// <summary>The number of the built-in picture referred to, or -1.</summary>
     public static int GetHeadPicLocalIndex(string? headPic) =>
         int.TryParse(After(ProjectDefine.LocalHeadPic, headPic), out var index) ? index : -1;
+
+    public static Sprite? LoadLocalHeadPic(int n) =>
+        ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, n.ToString());
+
+    /// <summary>Loads a head picture, by default the player's. A failed download never calls back.</summary>
+    public static void LoadHeadPic(Action<Sprite?> callback, string? headPic = null)
+    {
+        if (string.IsNullOrEmpty(headPic))
+            headPic = PlayerData.r.HeadPic;
+
+        if (headPic is not { Length: >= 2 })
+            callback(null);
+        else if (headPic.StartsWith(ProjectDefine.LocalHeadPic, StringComparison.Ordinal))
+            callback(LoadLocalHeadPic(GetHeadPicLocalIndex(headPic)));
+        else if (DigestOf(headPic) is { } digest)
+            LoadCustomHeadPic(digest, callback);
+    }
+
+    /// <summary>Lets the player pick a picture, uploads it and calls back with its reference.</summary>
+    public static void CoustomHeadPic(Action<bool, string> callback, Action? uploadStart = null) => PickPicture(picture =>
+    {
+        if (picture is null)
+        {
+            callback(false, "");
+            return;
+        }
+
+        uploadStart.SafeInvoke();
+        var jpeg = ToJpeg(picture);
+        WWWResouceMannager.I.UpLoadPic(ProjectDefine.UploadHeadPicUrl, jpeg, (isOk, digest) =>
+        {
+            var isStored = isOk && IsDigest(digest) && TryCache(digest, jpeg);
+            callback(isStored, isStored ? ProjectDefine.CustomHeadPic + digest : "");
+        });
+    });
+
+    /// <summary>Lets the player pick a picture, keeps it on the device and calls back with its reference.</summary>
+    public static void LocalCoustomHeadPic(Action<bool, string> callback) => PickPicture(picture =>
+    {
+        if (picture is null)
+            return;
+        var jpeg = ToJpeg(picture);
+        var digest = Util.MD5Bytes(jpeg);
+        if (TryCache(digest, jpeg))
+            callback(true, ProjectDefine.CustomHeadPic + digest);
+    });
+
+    private static void LoadCustomHeadPic(string digest, Action<Sprite?> callback)
+    {
+        if (File.Exists(CacheFile(digest)))
+        {
+            LoadPictureFile(CacheFile(digest), picture =>
+            {
+                callback(picture);
+                SetFileLastAccessTime(digest + Jpeg, Clock.Now);
+            });
+            return;
+        }
+
+        WWWResouceMannager.I.LoadSprite(ProjectDefine.DownloadHeadPicUrl + digest + Jpeg, picture =>
+        {
+            if (picture is null)
+                return;
+            TryCache(digest, ToJpeg(picture));
+            callback(picture);
+        });
+    }
+
+    private static void PickPicture(Action<Sprite?> callback)
+    {
+        var file = ProjectDefine.GameTempTextureDir + ProjectDefine.GameTempTextureName;
+        Action onPicked = () =>
+        {
+            // Every pick lands in the same file, so the loader may still hold the previous one.
+            WWWResouceMannager.I.RemoveCache(Util.GetFilePathToWWWPath(file));
+            LoadPictureFile(file, callback);
+        };
+        // WAIT(SDKManager): SDKManager.I.TakePhoto(PickFromGallery, file, onPicked);
+    }
+
+    private static void LoadPictureFile(string file, Action<Sprite?> callback) =>
+        WWWResouceMannager.I.LoadSprite(Util.GetFilePathToWWWPath(file), callback);
+
+    private static bool TryCache(string digest, byte[] jpeg)
+    {
+        try
+        {
+            SaveFile.Replace(CacheFile(digest), jpeg);
+            SetFileLastAccessTime(digest + Jpeg, Clock.Now);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Util.LogException(failure);
+            return false;
+        }
+    }
+
+    private static byte[] ToJpeg(Sprite picture) => picture.EncodeJpeg((int)picture.Size.X, (int)picture.Size.Y);
+
+    private static string CacheFile(string digest) => ProjectDefine.HeadPicLocalCacheDir + digest + Jpeg;
 
     private static string? DigestOf(string? headPic) =>
         After(ProjectDefine.CustomHeadPic, headPic) is var digest && IsDigest(digest) ? digest : null;

@@ -15,10 +15,11 @@ public static class PendingSaves
             RunNextFrame(subject);
     }
 
+    /// <summary>Runs every waiting save now, and also those that they request in turn.</summary>
     public static void RunAll()
     {
-        foreach (object subject in Waiting.Keys.ToList())
-            Run(subject);
+        while (Waiting.Count > 0)
+            Run(Waiting.Keys.First());
     }
 
     private static void RunNextFrame(object subject) => SchudleManger.I.NextFrame(() => Run(subject));

@@ -86,7 +86,7 @@ public sealed partial class LoginManager : SingleSysObj<LoginManager>
         connected =>
         {
             if (connected)
-                logIn(); // WAIT(PCF.CheckVesion): PCF.CheckVesion(_ => logIn());
+                PCF.CheckVesion((_, _, _) => logIn());
             else
                 loginCallback?.Invoke(false, "");
         },

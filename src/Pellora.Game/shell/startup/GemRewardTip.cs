@@ -1,0 +1,13 @@
+namespace Pellora.Game.Shell;
+
+/// <summary>The reward tip for a grant of gems, on whose closing a chain of steps may be waiting.</summary>
+internal static class GemRewardTip
+{
+    /// <summary>Calls back when the tip closes, or at once when it is already showing another reward.</summary>
+    public static void Show(string title, string text, int gems, Action onClosed)
+    {
+        // WAIT(TipUIManagerCtrl): make ShowRewardTip return whether it opened, then put this line above the last:
+        // if (!TipUIManagerCtrl.I.ShowRewardTip(text, [new ToolsItem(ItemType.Diamond, gems)], onClosed, title))
+        onClosed();
+    }
+}

@@ -1,0 +1,145 @@
+namespace Pellora.Game.Shell;
+
+/// <summary>
+/// What happens whenever the level map opens: the long-lived managers start (the first time), then music, terms and
+/// the rate-us prompt take their turns, and then the map is told to go on.
+/// </summary>
+public sealed class LevelMapCommonLogic : Component
+{
+    public const string LevelMapTask = "LevelMapTask";
+
+    private const float SecondsBeforeFirstStep = 0.5f;
+    private const int MusicTracks = 3;
+    private const int RatePromptMinLevel = 3;
+    private const string InvitedFriendsKey = "invite";
+
+    private static readonly TimeSpan RatePromptMinAge = TimeSpan.FromHours(72);
+    private static readonly int bgIndex = RandomHelper.Random(1, MusicTracks + 1);
+    private static bool managerIsInit;
+
+    /// <summary>How often the map has been opened since the game started.</summary>
+    public static int IntoLevelMapTimes { get; private set; }
+
+    private static string Music => $"bg_{bgIndex}";
+
+    private static bool IsRatePromptDue =>
+        PlayerGD.r is { GameRateSate: 0, PlayerLevel: >= RatePromptMinLevel }
+        && PlayerGD.InstallTimeSpan >= RatePromptMinAge;
+
+    public void ShowQuit()
+    {
+        // WAIT(QuitUICtrl): QuitUICtrl.OpenUI(quit => { if (quit) SDKManager.I.QuitGame(); });
+    }
+
+    /// <summary>Does nothing: no server reports invited friends.</summary>
+    public void CheckInviteReward()
+    {
+    }
+
+    /// <summary>An entry step that pays for the invited friends whose number is attached to the map.</summary>
+    public void DoInviteReward()
+    {
+        var friends = Node.GetData<int>(this, InvitedFriendsKey);
+        var gems = friends * GameConfig.InviteReward;
+        // WAIT(GameTaskMananger): GameTaskMananger.I.UpdateByTaskType(QuestType.InviteFriends, friends, isCheckAll: true);
+        var text = $"You get {gems.ToMoneyStr()} gems for inviting friends to play bingo!";
+        GemRewardTip.Show("Rewards", text, gems, onClosed: () =>
+        {
+            PDM.ChangeDiamon(gems);
+            NextStep();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        Util.Log("Entering the level map");
+        IntoLevelMapTimes++;
+        InitMannager();
+        MessageManger.I.AddEvent(this);
+        SchudleManger.I.NextFrame(() =>
+        {
+            if (!IsRunning)
+                return;
+            // WAIT(ZVTopBarCtrl): ZVTopBarCtrl.I?.UpdateUI();
+            // WAIT(GameSetUICtrl): TopBarCtrl.I?.InitShowToSet(() => GameSetUICtrl.Show(<the position LevelMap>));
+            DoLoadFinishThing();
+        });
+    }
+
+    protected override void OnDisable()
+    {
+        MessageManger.I.RemoveEvent(this);
+        PlayerInputManager.I.onAnglePress -= ShowQuit;
+        ZVPCD.StopMusic(Music);
+    }
+
+    private static void InitMannager()
+    {
+        if (managerIsInit)
+            return;
+
+        ZVGameManager.I.OutInit();
+        // WAIT(GameTaskMananger): GameTaskMananger.I.OutInit();
+        AnalyseDefine.Init();
+        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd(); AdsSuperManager.I.LoadVideoAD(null); (each only when none is loaded)
+        managerIsInit = true;
+        InitPlayerData();
+    }
+
+    private static void InitPlayerData()
+    {
+        var player = PlayerData.w;
+        if (string.IsNullOrEmpty(player.Name))
+            player.Name = UserManager.I.RandomName();
+    }
+
+    private static void NextStep() => PCF.ExeTask(LevelMapTask);
+
+    private static void AskForTerms()
+    {
+        // WAIT(WelcomeUICtrl): WelcomeUICtrl.Show(UIManager.UIRoot, _ => NextStep()); (in place of the next line)
+        NextStep();
+    }
+
+    private static void Finish()
+    {
+        MessageManger.SendMessage(ProjectMessage.LevelMapTaskFinish);
+        NextStep();
+    }
+
+    private void DoLoadFinishThing()
+    {
+        DoAddTask();
+        SchudleManger.I.Schudle(NextStep, SecondsBeforeFirstStep, this);
+        PlayerInputManager.I.onAnglePress += ShowQuit;
+    }
+
+    private void DoAddTask()
+    {
+        // WAIT(IAPDefine): IAPDefine.InitIAP();
+
+        // A map that was left early leaves its steps behind, and they must not run for this one.
+        PCF.ClearnTask(LevelMapTask);
+        PCF.AddTask(LevelMapTask, PlayMusic);
+        PCF.AddTask(LevelMapTask, AskForTerms);
+        if (IsRatePromptDue)
+            PCF.AddTask(LevelMapTask, AskForRating);
+        PCF.AddTask(LevelMapTask, Finish);
+    }
+
+    private void PlayMusic()
+    {
+        if (IsRunning)
+            ZVPCD.PlayMusic(Music);
+        NextStep();
+    }
+
+    private void AskForRating() =>
+        UIManager.I.OpenUI(UITypeDefine.GameRateUI, callback: screen => screen.AddCloseCallback(_ => NextStep()));
+
+    /// <summary>The map's entry does not wait for either message.</summary>
+    [LocalMsgHander(ProjectMessage.LoadingShowFinish, ProjectMessage.StartLevelMapTask)]
+    private void OnLoadingShowFinish(int id, object? msg)
+    {
+    }
+}

@@ -1,0 +1,128 @@
+namespace Pellora.Game.Shell;
+
+/// <summary>
+/// Starts the game: it applies the start settings, brings the managers to life and opens the loading screen.
+/// Everything after it can rely on the account being open and the tables being readable.
+/// </summary>
+public sealed class StartMain : Component
+{
+    private const int LocalStabPortShift = 10_000;
+    private const float LoadingSeconds = 5;
+
+    public ServerIP serverIp = ServerIP.LocalDevelop;
+    public GameChannel channel = GameChannel.None;
+    public bool isClearnData;
+    public bool isOpenLevel;
+    public bool debugMode;
+    public MyLogLevel logLevel = MyLogLevel.Exception;
+    public bool jumpGreenTourguide;
+    public bool isBundleModel;
+    public bool isUpdateModel;
+    public bool isOpenHeartBet;
+    public bool isExportExcel;
+
+    /// <summary>A place for a developer's own set-up. Nothing calls it.</summary>
+    public void DebugModeInit()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        try
+        {
+            ChooseServers();
+            CopySettings();
+            if (isClearnData)
+                WipeData();
+            InitManager();
+            PCF.DeleteTimeOutFile(ProjectDefine.HeadPicLocalCacheDir, ProjectDefine.MonthTimeSpan);
+            StartGame();
+        }
+        catch (Exception failure)
+        {
+            // Half started, the game would only show an empty window.
+            Util.LogException(failure);
+            App.Fail(Explain(failure));
+        }
+    }
+
+    private static string Explain(Exception failure) =>
+        !AccountDataManager.isInit && AccountDataManager.dataFilePath is { } file
+            ? $"Your saved game cannot be read, and has been left as it is:\n{Path.GetFullPath(file)}\n\n"
+                + "Restore that file from a backup, or move it away to start a new game."
+            : $"{AppConst.AppName} could not start. {failure.Message}";
+
+    private static void WipeData()
+    {
+        Preferences.DeleteAll();
+        GameDataBaseManger.I.Clearn();
+        AccountDataManager.Clearn();
+    }
+
+    private static void InitTableDataManager()
+    {
+        var schemaId = ProjectDefine.ExcelTableConfig;
+        if (ResourceManager.I.LoadAsset<TextAsset>(schemaId) is not { } schema)
+            return;
+
+        TableDataMannager.I.InitConfig(
+            schema.Text,
+            excelLoader: name => ResourceManager.I.LoadAsset<TextAsset>(schemaId.abName, name)?.Bytes,
+            typeLoader: FindTableType,
+            configFilePath: null);
+    }
+
+    private static Type? FindTableType(string name) =>
+        name.Contains('.') ? Type.GetType(name) : Type.GetType($"{nameof(ExcelReadCode)}.{name}", throwOnError: true);
+
+    private static void StartGame()
+    {
+        BingoPCD.InitBingoConfig();
+        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd();
+        // WAIT(LoadUICtrl): LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+    }
+
+    private void ChooseServers()
+    {
+        var host = AppConst.ServersIps[(int)serverIp];
+        AppConst.ServerIp = host;
+        AppConst.WebServerIp = host;
+        if (serverIp != ServerIP.Remote)
+            AppConst.ResServerIp = host;
+        ChangePortToLockStab();
+    }
+
+    private void ChangePortToLockStab()
+    {
+        if (serverIp != ServerIP.LocalStab)
+            return;
+        AppConst.ServerPort += LocalStabPortShift;
+        AppConst.WebServerPort += LocalStabPortShift;
+        AppConst.ResServerPort += LocalStabPortShift;
+    }
+
+    private void CopySettings()
+    {
+        AppConst.Channel = channel;
+        AppConfigs.IsOpenLevel = isOpenLevel;
+        AppConfigs.logLevel = logLevel;
+        AppConst.DebugMode = debugMode;
+        AppConst.BundleMode = isBundleModel;
+        AppConst.UpdateMode = isUpdateModel;
+        AppConst.IsClearnData = isClearnData;
+        AppConfigs.OpenHeartBet = isOpenHeartBet;
+        GameConfig.IsExportExcel = isExportExcel;
+        AppConfigs.JumpGreenTourguide = jumpGreenTourguide;
+    }
+
+    private void InitManager()
+    {
+        LogManger.I.Init(isLogToFile: false, logLevel);
+        LoginManager.I.OutInit();
+        // WAIT(SDKManager): SDKManager.I.Init();
+        // WAIT(AdsSuperManager): AdsSuperManager.I.Init();
+        FrameManager.I.Init();
+        PlayerInputManager.I.Init();
+        InitTableDataManager();
+    }
+}
