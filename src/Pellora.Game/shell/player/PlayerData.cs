@@ -3,10 +3,11 @@ namespace Pellora.Game.Shell;
 /// <summary>The player's profile. Its field names are part of the save format.</summary>
 public sealed class PlayerData : PlayerDataBase<PlayerData>, IPlayerDataBase
 {
+    public const string GuestGameId = "guest";
     public const string DefaultHeadPic = ProjectDefine.LocalHeadPic + "1";
 
     public string UniqueId = "";
-    public string GameId = "guest";
+    public string GameId = GuestGameId;
     public string? FromUniqueId;
     public string? InviteCode;
     public string? FromPeople;

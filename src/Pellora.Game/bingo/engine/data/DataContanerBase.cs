@@ -8,14 +8,14 @@ namespace Pellora.Game.Bingo.Engine;
 /// </summary>
 public class DataContanerBase : Dictionary<string, object?>
 {
-    public const string key_a = "c_d_c_k_a_231";
-    public const string key_b = "c_d_c_k_b_231";
-    public const string key_c = "c_d_c_k_c_231";
-    public const string key_d = "c_d_c_k_d_231";
-    public const string key_e = "c_d_c_k_e_231";
-    public const string key_f = "c_d_c_k_f_231";
-    public const string key_g = "c_d_c_k_g_231";
-    public const string key_h = "c_d_c_k_h_231";
+    public const string key_a = AttachDataExtention.key_a;
+    public const string key_b = AttachDataExtention.key_b;
+    public const string key_c = AttachDataExtention.key_c;
+    public const string key_d = AttachDataExtention.key_d;
+    public const string key_e = AttachDataExtention.key_e;
+    public const string key_f = AttachDataExtention.key_f;
+    public const string key_g = AttachDataExtention.key_g;
+    public const string key_h = AttachDataExtention.key_h;
 
     public void AddData<T>(string? key, T data)
     {

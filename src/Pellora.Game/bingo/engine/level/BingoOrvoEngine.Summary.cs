@@ -74,7 +74,7 @@ public partial class BingoOrvoEngine
     private static List<ToolsItem> GetOpenBoxRewards()
     {
         var level = ZVPCD.GetBoxLevel(PerCardBet);
-        var box = TableDataMannager.I.GetTableRowDatas<BoxConfig>()?.FirstOrDefault(row => row.Level == level);
+        var box = TableDataMannager.Rows<BoxConfig>().Find(row => row.Level == level);
         var prizes = Array.FindAll(box?.Rewards ?? [], prize => IsPuzzleOpen || prize.Type != nameof(ItemType.Puzzle));
         if (prizes.Length == 0)
             return [];

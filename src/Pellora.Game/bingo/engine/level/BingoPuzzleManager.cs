@@ -8,13 +8,11 @@ public sealed class BingoPuzzleManager : SingleSysObj<BingoPuzzleManager>
 {
     public const string DataKey = "datakey_204";
 
-    // Every guest has this id, so it names nobody's backup.
-    private const string GuestGameId = "guest";
-
     public bool isInit { get; private set; }
 
+    // Every guest has the same id, so it names nobody's backup.
     private static string? BackupFileName =>
-        PlayerData.r.GameId is null or "" or GuestGameId ? null : $"{DataKey}_{PlayerData.r.GameId}.txt";
+        PlayerData.r.GameId is null or "" or PlayerData.GuestGameId ? null : $"{DataKey}_{PlayerData.r.GameId}.txt";
 
     public void OutInt() => isInit = true;
 
@@ -62,9 +60,8 @@ public sealed class BingoPuzzleManager : SingleSysObj<BingoPuzzleManager>
         }
 
         var body = Encoding.UTF8.GetBytes(JsonHelper.ToJson(puzzles));
-        // WAIT(WWWResouceMannager): the transfer below.
-        // WWWResouceMannager.I.UpLoadFile(ProjectDefine.UploadGameFileUrl, body, fileName, (sent, reply) =>
-        //     callback?.Invoke(sent && Decode<MessageItem>(reply) is { SC: 1 }));
+        WWWResouceMannager.I.UpLoadFile(ProjectDefine.UploadGameFileUrl, body, fileName, (sent, reply) =>
+            callback?.Invoke(sent && Decode<MessageItem>(reply) is { SC: 1 }));
     }
 
     public void DownloadPuzzleDeatil(Action<bool>? callback)
@@ -76,13 +73,12 @@ public sealed class BingoPuzzleManager : SingleSysObj<BingoPuzzleManager>
         }
 
         var url = ProjectDefine.DownloadGameFileUrl + Uri.EscapeDataString(fileName);
-        // WAIT(WWWResouceMannager): the transfer below.
-        // WWWResouceMannager.I.RequestWebServer(url, (received, bytes) =>
-        // {
-        //     var puzzles = received ? Decode<Dictionary<int, PuzzleDeatil>>(bytes.Utf8ToString()) : null;
-        //     var restored = PDM.SetCacheLevelData(DataKey, puzzles);
-        //     callback?.Invoke(restored);
-        // });
+        WWWResouceMannager.I.RequestWebServer(url, (received, bytes) =>
+        {
+            var puzzles = received ? Decode<Dictionary<int, PuzzleDeatil>>(bytes.Utf8ToString()) : null;
+            var restored = PDM.SetCacheLevelData(DataKey, puzzles);
+            callback?.Invoke(restored);
+        });
     }
 
     private static T? Decode<T>(string? json)
