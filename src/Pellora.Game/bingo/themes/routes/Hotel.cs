@@ -48,10 +48,7 @@ public partial class BingoTovaliSpecilEngine
     private void Hotel_CheckBingo(NodeSelectResult daub)
     {
         var card = daub.Panel;
-        if (daub.Node.Role == Roles.Hotel.Man)
-            card.AddDataA(daub.Node);
-        else if (daub.Node.Role == Roles.Hotel.Door)
-            card.AddDataB(daub.Node);
+        KeepInSlotOfRole(daub.Node, Roles.Hotel.Man, Roles.Hotel.Door);
         if (IsDecided(card) || card.GetDataA<BingoNode>() is not { } man || card.GetDataB<BingoNode>() is not { } door)
             return;
 
@@ -60,5 +57,13 @@ public partial class BingoTovaliSpecilEngine
             daub.HotelRoute = route;
             Win(daub);
         }
+    }
+
+    /// <summary>Keeps a cell of the first, second or third role in its card's slot A, B or C.</summary>
+    private static void KeepInSlotOfRole(BingoNode cell, params int[] roles)
+    {
+        string[] slots = [DataContanerBase.key_a, DataContanerBase.key_b, DataContanerBase.key_c];
+        if (Array.IndexOf(roles, cell.Role) is >= 0 and var slot)
+            cell.Panel.AddData(slots[slot], cell);
     }
 }

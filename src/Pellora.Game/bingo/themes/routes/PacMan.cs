@@ -30,12 +30,7 @@ public partial class BingoTovaliSpecilEngine
     private void PacMan_CheckBingo(NodeSelectResult daub)
     {
         var card = daub.Panel;
-        if (daub.Node.Role == Roles.PacMan.Enemy)
-            card.AddDataA(daub.Node);
-        else if (daub.Node.Role == Roles.PacMan.Boat)
-            card.AddDataB(daub.Node);
-        else if (daub.Node.Role == Roles.PacMan.Hole)
-            card.AddDataC(daub.Node);
+        KeepInSlotOfRole(daub.Node, Roles.PacMan.Enemy, Roles.PacMan.Boat, Roles.PacMan.Hole);
         if (IsDecided(card) || card.GetDataC<BingoNode>() is not { } hole)
             return;
 

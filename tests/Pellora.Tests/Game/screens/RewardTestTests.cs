@@ -1,0 +1,22 @@
+using Pellora.Tests.Shell;
+
+namespace Pellora.Tests.Screens;
+
+public class RewardTestTests
+{
+    [Fact]
+    public void TheReportListsEveryRoundOfEveryLevel() => Fresh.Run(() =>
+    {
+        _ = new StartedGame();
+        var levels = TableDataMannager.Rows<GameLevelConfig>();
+        levels.RemoveAll(row => row.Level > 2);
+        RewardTest.StartTest();
+
+        var report = File.ReadAllLines(RewardTest.ReportPath);
+        Assert.Equal([$"{levels[0].Name}:", "Card 1:"], report[..2]);
+        Assert.Equal("Card 2:", report[8]);
+        Assert.Matches(@"^3: ([0-4],[0-4]  ){3}-----cards:6  bingos:\d+  rewardRate:\d+%$", report[9]);
+        Assert.Equal($"{levels[1].Name}:", report[31]);
+        Assert.Matches(@"^30: ([01,]{11}  ){30}-----cards:180  bingos:[1-9]\d*  ", report[^4]);
+    });
+}
