@@ -34,7 +34,8 @@ public static partial class ZVPCD
     public static Node LoadPanel(string name, Node container) => Instantiate(PanelObjPath, name, container)
         ?? throw new InvalidOperationException($"There is no card view {PanelObjPath}{name}.");
 
-    public static Node? LoadItemTypeAniPrefab(ItemType itemType) => Instantiate(ItemTypeAniObjPath, $"{itemType}", null);
+    public static Node? LoadItemTypeAniPrefab(ItemType itemType) =>
+        Instantiate(ItemTypeAniObjPath, $"{itemType}", null);
 
     /// <summary>A new puzzle of that many pieces in the middle of the parent.</summary>
     public static Node? LoadPuzzle(int count, Node parent) => Instantiate(PuzzleObjPath, $"{count}", parent)?.At(0, 0);

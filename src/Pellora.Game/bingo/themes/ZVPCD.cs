@@ -1,6 +1,6 @@
 namespace Pellora.Game.Bingo.Themes;
 
-/// <summary>The level game's helpers: its levels, rewards and XP, its assets and sounds, and the themes' data.</summary>
+/// <summary>The level game's helpers: levels, rewards and XP, assets and sounds, and the themes' data.</summary>
 public static partial class ZVPCD
 {
     /// <summary>The type of the pending event that carries a gift of gems.</summary>

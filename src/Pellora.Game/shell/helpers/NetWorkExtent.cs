@@ -10,7 +10,7 @@ public static class NetWorkExtent
     public static T? PayloadOf<T>(string? json) where T : class =>
         Decode<MessageItem<T>>(json) is { } reply && Succeeded(reply) ? reply.A : null;
 
-    /// <summary>Toggles membership: removes the first match, or appends <paramref name="n"/> if there is none.</summary>
+    /// <summary>Toggles membership: removes the first match, or else appends <paramref name="n"/>.</summary>
     public static void HR_NA<T>(this List<T>? list, T n, Func<int, T, bool>? equal = null)
     {
         if (list is null)

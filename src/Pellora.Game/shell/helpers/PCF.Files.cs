@@ -25,7 +25,7 @@ public static partial class PCF
         foreach (var file in new DirectoryInfo(dir).GetFiles())
         {
             if (file.Name != ownPicture && now - GetFileLastAccessTime(file.Name) > interval)
-                FunHelper.Try(file.Delete, Util.LogException);
+                SaveFile.Try(file.Delete);
         }
     }
 

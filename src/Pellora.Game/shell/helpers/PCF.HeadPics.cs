@@ -32,22 +32,23 @@ public static partial class PCF
     }
 
     /// <summary>Lets the player pick a picture, uploads it and calls back with its reference.</summary>
-    public static void CoustomHeadPic(Action<bool, string> callback, Action? uploadStart = null) => PickPicture(picture =>
-    {
-        if (picture is null)
+    public static void CoustomHeadPic(Action<bool, string> callback, Action? uploadStart = null) =>
+        PickPicture(picture =>
         {
-            callback(false, "");
-            return;
-        }
+            if (picture is null)
+            {
+                callback(false, "");
+                return;
+            }
 
-        uploadStart.SafeInvoke();
-        var jpeg = ToJpeg(picture);
-        WWWResouceMannager.I.UpLoadPic(ProjectDefine.UploadHeadPicUrl, jpeg, (isOk, digest) =>
-        {
-            var isStored = isOk && IsDigest(digest) && TryCache(digest, jpeg);
-            callback(isStored, isStored ? ProjectDefine.CustomHeadPic + digest : "");
+            uploadStart.SafeInvoke();
+            var jpeg = ToJpeg(picture);
+            WWWResouceMannager.I.UpLoadPic(ProjectDefine.UploadHeadPicUrl, jpeg, (isOk, digest) =>
+            {
+                var isStored = isOk && IsDigest(digest) && TryCache(digest, jpeg);
+                callback(isStored, isStored ? ProjectDefine.CustomHeadPic + digest : "");
+            });
         });
-    });
 
     /// <summary>Lets the player pick a picture, keeps it on the device and calls back with its reference.</summary>
     public static void LocalCoustomHeadPic(Action<bool, string> callback) => PickPicture(picture =>
@@ -96,20 +97,11 @@ public static partial class PCF
     private static void LoadPictureFile(string file, Action<Sprite?> callback) =>
         WWWResouceMannager.I.LoadSprite(Util.GetFilePathToWWWPath(file), callback);
 
-    private static bool TryCache(string digest, byte[] jpeg)
+    private static bool TryCache(string digest, byte[] jpeg) => SaveFile.Try(() =>
     {
-        try
-        {
-            SaveFile.Replace(CacheFile(digest), jpeg);
-            SetFileLastAccessTime(digest + Jpeg, Clock.Now);
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Util.LogException(failure);
-            return false;
-        }
-    }
+        SaveFile.Replace(CacheFile(digest), jpeg);
+        SetFileLastAccessTime(digest + Jpeg, Clock.Now);
+    });
 
     private static byte[] ToJpeg(Sprite picture) => picture.EncodeJpeg((int)picture.Size.X, (int)picture.Size.Y);
 

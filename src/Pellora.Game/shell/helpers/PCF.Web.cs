@@ -33,7 +33,7 @@ public static partial class PCF
         });
     }
 
-    /// <summary>Calls back with the server's version, whether it is newer, and whether updating is compulsory.</summary>
+    /// <summary>Calls back with the server's version, whether it is newer, and whether it is compulsory.</summary>
     public static void CheckVesion(Action<string, bool, bool> callback) =>
         WWWResouceMannager.I.RequestWebServer(ProjectDefine.CheckVersionUrl, (isOk, reply) =>
         {

@@ -41,7 +41,7 @@ public sealed class LevelMapCommonLogic : Component
     {
         var friends = Node.GetData<int>(this, InvitedFriendsKey);
         var gems = friends * GameConfig.InviteReward;
-        // WAIT(GameTaskMananger): GameTaskMananger.I.UpdateByTaskType(QuestType.InviteFriends, friends, isCheckAll: true);
+        // WAIT(GameTaskMananger): GameTaskMananger.I.UpdateByTaskType(QuestType.InviteFriends, friends, true);
         var text = $"You get {gems.ToMoneyStr()} gems for inviting friends to play bingo!";
         GemRewardTip.Show("Rewards", text, gems, onClosed: () =>
         {
@@ -81,7 +81,7 @@ public sealed class LevelMapCommonLogic : Component
         ZVGameManager.I.OutInit();
         // WAIT(GameTaskMananger): GameTaskMananger.I.OutInit();
         AnalyseDefine.Init();
-        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd(); AdsSuperManager.I.LoadVideoAD(null); (each only when none is loaded)
+        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd(); AdsSuperManager.I.LoadVideoAD(null);
         managerIsInit = true;
         InitPlayerData();
     }
@@ -110,7 +110,7 @@ public sealed class LevelMapCommonLogic : Component
     private void DoLoadFinishThing()
     {
         DoAddTask();
-        SchudleManger.I.Schudle(NextStep, SecondsBeforeFirstStep, this);
+        SchudleManger.I.Schudle(NextStep, SecondsBeforeFirstStep);
         PlayerInputManager.I.onAnglePress += ShowQuit;
     }
 

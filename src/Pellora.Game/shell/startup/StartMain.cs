@@ -79,7 +79,8 @@ public sealed class StartMain : Component
     {
         BingoPCD.InitBingoConfig();
         // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd();
-        // WAIT(LoadUICtrl): LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+        // WAIT(LoadUICtrl): LoadUICtrl.ShowLoading(LoadingSeconds,
+        //     () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
     }
 
     private void ChooseServers()

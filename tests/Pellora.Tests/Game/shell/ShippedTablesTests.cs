@@ -1,0 +1,56 @@
+using System.Reflection;
+
+namespace Pellora.Tests.Shell;
+
+/// <summary>What the game's code relies on in the tables, checked on the tables that it ships.</summary>
+public sealed class ShippedTablesTests
+{
+    [Fact]
+    public void Every_theme_has_one_level_with_a_rule_text_and_pictures() => Fresh.Run(() =>
+    {
+        _ = new StartedGame();
+        var levels = TableDataMannager.Rows<GameLevelConfig>();
+        var themes = typeof(BingoTovaliSpecilEngine).GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(method => method.Name.EndsWith("_CheckBingo"))
+            .Select(method => method.Name.Split('_')[0]);
+
+        Assert.True(ZVPCD.IsClassic(levels[0]));
+        Assert.Equal(themes.Order(), levels.Skip(1).Select(level => level.LevelType).Order());
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.Level));
+        AssertRising(levels.Skip(1).Select(level => level.UnlockLevel));
+        Assert.All(levels, level =>
+        {
+            Assert.Single(TableDataMannager.Rows<GameRuleConfig>(), rule => rule.GameType == level.LevelType);
+            Assert.All([1, 2, 3], stage => Assert.True(ZVPCD.GetPuzzleCount(level, stage) is 4 or 6 or 9 or 12));
+            Assert.NotNull(ZVPCD.LoadBackground(level.Level));
+            Assert.NotNull(ZVPCD.LoadLevelMapSprite(level.Level));
+        });
+    });
+
+    [Fact]
+    public void Player_levels_vip_levels_boxes_and_quests_leave_no_dead_end() => Fresh.Run(() =>
+    {
+        _ = new StartedGame();
+
+        var ranges = TableDataMannager.Rows<PlayerLevelConfig>();
+        Assert.Equal(
+            ranges.Select(row => row.LevelMin - 1).Append(int.MaxValue),
+            ranges.Select(row => row.LevelMax).Prepend(0));
+        Assert.All(ranges, row => Assert.True(row is { NeedXp: > 0, NeedRounder: > 0 }));
+
+        var vips = TableDataMannager.Rows<GameVipConfig>();
+        Assert.Equal(Enumerable.Range(0, 9), vips.Select(row => row.Level));
+        AssertRising(vips.Select(row => row.NeedPoint));
+
+        var bets = BingoPCD.GetMultiple<int[]>(BingoPCD.PerCardBetValues)!;
+        var boxes = TableDataMannager.Rows<BoxConfig>();
+        Assert.Equal(ZVPCD.BetCountToGemPoint.Length, bets.Length);
+        Assert.Equal(Enumerable.Range(0, bets.Length), boxes.Select(row => row.Level));
+        Assert.All(boxes, box => Assert.Contains(box.Rewards, reward => reward.Type != nameof(ItemType.Puzzle)));
+
+        foreach (var group in TableDataMannager.Rows<GameTaskConfig>().GroupBy(quest => quest.groupBy))
+            Assert.Equal(group.Count() - 1, group.Single(quest => quest.taskType == QuestType.CompleteAll).targetCount);
+    });
+
+    private static void AssertRising(IEnumerable<int> values) => Assert.Equal(values.Distinct().Order(), values);
+}
