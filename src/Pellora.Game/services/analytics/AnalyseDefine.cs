@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Pellora.Game.Services.Analytics;
 
-/// <summary>What the game reports to the analytics service. Nothing here is waited for, and failures are logged.</summary>
+/// <summary>What the game reports to the analytics service. Nothing is waited for; failures are logged.</summary>
 public static class AnalyseDefine
 {
     private const string AppId = "marnoviq_pellora";

@@ -7,6 +7,8 @@ namespace Pellora.Game.Core.Lib;
 /// <summary>Gzip for payloads, and ZIP archives with an optional password. Empty blocks pass unchanged.</summary>
 public static partial class CompressHelper
 {
+    private const int GzipOverhead = 18;
+
     public static int needCompressSize = 1024;
 
     public static bool NeedCompress(int length) => length > needCompressSize;
@@ -33,7 +35,7 @@ public static partial class CompressHelper
         var content = gzip.ReadToEnd();
 
         // GZipStream accepts a stream that is cut short; a whole one ends with the length of its content.
-        if (data is not [.., _, _, _, _] || BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(^4)) != content.Length)
+        if (data.Length < GzipOverhead || BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(^4)) != content.Length)
             throw new InvalidDataException("The gzip data is incomplete.");
         return content;
     }

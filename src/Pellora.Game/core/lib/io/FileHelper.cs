@@ -35,8 +35,9 @@ public static class FileHelper
     /// <summary>Copies a folder tree, replacing files of the same name. A missing source copies nothing.</summary>
     public static void CopyDirectory(string srcDir, string tgtDir)
     {
+        // The message says that a folder cannot be copied into its own sub-folder.
         if (IsWithin(tgtDir, srcDir, StringComparison.OrdinalIgnoreCase))
-            throw new IOException("父目录不能拷贝到子目录"); // "A folder cannot be copied into its own sub-folder."
+            throw new IOException("父目录不能拷贝到子目录");
         if (!Directory.Exists(srcDir))
             return;
 

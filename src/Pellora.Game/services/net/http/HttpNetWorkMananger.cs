@@ -3,7 +3,7 @@ namespace Pellora.Game.Services.Net;
 /// <summary>Receives the outcome of an HTTP message: code 1 and the reply, or code 0 and what went wrong.</summary>
 public delegate void HttpResqustCallBack(int id, int code, string data);
 
-/// <summary>Messages over HTTP: a form with an id and a JSON text goes out, an id, a code and a text come back.</summary>
+/// <summary>Messages over HTTP: an id and a JSON text go out, and an id, a code and a text come back.</summary>
 public sealed class HttpNetWorkMananger : SingleObject<HttpNetWorkMananger>
 {
     private const int ShortestReply = 5;

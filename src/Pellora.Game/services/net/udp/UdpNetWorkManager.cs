@@ -1,6 +1,6 @@
 namespace Pellora.Game.Services.Net;
 
-/// <summary>Small messages over UDP: a 16-bit id, a kind, and a counted text or block. Each id has one handler.</summary>
+/// <summary>Messages over UDP: a 16-bit id, a kind, and a counted text or block. Each id has one handler.</summary>
 public sealed class UdpNetWorkManager : SingleObject<UdpNetWorkManager>
 {
     private const byte TextKind = 1;

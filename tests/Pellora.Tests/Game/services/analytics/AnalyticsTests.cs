@@ -1,0 +1,108 @@
+using Pellora.Tests.Services.Net;
+
+namespace Pellora.Tests.Services.Analytics;
+
+public class AnalyticsTests
+{
+    private const string Accepted = """{"SC":1,"A":{"UserId":"u1"}}""";
+
+    private static AnalyseManager Client => AnalyseManager.I;
+
+    [Fact]
+    public void TheServiceSeesARoundInOrderWithItsExactBodies() => Fresh.Run(() =>
+    {
+        using var server = AcceptingServer();
+        LoginManager.I.OutInit();
+        AnalyseDefine.UserEnvet("TooEarly");
+        AnalyseDefine.Init();
+        Driver.UntilRealTime(() => server.Calls.Count == 3);
+
+        PlayerGD.r.PowerData = [];
+        AnalyseDefine.SendRounderFinish(3, "Reef", 2, 1, 5);
+        AnalyseDefine.SetUserWealth();
+        Await(Client.SetComplexValue("UnlockLevels", new[] { 1, 2, 5 }));
+
+        string[] reports =
+        [
+            """UserEvent/ {"Key":"Login","Datas":"",""",
+            """UserData/SetValue {"Key":"Channel","Value":"None",""",
+            """UserEvent/ {"Key":"RounderFinish","Datas":"{\"PlayLevel\":3,\"LevelName\":\"Reef\","""
+                + """\"CardCount\":2,\"BingoCount\":1,\"BetCount\":5}",""",
+            """UserData/SetValues {"Values":"{\"DiamonCount\":100,\"CoinCount\":2000,\"PowerCount\":0,"""
+                + """\"PlayerLevel\":1,\"VipLevel\":0}",""",
+            """UserData/SetValues {"Values":"{\"UnlockLevels\":[1,2,5]}",""",
+        ];
+        var seen = server.Calls.Select(call => $"{call.Path} {call.Body}").ToList();
+        Assert.Equal(
+            $$"""/api/UserData/Register {"AppId":"marnoviq_pellora","UniqueId":"{{Client.UniqueId}}","""
+                + "\"ResponeKeys\":[\"UserId\",\"InviteCode\"]}",
+            seen[0]);
+        Assert.Equal(reports.Select(head => $$"""/api/{{head}}"AppId":"marnoviq_pellora","UserId":"u1"}"""), seen[1..]);
+        Assert.All(server.Calls, call => Assert.Equal("application/json;charset=utf-8", call.ContentType));
+    });
+
+    [Fact]
+    public void EveryKindOfRefusalIsOneFailureTextAndFalse() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackWebServer();
+        List<string> failures = [];
+        Client.OnRequestFail += failures.Add;
+        (int Status, string Body, string Failure)[] cases =
+        [
+            (200, """{"SC":0,"EC":7}""", "^Error Code:7$"),
+            (200, """{"SC":2,"EM":"closed"}""", "^closed$"),
+            (200, "", "^$"),
+            (200, "<html>", "Unexpected character"),
+            (200, "[1]", "Cannot deserialize"),
+            (201, Accepted, "201"),
+            (500, Accepted, "500"),
+        ];
+        foreach (var (status, body, failure) in cases)
+        {
+            server.Answer = _ => LoopbackWebServer.Reply(body, status);
+            Assert.False(Await(Client.Login(server.Url, "app", "device")));
+            Assert.Matches(failure, Assert.Single(failures));
+            failures.Clear();
+        }
+
+        server.Answer = call => LoopbackWebServer.Reply(call.Path.EndsWith("Register") ? Accepted : "{}");
+        Assert.False(Await(Client.Login(server.Url, "app", "device")));
+        Assert.Equal(("", ""), (Client.Host, Client.UserId));
+        Assert.False(Await(Client.UserEvent("Lost")));
+        Assert.Equal(["Error Code:0", "dont login!"], failures);
+    });
+
+    [Fact]
+    public void WithoutANetworkTheLoginIsTriedThreeTimesASecondApart() => Fresh.Run(() =>
+    {
+        List<float> failedAt = [];
+        Client.OnRequestFail += _ => failedAt.Add(MathF.Round(Clock.Time));
+        AnalyseDefine.Init();
+        Driver.Wait(10);
+        Assert.Equal([0, 1, 2], failedAt);
+    });
+
+    [Fact]
+    public void AHangingRequestHoldsUpNoOtherAndARefusedHeartbeatLogsInAgain() => Fresh.Run(() =>
+    {
+        using var server = AcceptingServer();
+        Assert.True(Await(Client.Login(server.Url, "app", "device")));
+        server.Answer = call => call.Body.Contains("Hang") ? null : LoopbackWebServer.Reply("{}");
+        var hanging = Client.UserEvent("Hang");
+        Driver.Wait(60.1f);
+        Driver.UntilRealTime(() => server.Calls.Count >= 5);
+
+        Assert.False(hanging.IsCompleted);
+        Assert.Equal(
+            ["Login", "Hang", "HeartBeat", "Login"],
+            server.Calls.Take(1..5).Select(call => JsonHelper.DecodeJosn<UserEvent>(call.Body)?.Key));
+    });
+
+    private static LoopbackWebServer AcceptingServer() => new() { Answer = _ => LoopbackWebServer.Reply(Accepted) };
+
+    private static bool Await(Task<bool> operation)
+    {
+        Driver.UntilRealTime(() => operation.IsCompleted);
+        return operation.Result;
+    }
+}

@@ -1,0 +1,170 @@
+namespace Pellora.Tests.Services.Net;
+
+public class NetworkManagerTests
+{
+    private const int Chat = NetMessage.PlayerChatMessage;
+
+    [Fact]
+    public void EveryConnectIsAnsweredOnceHoweverItEnds() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        using var server = new LoopbackGameServer();
+        List<string> outcomes = [];
+
+        Connect("closed");
+        NetworkManager.Close(autoConnect: false);
+        Driver.Frames(2);
+        Assert.StartsWith("closed", Assert.Single(outcomes));
+
+        outcomes.Clear();
+        Connect("first");
+        Connect("second");
+        Driver.UntilRealTime(() => outcomes.Count == 2);
+        Connect("late");
+        Assert.Equal(["first True", "second True", "late True"], outcomes);
+
+        server.Dispose();
+        NetworkManager.I.reconnectMaxTimes = 2;
+        Connect("refused");
+        Driver.UntilRealTime(() => outcomes.Count == 4);
+        Driver.Frames();
+        Assert.Equal("refused False", outcomes[^1]);
+        Assert.Equal(["9 True", "9 False", "8 True"], heard.States.TakeLast(3));
+        Assert.Equal(3, Driver.TakeFailures().Count);
+
+        void Connect(string name) => NetworkManager.I.SendConnect(ok => outcomes.Add($"{name} {ok}"), true);
+    });
+
+    [Fact]
+    public void ClosingAndReconnectingAtOnceLeavesTheNewConnectionAlone() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        using var server = new LoopbackGameServer();
+        for (var round = 1; round <= 20; round++)
+        {
+            server.Connect();
+            server.Send(Chat, "hello");
+            Driver.UntilRealTime(() => heard.Messages.Count == round && heard.States.Count == 2 * round - 1);
+            Assert.True(NetworkManager.Connected);
+            Assert.Equal("9 True", heard.States[^1]);
+            NetworkManager.Close(autoConnect: false);
+        }
+    });
+
+    [Fact]
+    public void ARequestGetsItsOwnReplyOrAFailedEnvelope() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        using var server = new LoopbackGameServer();
+        List<string> replies = [];
+        Request();
+        Assert.Equal("""{"SC":0,"EC":10000,"EM":"dont connect!"}""", replies.PopHead());
+
+        server.Connect();
+        Request();
+        Request();
+        var (first, second) = (server.Receive(), server.Receive());
+        server.Send(new MsgBase(Chat, Type: 1, first.MsgId, 0, [1]));
+        server.Send(Chat, "answer", second.MsgId);
+        Driver.UntilRealTime(() => replies.Count == 1);
+        Assert.Equal([new byte[] { 1 }, "answer"], heard.Messages);
+
+        Driver.Host.Step(601);
+        Driver.Frames();
+        Assert.Equal(["answer", """{"SC":0,"EC":0,"EM":null}"""], replies);
+
+        void Request() => NetworkManager.I.SendStringMessage(Chat, "ask", (_, text) => replies.Add(text), 600);
+    });
+
+    [Fact]
+    public void TenMessagesArriveAFrameAndAFailingHandlerStopsNoOther() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        var failing = new FailingListener();
+        NetworkManager.AddEvent(failing);
+        foreach (var number in Enumerable.Range(1, 12))
+        {
+            var payload = new MsgPackerBase().Pack(new MsgBase(Chat, data: $"{number}".ToUtf8()));
+            NetworkManager.AddMessage(NetWorkProtocal.NetMessage, payload);
+        }
+
+        Driver.Frames();
+        Assert.Equal((10, 10), (heard.Messages.Count, Driver.TakeFailures().Count));
+
+        NetworkManager.RemoveEvent(failing);
+        Driver.Frames();
+        Assert.Equal(Enumerable.Range(1, 12).Select(number => $"{number}"), heard.Messages);
+    });
+
+    [Fact]
+    public void BadDataInEitherDirectionIsLoggedAndTheStreamGoesOn() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        using var server = new LoopbackGameServer();
+        server.Connect();
+
+        NetworkManager.SendMessage(new byte[Framing.MaxPayload + 1]);
+        NetworkManager.I.SendStringMessage(Chat, "after");
+        Assert.Equal("after", server.Receive().Data.Utf8ToString());
+        Driver.Frames();
+        Assert.Single(Driver.TakeFailures());
+
+        server.SendRaw(Framing.Wrap([1, 2, 3]));
+        server.SendRaw(Framing.Wrap("240000800000000000000000000004006A756E6B".HexToBytes()));
+        server.Send(Chat, "sound");
+        server.SendRaw([200, 0, 1, 2]);
+        server.HangUp();
+        Driver.UntilRealTime(() => heard.States.Contains("9 False"));
+        Driver.Frames();
+        Assert.Equal(3, Driver.TakeFailures().Count);
+
+        server.Connect();
+        server.Send(Chat, "again");
+        Driver.UntilRealTime(() => heard.Messages.Count == 2);
+        Assert.Equal(["sound", "again"], heard.Messages);
+    });
+
+    [Fact]
+    public void EachConnectionOpensWithTwoHeartbeatsAndMessagesSetTheServerClock() => Fresh.Run(() =>
+    {
+        AppConfigs.OpenHeartBet = true;
+        using var server = new LoopbackGameServer();
+        foreach (var time in new[] { 1000, 2000 })
+        {
+            server.Connect();
+            Assert.All([server.Receive(), server.Receive()], beat => Assert.Equal(NetMessage.HeartBet, beat.Code));
+            server.Send(new MsgBase(NetWorkProtocal.HeartBet, time: time));
+            Driver.UntilRealTime(() => ServerTime.LongTime == time);
+            NetworkManager.Close(autoConnect: false);
+        }
+    });
+
+    private sealed class Listener
+    {
+        public List<object> Messages { get; } = [];
+
+        public List<string> States { get; } = [];
+
+        public static Listener Start()
+        {
+            var listener = new Listener();
+            _ = NetworkManager.I;
+            LogManger.I.Init(isLogToFile: false, MyLogLevel.Exception);
+            NetworkManager.AddEvent(listener);
+            MessageManger.I.AddEvent(listener);
+            return listener;
+        }
+
+        [NetMsgHandler(Chat)]
+        private void OnChat(int code, object data) => Messages.Add(data);
+
+        [LocalMsgHander(ProjectMessage.OnNetConnectStateChange, ProjectMessage.OnConnectServerError)]
+        private void OnState(int id, bool value) => States.Add($"{id} {value}");
+    }
+
+    private sealed class FailingListener
+    {
+        [NetMsgHandler(Chat)]
+        private void OnChat(int code, string text) => throw new InvalidOperationException(text);
+    }
+}
