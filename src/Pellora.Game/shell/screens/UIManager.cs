@@ -32,7 +32,11 @@ public sealed partial class UIManager : PrefabLoader<UIManager>
 
     /// <summary>Shows a screen on top, with a component of <paramref name="type"/> added if it lacks one.</summary>
     public void OpenUI(
-        GameAsset? asset, Type? type = null, Action<Node>? callback = null, Node? parent = null, bool isSpecilUI = false)
+        GameAsset? asset,
+        Type? type = null,
+        Action<Node>? callback = null,
+        Node? parent = null,
+        bool isSpecilUI = false)
     {
         LoadPrefabItem<UIItem>(asset, Show, isSpecilUI);
 
@@ -58,7 +62,11 @@ public sealed partial class UIManager : PrefabLoader<UIManager>
 
     /// <summary>Shows a new instance of a screen outside the registry, however many are open already.</summary>
     public void OpenTempUI(
-        GameAsset? asset, Type? type = null, Action<Node>? callback = null, Node? parent = null, bool isSpecilUI = false)
+        GameAsset? asset,
+        Type? type = null,
+        Action<Node>? callback = null,
+        Node? parent = null,
+        bool isSpecilUI = false)
     {
         if (asset is not null)
             LoadPrefab(asset.abName, asset.assetName, Show, isSpecilUI);

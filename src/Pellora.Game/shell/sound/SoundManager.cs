@@ -1,6 +1,6 @@
 namespace Pellora.Game.Shell;
 
-/// <summary>Plays the looping music, kept by name, and the one-shot effects, as the player's two switches allow.</summary>
+/// <summary>Plays the looping music, kept by name, and the one-shot effects, as the player's switches allow.</summary>
 public sealed class SoundManager : SingleObject<SoundManager>
 {
     private const string SoundSwitchKey = "datakey_100";
@@ -92,7 +92,7 @@ public sealed class SoundManager : SingleObject<SoundManager>
             StopBacksound(name);
     }
 
-    /// <summary>Restarts or stops every loop. With <paramref name="stopIsClearn"/>, stopped ones are forgotten.</summary>
+    /// <summary>Restarts or stops every loop. Stopped ones can be forgotten as well.</summary>
     public void OprationMusics(bool isPlay, bool stopIsClearn = false)
     {
         foreach (var source in workingAudioSource.Values)

@@ -59,7 +59,7 @@ public sealed class StartMain : Component
         AccountDataManager.Clearn();
     }
 
-    private static void InitTableDataManager()
+    public static void InitTableDataManager()
     {
         var schemaId = ProjectDefine.ExcelTableConfig;
         if (ResourceManager.I.LoadAsset<TextAsset>(schemaId) is not { } schema)

@@ -3,7 +3,7 @@ namespace Pellora.Game.Shell;
 /// <summary>Fills the container of a recycling widget.</summary>
 public static class ItemCopies
 {
-    /// <summary>Shows exactly this many children: missing ones are copied from the template, spare ones hidden.</summary>
+    /// <summary>Shows this many children: missing ones are copied from the template, spare ones hidden.</summary>
     public static List<Node> ShowCopies(this Node container, Node template, int count)
     {
         while (container.ChildCount < count)

@@ -26,7 +26,7 @@ public static class AnimationExtent
 
     public static void MyStop(this ClipPlayer? animation, bool isRest = true) => animation.MyStop(null, isRest);
 
-    /// <summary>Dims and restores an image <paramref name="times"/> times, each way in <paramref name="time"/>.</summary>
+    /// <summary>Dims and restores an image several times, each way in <paramref name="time"/>.</summary>
     public static void DoAFlash(this Graphic? image, int times, float time)
     {
         if (!image.IsAlive())

@@ -34,7 +34,9 @@ public static partial class NumberExtention
     {
         long whole = (long)Math.Abs(number);
         double fraction = Math.Abs(number) - whole;
-        string digits = fraction < SmallestShownFraction ? "0" : fraction.ToString(format, CultureInfo.InvariantCulture);
+        string digits = fraction < SmallestShownFraction
+            ? "0"
+            : fraction.ToString(format, CultureInfo.InvariantCulture);
         if (digits[0] == '1')
             whole++;
         return Sign(number) + whole.ToMoneyStr() + digits[1..].TrimEnd('0').TrimEnd('.');

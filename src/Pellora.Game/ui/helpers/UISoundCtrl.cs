@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Gives the buttons and toggles of a screen their sounds, and the screen its opening and closing ones.</summary>
+/// <summary>Gives a screen its sounds: those of its buttons and toggles, and of its opening and closing.</summary>
 public sealed class UISoundCtrl : Component
 {
     /// <summary>Nodes whose subtrees stay silent.</summary>
@@ -16,7 +16,7 @@ public sealed class UISoundCtrl : Component
 
     public bool isAutoInit = true;
 
-    /// <summary>Seconds before the controls are hooked, so that those made as the screen opens are among them.</summary>
+    /// <summary>Seconds before the controls are hooked, so that those made on opening are among them.</summary>
     public float delayInit = 0.3f;
 
     public string openSound = SoundType.menu_open;

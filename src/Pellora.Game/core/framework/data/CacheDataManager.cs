@@ -6,7 +6,7 @@ public sealed class CacheDataManager : SingleObject<CacheDataManager>
     private readonly OrderedDictionary<string, CacheObject> _cacheObjects = [];
     private int _nowCheckIndex;
 
-    /// <summary>Stores for <paramref name="outTime"/> seconds, 0 for ever. A known key keeps its first lifetime.</summary>
+    /// <summary>Stores for so many seconds, or for ever with 0. A known key keeps its first lifetime.</summary>
     public void Cache(string? key, object? obj, double outTime, bool isResetTime = false)
     {
         if (string.IsNullOrEmpty(key))

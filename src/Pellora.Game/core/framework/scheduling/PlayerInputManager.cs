@@ -20,7 +20,7 @@ public sealed class PlayerInputManager : SingleObject<PlayerInputManager>
     {
     }
 
-    /// <summary>Calls <paramref name="action"/> (idle, resumed) whenever input pauses for this long or resumes.</summary>
+    /// <summary>Reports (idle, resumed) whenever input pauses for this long or resumes.</summary>
     public void CheckNoInput(float outTime, Action<bool, bool> action) => waitItems.Add(new WaitItem(outTime, action));
 
     public void RemoveNoInput(Action<bool, bool> action)

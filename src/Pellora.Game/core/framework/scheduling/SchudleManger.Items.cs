@@ -74,8 +74,8 @@ public sealed partial class SchudleManger
     }
 
     /// <summary>A repeating call. Its period restarts at each call: missed periods are not caught up.</summary>
-    private sealed class LoopItem(Func<float, int, bool> callback, float period, bool immediately, Action? finshCallback)
-        : SchudelItem
+    private sealed class LoopItem(
+        Func<float, int, bool> callback, float period, bool immediately, Action? finshCallback) : SchudelItem
     {
         private float perTimeFlag = immediately ? float.PositiveInfinity : 0;
         private int callTimes;

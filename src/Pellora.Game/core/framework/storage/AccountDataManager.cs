@@ -85,7 +85,7 @@ public static class AccountDataManager
 
     public static bool HasKey(string key) => Find(key) is not null;
 
-    /// <summary>Whether the key is missing or was first stored more than <paramref name="outTime"/> seconds ago.</summary>
+    /// <summary>Whether the key is missing or was first stored more than so many seconds ago.</summary>
     public static bool CheckIsOutTime(string key, double outTime, bool isOutTimeDelete = false, bool isSave = false)
     {
         if (Find(key) is not { } item)

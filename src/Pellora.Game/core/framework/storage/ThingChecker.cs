@@ -1,6 +1,6 @@
 namespace Pellora.Game.Core.Framework;
 
-/// <summary>Done-once markers, kept in the account store, so that a one-time action knows that it has happened.</summary>
+/// <summary>Done-once markers, kept in the account store, so that a one-time action knows it has happened.</summary>
 public static class ThingChecker
 {
     private const string _saveDakey = "ThingChecker";

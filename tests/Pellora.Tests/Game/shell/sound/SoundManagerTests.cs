@@ -1,0 +1,44 @@
+namespace Pellora.Tests.Shell;
+
+/// <summary>What is heard, and what the two switches silence.</summary>
+public class SoundManagerTests
+{
+    [Fact]
+    public void ABurstOfOneEffectPlaysOnceAndOnlyWhileSoundIsOn() => Fresh.Run(() =>
+    {
+        List<string> played = [];
+        Mixer.Started.Add(clip => played.Add(clip.Name));
+        var screen = Stage.Add(new Node("Screen", new Node("Yes").With<Button>()).With<UISoundCtrl>());
+        Driver.Wait(0.4f);
+        for (int request = 0; request < 3; request++)
+        {
+            SoundManager.I.PlaySound(AssetFolders.Sound + SoundType.daub);
+            screen.Get<Button>("Yes").Clicked.Invoke();
+            Driver.Frames();
+        }
+
+        Driver.Frames();
+        SoundManager.I.PlaySound(AssetFolders.Sound + SoundType.daub);
+        SoundManager.I.SetCanPlaySound(false);
+        Driver.Frames(5);
+        Assert.Equal([SoundType.daub, SoundType.click], played);
+    });
+
+    [Fact]
+    public void MusicRunsMutedUntilItsSwitchIsAnnounced() => Fresh.Run(() =>
+    {
+        const string music = AssetFolders.Sound + "bg_1";
+        var sound = SoundManager.I;
+        sound.SetCanPlayMusic(false);
+        sound.PlaySound(music, isLoop: true);
+        sound.PlaySound(music, isLoop: true);
+        var source = Assert.Single(Stage.FindComponents<AudioSource>());
+        Assert.True(source is { IsPlaying: true, Mute: true });
+
+        MessageManger.SendMessage(ProjectMessage.PlayMusicSetChange, true);
+        Driver.Frames(2);
+        Assert.False(source.Mute);
+        sound.OprationMusics(isPlay: false, stopIsClearn: true);
+        Assert.False(source.IsPlaying || sound.MusicIsPlaying(music));
+    });
+}
