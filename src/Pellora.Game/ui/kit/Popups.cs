@@ -1,0 +1,21 @@
+namespace Pellora.Game.UI;
+
+/// <summary>The one way popups close.</summary>
+public static class Popups
+{
+    public const float CloseSeconds = 0.4f;
+
+    /// <summary>
+    /// Plays the window's clip backwards and closes its screen after it; meanwhile the screen's controls do nothing.
+    /// False when the screen is already closing.
+    /// </summary>
+    public static bool Close(GameAsset key, Node window, float seconds = CloseSeconds)
+    {
+        if (UIManager.I.GetUI(key) is not { } screen || !screen.GetUIIsOpen())
+            return false;
+        screen.GetOrAddComponent<CanvasGroup>().Interactable = false;
+        window.GetComponent<ClipPlayer>().ReserverPlay();
+        UIManager.I.DelayColse(key, seconds);
+        return true;
+    }
+}
