@@ -14,7 +14,7 @@ public sealed class QuestSaveItem
     public void Start(QuestGroupType type)
     {
         State = QuestState.InProgress;
-        // WAIT(GameTaskMananger): StartTime = GameTaskMananger.GetStartTime(type, Clock.Now);
+        StartTime = GameTaskMananger.GetStartTime(type, Clock.Now);
         Count = 0;
     }
 }

@@ -41,7 +41,7 @@ public sealed class LevelMapCommonLogic : Component
     {
         var friends = Node.GetData<int>(this, InvitedFriendsKey);
         var gems = friends * GameConfig.InviteReward;
-        // WAIT(GameTaskMananger): GameTaskMananger.I.UpdateByTaskType(QuestType.InviteFriends, friends, true);
+        GameTaskMananger.I.UpdateByTaskType(QuestType.InviteFriends, friends, true);
         var text = $"You get {gems.ToMoneyStr()} gems for inviting friends to play bingo!";
         GemRewardTip.Show("Rewards", text, gems, onClosed: () =>
         {
@@ -79,7 +79,7 @@ public sealed class LevelMapCommonLogic : Component
             return;
 
         ZVGameManager.I.OutInit();
-        // WAIT(GameTaskMananger): GameTaskMananger.I.OutInit();
+        GameTaskMananger.I.OutInit();
         AnalyseDefine.Init();
         // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd(); AdsSuperManager.I.LoadVideoAD(null);
         managerIsInit = true;

@@ -27,7 +27,7 @@ public partial class BingoOrvoEngine
             return;
         }
 
-        // WAIT(GameTaskMananger): GameTaskMananger.I.UpdateByTaskType(QuestType.PowerUpUse, 1, true);
+        GameTaskMananger.I.UpdateByTaskType(QuestType.PowerUpUse, 1, true);
         MessageManger.SendMessage(BingoGameEvent.UsePowers, ApplyPower(power, nodes));
         SchudleManger.I.Schudle(meter.StartCool, CoolingDelay);
     }

@@ -156,21 +156,20 @@ public partial class BingoOrvoEngine
         PlayerGD.w.TotalBingoCount += GetNRR(ItemType.Bingo);
         PlayerGD.w.TotalCardPlay += PanelCount;
 
-        // WAIT(GameTaskMananger): the quest counters below.
-        // var quests = GameTaskMananger.I;
-        // quests.UpdateByTaskType(QuestType.PlayAnyRound, 1, true);
-        // quests.UpdateByTaskType(QuestType.DaubTiles, GetNRR(ItemType.MarkNumber), true);
-        // foreach (var bingos in PanelDatas.Select(panel => panel.BingoInfos.Count))
-        // {
-        //     QuestType? quest = bingos switch
-        //     {
-        //         1 => QuestType.SingleBingo,
-        //         2 => QuestType.DoubleBingo,
-        //         >= 4 => QuestType.MegaBingo,
-        //         _ => null,
-        //     };
-        //     if (quest is { } type)
-        //         quests.UpdateByTaskType(type, 1, true);
-        // }
+        var quests = GameTaskMananger.I;
+        quests.UpdateByTaskType(QuestType.PlayAnyRound, 1, true);
+        quests.UpdateByTaskType(QuestType.DaubTiles, GetNRR(ItemType.MarkNumber), true);
+        foreach (var bingos in PanelDatas.Select(panel => panel.BingoInfos.Count))
+        {
+            QuestType? quest = bingos switch
+            {
+                1 => QuestType.SingleBingo,
+                2 => QuestType.DoubleBingo,
+                >= 4 => QuestType.MegaBingo,
+                _ => null,
+            };
+            if (quest is { } type)
+                quests.UpdateByTaskType(type, 1, true);
+        }
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class SchudleManger
     /// <summary>A pending call.</summary>
     private abstract class SchudelItem
     {
-        protected float passTime;
+        // A float would lose part of every frame once the wait has lasted hours.
+        protected double passTime;
 
         public object? attacheObj { get; init; }
 
@@ -87,7 +88,7 @@ public sealed partial class SchudleManger
         public override bool Run()
         {
             perTimeFlag = 0;
-            if (callback(passTime, ++callTimes))
+            if (callback((float)passTime, ++callTimes))
                 return true;
 
             FunHelper.SafeInvoke(finshCallback);
