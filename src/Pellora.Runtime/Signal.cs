@@ -24,7 +24,7 @@ public sealed class Signal : SignalBase<Action>
 }
 
 /// <summary>A signal that carries a value.</summary>
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Invoke(T value)
     {

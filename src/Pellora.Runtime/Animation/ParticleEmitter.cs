@@ -78,7 +78,7 @@ public sealed class ParticleEmitter : Graphic
         foreach (var particle in _particles)
         {
             var age = particle.Age / particle.Life;
-            var sprite = Sprites[particle.Sprite % Sprites.Length];
+            var sprite = Material?.MainTexture ?? Sprites[particle.Sprite % Sprites.Length];
             var tint = Color * particle.Tint;
             var alpha = tint.A * Math.Min(1, Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
             var scale = particle.Width / Width.Max * float.Lerp(1, EndScale, age);

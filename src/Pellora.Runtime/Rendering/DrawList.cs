@@ -18,6 +18,7 @@ internal sealed class DrawList
     private readonly List<long> _order = [];
     private readonly List<DrawClip> _clips = [];
     private bool _forHits;
+    private Node? _top;
 
     public int Count => _order.Count;
 
@@ -25,14 +26,15 @@ internal sealed class DrawList
 
     public DrawClip Clip(int index) => _clips[index];
 
-    public void CollectVisible(Matrix3x2 worldToTarget) => Collect(worldToTarget, forHits: false);
+    public void CollectVisible(Node top, Matrix3x2 worldToTarget) =>
+        Collect(top, (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToTarget, forHits: false);
 
     public List<Node> HitsAt(Vec2 world)
     {
         var hits = new List<Node>();
         if (!Stage.Root.Rect.Contains(world))
             return hits;
-        Collect(Matrix3x2.Identity, forHits: true);
+        Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
         for (var i = Count - 1; i >= 0; i--)
         {
             var item = this[i];
@@ -49,18 +51,20 @@ internal sealed class DrawList
     private bool IsInsideClips(int index, Vec2 world) =>
         index < 0 || (Contains(_clips[index].Matrix, _clips[index].Rect, world) && IsInsideClips(_clips[index].Outer, world));
 
-    private void Collect(Matrix3x2 matrix, bool forHits)
+    private void Collect(Node top, Matrix3x2 matrix, bool forHits)
     {
-        _forHits = forHits;
+        (_top, _forHits) = (top, forHits);
         _items.Clear();
         _order.Clear();
         _clips.Clear();
-        Visit(Stage.Root, matrix, alpha: 1, clip: -1, isGrey: false, sortingOrder: 0);
+        Visit(top, matrix, alpha: 1, clip: -1, isGrey: false, sortingOrder: 0);
         _order.Sort();
     }
 
     private void Visit(Node node, Matrix3x2 matrix, float alpha, int clip, bool isGrey, int sortingOrder)
     {
+        if (node.Canvas is { IsOffscreen: true } && node != _top)
+            return;
         if (node.Group is { Enabled: true } group)
         {
             alpha *= Math.Clamp(group.Alpha, 0, 1);

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellora.Runtime.Rendering;
 
 /// <summary>What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels.</summary>
-internal sealed class Painter(RasterCache rasters) : IDisposable
+internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
     // Large images are snapped to whole pixels even while they move: nobody sees it, and it saves filtering them.
     private const int AlwaysSnappedPixels = 40_000;
@@ -45,6 +45,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect, sprite.Bleed))
             return;
+        if (sprite is TextureSprite view)
+        {
+            DrawView(view, rect, tint);
+            return;
+        }
+
         if (rasters.Get(sprite, slot, rect.Size, Magnification) is not { Image: { } image } raster)
             return;
         var toTarget = PixelsToRect(raster, rect) * _matrix;

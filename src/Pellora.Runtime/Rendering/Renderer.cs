@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
@@ -13,7 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly SKRoundRect _rounded = new();
 
-    private Renderer(bool paintsAtOnce)
+    internal Renderer(bool paintsAtOnce)
     {
         _rasters = new RasterCache(paintsAtOnce);
         _painter = new Painter(_rasters);
@@ -43,10 +44,32 @@ public sealed class Renderer : IDisposable
     {
         var fit = Viewport.FitInto((width, height));
         _rasters.BeginFrame(fit.M11);
-        _list.CollectVisible(fit);
+        _list.CollectVisible(Stage.Root, fit);
         canvas.Clear(SKColors.Black);
         var outermost = canvas.Save();
         canvas.ClipRect(fit.ToSkia().MapRect(Stage.Root.Rect.ToSkia()));
+        PaintList(canvas);
+        canvas.RestoreToCount(outermost);
+        return _rasters.MissingPixels <= MostMissingShare * width * height;
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _rasters.Dispose();
+        _rounded.Dispose();
+    }
+
+    internal void DrawSubtree(SKCanvas canvas, Node top, Matrix3x2 worldToTarget)
+    {
+        _rasters.BeginFrame(worldToTarget.M11);
+        _list.CollectVisible(top, worldToTarget);
+        canvas.Clear();
+        PaintList(canvas);
+    }
+
+    private void PaintList(SKCanvas canvas)
+    {
         var wholeCanvas = canvas.Save();
         var (clip, visible) = (-1, (SKRect)canvas.DeviceClipBounds);
         for (var i = 0; i < _list.Count; i++)
@@ -64,15 +87,7 @@ public sealed class Renderer : IDisposable
                 _painter.Paint(canvas, visible, item);
         }
 
-        canvas.RestoreToCount(outermost);
-        return _rasters.MissingPixels <= MostMissingShare * width * height;
-    }
-
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _rasters.Dispose();
-        _rounded.Dispose();
+        canvas.RestoreToCount(wholeCanvas);
     }
 
     private void ApplyClip(SKCanvas canvas, int index)

@@ -137,7 +137,7 @@ public sealed partial class Node
         }
     }
 
-    private Matrix3x2 WorldMatrix => Holder is null ? LocalMatrix : LocalMatrix * Holder.WorldMatrix;
+    internal Matrix3x2 WorldMatrix => Holder is null ? LocalMatrix : LocalMatrix * Holder.WorldMatrix;
 
     private Rect ParentRect => (Holder ?? Stage.Root).Rect;
 

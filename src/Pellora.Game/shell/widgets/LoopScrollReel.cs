@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pellora.Game.Shell;
 
 /// <summary>
@@ -44,17 +46,10 @@ public class LoopScrollReel : Component
     /// <summary>Builds one more cell than fit, reusing the container's children.</summary>
     public virtual void CreateItems(int startIndex = 0)
     {
-        if (contaner is null || itemPrefab is null)
-        {
-            Util.LogWarning(GetType().Name + " Dont Init!!!");
+        if (!BeginStrip())
             return;
-        }
 
-        InitInerData();
-        reelItems.Clear();
-        float length = contaner.Size.Along(ScrollDirection);
-        moveRange = (-length / 2, length / 2);
-        int count = (int)MathF.Ceiling(length / itemPrefab.Size.Along(ScrollDirection)) + 1;
+        int count = (int)MathF.Ceiling(ContanerSize / itemPrefab.Size.Along(ScrollDirection)) + 1;
         foreach (var (slot, node) in contaner.ShowCopies(itemPrefab, count).Index())
         {
             reelItems.Add(new ReelCell(node) { posIndex = slot });
@@ -125,6 +120,30 @@ public class LoopScrollReel : Component
         return distance > 0 ? CentreOf(item) - half > moveRange.B : CentreOf(item) + half < moveRange.A;
     }
 
+    /// <summary>Empties the strip and measures the container. False, with a warning, before it has one.</summary>
+    [MemberNotNullWhen(true, nameof(contaner), nameof(itemPrefab))]
+    protected bool BeginStrip()
+    {
+        if (contaner is null || itemPrefab is null)
+        {
+            Util.LogWarning(GetType().Name + " Dont Init!!!");
+            return false;
+        }
+
+        InitInerData();
+        reelItems.Clear();
+        float length = contaner.Size.Along(ScrollDirection);
+        moveRange = (-length / 2, length / 2);
+        return true;
+    }
+
+    protected void Bind(ReelCell cell, int dataIndex)
+    {
+        cell.dataIndex = dataIndex;
+        if (cell.obj is { } node)
+            FunHelper.SafeInvoke(itemUpdateIndex, node, dataIndex, cell.posIndex, Util.LogException);
+    }
+
     protected float CentreOf(ReelCell cell) => cell.obj?.LocalPosition.Along(ScrollDirection) ?? 0;
 
     /// <summary>Puts a cell against an edge, on the side that the sign gives, and returns its far edge.</summary>
@@ -133,13 +152,6 @@ public class LoopScrollReel : Component
         float reach = cell.GetSizeDir(direction) * sign;
         cell.obj?.PlaceAlong(ScrollDirection, edge + reach / 2);
         return edge + reach;
-    }
-
-    private void Bind(ReelCell cell, int dataIndex)
-    {
-        cell.dataIndex = dataIndex;
-        if (cell.obj is { } node)
-            FunHelper.SafeInvoke(itemUpdateIndex, node, dataIndex, cell.posIndex, Util.LogException);
     }
 
     /// <summary>One cell of the strip.</summary>

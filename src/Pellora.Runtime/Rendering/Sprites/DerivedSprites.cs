@@ -9,7 +9,7 @@ internal abstract class DerivedSprite(Sprite source) : Sprite(source.Name)
 
     protected Sprite Source => source;
 
-    internal override void Prepare() => Source.Prepare();
+    public override void Prepare() => Source.Prepare();
 
     internal override void Trim() => Source.Trim();
 

@@ -27,6 +27,10 @@ public abstract class Sprite
     /// <summary>A picture from the bytes of a PNG, JPEG or WebP file; null when they are none of these.</summary>
     public static Sprite? FromBytes(string name, byte[] bytes) => BitmapSprite.TryCreate(name, bytes);
 
+    /// <summary>A line of text at the size of its style, for a <see cref="Collage"/>.</summary>
+    public static Sprite FromText(string text, TextStyle style, Color fill) =>
+        new TextBlock(new TextRequest(text, style, Vec2.One * float.MaxValue, fill));
+
     /// <summary>A nine-slice: a border of this many units keeps its size while the middle stretches.</summary>
     public Sprite Sliced(float border) => new SlicedSprite(this, border);
 
@@ -53,15 +57,15 @@ public abstract class Sprite
         return surface.Encode(SKEncodedImageFormat.Jpeg, quality);
     }
 
+    /// <summary>A hint that the sprite will soon be drawn.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Paints into the rectangle from (0, 0) to a size, y down. May run on any thread.</summary>
     internal abstract void Paint(SKCanvas canvas, Vec2 size);
-
-    /// <summary>A hint that the sprite will soon be drawn.</summary>
-    internal virtual void Prepare()
-    {
-    }
 
     /// <summary>A hint that it has not been drawn for a while, and may drop what it parsed.</summary>
     internal virtual void Trim()

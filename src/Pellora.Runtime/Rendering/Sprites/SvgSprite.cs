@@ -17,7 +17,7 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     internal override bool IsReady => _picture is not null;
 
-    internal override void Prepare()
+    public override void Prepare()
     {
         if (_requested || !Renderer.IsLive)
             return;

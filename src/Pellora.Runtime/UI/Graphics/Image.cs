@@ -64,7 +64,9 @@ public class Image : Graphic
             painter.ClipToFill(rect, FillMethod, FillAmount);
         if (Sprite is null)
             painter.FillRect(rect, Color);
-        else
+        else if (Material is null)
             painter.DrawSprite(Sprite, _slot, rect, Color);
+        else
+            Material.Draw(painter, new Placed(Sprite, _slot, rect), Color);
     }
 }

@@ -14,6 +14,8 @@ public sealed class RawImage : Graphic
     {
         if (Texture is null)
             painter.FillRect(Node.Rect, Color);
+        else if (Material is not null)
+            Material.Draw(painter, new Placed(Texture, _slot, Node.Rect), Color);
         else if (UvRect == Rect.Unit)
             painter.DrawSprite(Texture, _slot, Node.Rect, Color);
         else

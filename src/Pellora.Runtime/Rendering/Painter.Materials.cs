@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Pellora.Runtime.Rendering;
+
+internal sealed partial class Painter
+{
+    /// <summary>Draws a picture with a second one blended into it, within the first one's rectangle.</summary>
+    public void DrawBlended(Placed picture, Placed overlay, SKBlendMode mode, float overlayAlpha, Color tint)
+    {
+        if (!IsVisible(picture.Rect, 0))
+            return;
+        using var under = ShaderOf(picture, SKShaderTileMode.Clamp);
+        using var over = ShaderOf(overlay, SKShaderTileMode.Decal);
+        if (under is null || over is null)
+            return;
+        using var fade = SKColorFilter.CreateBlendMode(Color.White.WithAlpha(overlayAlpha).ToSkia(), SKBlendMode.Modulate);
+        using var faded = over.WithColorFilter(fade);
+        using var blended = SKShader.CreateCompose(under, faded, mode);
+        using var paint = Tinting(tint).Clone();
+        paint.Shader = blended;
+        _canvas.SetMatrix(_matrix.ToSkia());
+        _canvas.DrawRect(picture.Rect.ToSkia(), paint);
+        _canvas.ResetMatrix();
+    }
+
+    private SKShader? ShaderOf(Placed placed, SKShaderTileMode edges) =>
+        rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is { Image: { } image } raster
+            ? image.ToShader(edges, edges, Smooth, PixelsToRect(raster, placed.Rect).ToSkia())
+            : null;
+
+    // A render texture changes from frame to frame, so it bypasses the raster cache.
+    private void DrawView(TextureSprite view, Rect rect, Color tint)
+    {
+        _canvas.SetMatrix(_matrix.ToSkia());
+        _canvas.Translate(rect.Min.X, rect.Max.Y);
+        _canvas.Scale(1, -1);
+        view.Paint(_canvas, rect.Size, Tinting(tint));
+        _canvas.ResetMatrix();
+    }
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Pellora.Runtime.Rendering;
+
+/// <summary>A window on a render texture. Only plain images can show it, since it has no lasting raster.</summary>
+internal sealed class TextureSprite(RenderTexture texture, Rect part) : Sprite("RenderTexture")
+{
+    public override Vec2 Size => part.Size;
+
+    public void Paint(SKCanvas canvas, Vec2 size, SKPaint? paint)
+    {
+        using var image = texture.Snapshot();
+        if (image is null)
+            return;
+        var from = SKRect.Create(part.Min.X, texture.Height - part.Max.Y, part.Width, part.Height);
+        canvas.DrawImage(image, from, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    internal override void Paint(SKCanvas canvas, Vec2 size) => Paint(canvas, size, null);
+}
