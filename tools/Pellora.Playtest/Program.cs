@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Pellora.Playtest;
+
+var playtest = new RootCommand("Drives Pellora Bingo without a window, through pointer and key input.")
+{
+    new ScriptCommand(),
+    new SimulateCommand(),
+};
+return playtest.Parse(args).Invoke();

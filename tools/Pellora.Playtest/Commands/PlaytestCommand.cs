@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Pellora.Playtest;
+
+/// <summary>What all commands share: a seed, a data folder, and a non-zero exit when the game logs a failure.</summary>
+public abstract class PlaytestCommand : Command
+{
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Decides every random draw.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private readonly Option<DirectoryInfo> _dataFolder = new("--data-dir")
+    {
+        Description = "Where the game keeps its saves. [default: a scratch folder]",
+        HelpName = "DIR",
+    };
+
+    protected PlaytestCommand(string name, string description) : base(name, description)
+    {
+        Add(_seed);
+        Add(_dataFolder);
+        SetAction(Execute);
+    }
+
+    /// <summary>Does the command's work. It fails by throwing a <see cref="PlaytestException"/>.</summary>
+    protected abstract void Run(ParseResult arguments, Sitting sitting);
+
+    private static string Describe(Exception failure) => failure switch
+    {
+        AggregateException several => string.Join('\n', several.InnerExceptions.Select(Describe)),
+        PlaytestException or IOException or UnauthorizedAccessException => failure.Message,
+        _ => failure.ToString(),
+    };
+
+    private int Execute(ParseResult arguments)
+    {
+        try
+        {
+            using var scratch = new ScratchFolder();
+            var dataFolder = Directory.CreateDirectory(arguments.GetValue(_dataFolder)?.FullName ?? scratch.Path);
+            Run(arguments, new Sitting(arguments.GetValue(_seed), dataFolder.FullName));
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(Describe(failure));
+            return 1;
+        }
+    }
+}
