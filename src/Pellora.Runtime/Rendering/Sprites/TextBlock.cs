@@ -103,7 +103,7 @@ internal sealed class TextBlock : Sprite
     private List<string> BreakLines(SKFont font)
     {
         var lines = new List<string>();
-        foreach (var paragraph in Request.Text.Split('\n'))
+        foreach (var paragraph in Request.Text.Replace("\r", "").Split('\n'))
         {
             string? line = null;
             foreach (var word in Style.Wraps ? paragraph.Split(' ') : [paragraph])

@@ -1,0 +1,46 @@
+namespace Pellora.Game.Screens;
+
+/// <summary>Explains the current level: the classic patterns, or a demonstration of its theme.</summary>
+// WAIT(ITouristGuide): implement it; StartGuide and EndGuide take the view too.
+public sealed class RulerUICtrl : BingoRulerCtrl_Base
+{
+    private const int RulesStep = 4;
+    private const float SecondsUntilTutorial = 0.5f;
+
+    public void StartGuide(int index)
+    {
+    }
+
+    public void EndGuide(int index) => OnCloseClick();
+
+    protected override void OnCreate()
+    {
+        FindObjs();
+        InitUIEvent();
+        _content.Get<ClipPlayer>().OrderPlay();
+    }
+
+    protected override void OnStart()
+    {
+        ZVPCD.PlaySound("info_show");
+        InitUI();
+        this.Delay(SecondsUntilTutorial, OfferTutorial);
+    }
+
+    protected override void OnCloseClick() => Popups.Close(UITypeDefine.BingoRuler, _content);
+
+    private void InitUI()
+    {
+        var level = BingoOrvoEngine.LevelConfig;
+        _levelThemeIcon.Sprite = RulePanels.Framed(ZVPCD.LoadLevelMapSprite(level.Level), focus: 0.4f);
+        _classRulerTitle.Text = level.Name.ToUpperInvariant();
+        _classRuler.Active = ZVPCD.IsClassic(level);
+        _specilRuler.Active = !_classRuler.Active;
+    }
+
+    private void OfferTutorial()
+    {
+        // A popup that is already closing would leave the step pointing at nothing.
+        // WAIT(TouristGuideManager): if (Node.GetUIIsOpen()) TouristGuideManager.ToristGuide(RulesStep, this);
+    }
+}
