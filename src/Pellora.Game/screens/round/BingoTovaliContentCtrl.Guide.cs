@@ -1,0 +1,84 @@
+namespace Pellora.Game.Screens;
+
+// The tutorial's round: four fixed numbers, each daubed for the player when its step is tapped.
+// WAIT(ITouristGuide): add ": ITouristGuide", and give StartGuide and EndGuide their "TouristGuideUICtrl view".
+public partial class BingoTovaliContentCtrl
+{
+    private const int DaubingStep = 3;
+    private const int RoundEndStep = 8;
+    private const float GuidePointDelay = 1;
+    private const float GuideDaubSeconds = 2;
+
+    /// <summary>The tutorial's numbers in calling order, and where they stand on the first card.</summary>
+    private static readonly (int Number, int Hori, int Vert)[] GuideCells =
+        [(2, 0, 1), (7, 0, 2), (17, 1, 1), (22, 1, 2)];
+
+    public bool IsGuideRound { get; private set; }
+
+    /// <summary>The cell of the tutorial's first to fourth number, counted from 0, for the step view to point at.</summary>
+    public BingoGridNode? GetGuideCell(int turn) =>
+        Engine.PanelDatas[0].GetNode(GuideCells[turn].Hori, GuideCells[turn].Vert).ToGridNode();
+
+    public virtual void StartGuide(int index)
+    {
+        Engine.SetIsAutoSelect(false);
+        Tools.StartGuide();
+        if (index != DaubingStep)
+            return;
+
+        PanelCtrls.ForEach(card => card.PlayerCanSelectNode = false);
+        CallNumberManager.I.ResetNumbers(GuideCells.Select(cell => cell.Number));
+        CallGuideNumber(null); // WAIT(VideoBingoGuideUICtrl): pass () => VideoBingoGuideUICtrl.I?.ShowArrowAndButton()
+    }
+
+    public virtual void EndGuide(int index)
+    {
+        var turn = index - DaubingStep;
+        if (index == RoundEndStep)
+        {
+            DoGameOver(BCCDAF.GO_NoPanel);
+        }
+        else if (turn >= 0 && turn < GuideCells.Length)
+        {
+            PanelCtrls[0].SelectNode(GetGuideCell(turn), BCCDAF.Nst_Guide);
+            this.Delay(GuideDaubSeconds, turn < GuideCells.Length - 1 ? CallNextGuideNumber : FinishGuideDaubs);
+        }
+    }
+
+    private static void PlantGuideNumbers(BingoPanel card)
+    {
+        foreach (var (number, hori, vert) in GuideCells)
+        {
+            if (card.GetNode(hori, vert) is not { } cell)
+                continue;
+
+            // A card holds each number once, so a cell that has it already takes this cell's in exchange.
+            card.AllNodes.Find(node => node.Number == number)?.Number = cell.Number;
+            cell.Number = number;
+        }
+
+        card.InitNumberToNodeMap();
+    }
+
+    private void StartGuideRound()
+    {
+        OpenPlay();
+        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(DaubingStep, this);
+        NextStartStep();
+    }
+
+    private void CallGuideNumber(Action? point)
+    {
+        CallNumberManager.I.DoCallNumber();
+        this.Sequence().Wait(GuidePointDelay).Then(point);
+    }
+
+    // WAIT(VideoBingoGuideUICtrl): pass () => VideoBingoGuideUICtrl.I?.ContiuneTouristGuide()
+    private void CallNextGuideNumber() => CallGuideNumber(null);
+
+    private void FinishGuideDaubs()
+    {
+        CancelCallNumberFinishWait();
+        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(RoundEndStep, this);
+    }
+}

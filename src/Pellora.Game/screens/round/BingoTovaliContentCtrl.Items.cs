@@ -1,0 +1,96 @@
+namespace Pellora.Game.Screens;
+
+// The icons that land on cells: the free items of the start, and the power-ups.
+public partial class BingoTovaliContentCtrl
+{
+    private const float FreeItemDelay = 0.1f;
+    private const float FreeItemHoverSeconds = 0.5f;
+    private const float FreeItemDropSeconds = 0.5f;
+    private const float FreeItemHeight = 100;
+    private const float PowerFlightSeconds = 1;
+
+    protected override void OnUsePower(int id, object? msg)
+    {
+        if (msg is not UsePowerParm use)
+            return;
+
+        if (!use.Item.Type.IsAutoSelectTools())
+        {
+            use.Nodes.ForEach(node => ShowPowerLaid(node, use.Item.Type));
+            return;
+        }
+
+        foreach (var daub in use.GetData<List<CTuple<BingoNode, NodeSelectResult>>>(BingoPCD.UsePowerResults) ?? [])
+            ShowPowerDaub(daub.A, daub.B);
+    }
+
+    /// <summary>Gives a cell an icon of an item, over the cell for now.</summary>
+    private Node CreateCellIcon(BingoGridNode cell, ItemType item) =>
+        cell.typeIcon = Tools.SpawnFlyIcon(item, cell.NodeObj.Position);
+
+    private static void LayUnderNumber(Node icon, BingoGridNode cell)
+    {
+        icon.SetParent(cell.NodeObj);
+        (icon.LocalPosition, icon.Scale) = (Vec2.Zero, Vec2.One);
+        icon.SiblingIndex = cell.numberText?.SiblingIndex ?? cell.NodeObj.ChildCount;
+        icon["Icon"].Tinted(BingoPCD.ToolsOnGirdColor);
+    }
+
+    private void ShowFreeItemCreateAni(List<BingoNode> nodes) =>
+        this.Delay(FreeItemDelay, () => nodes.ForEach(DropFreeItem));
+
+    private void DropFreeItem(BingoNode node)
+    {
+        if (node.ToGridNode() is not { } cell)
+            return;
+
+        var icon = CreateCellIcon(cell, node.ItemType.Type);
+        var picture = icon["Icon"].At(0, FreeItemHeight);
+        icon.Scale = PanelScale;
+        icon.Sequence()
+            .Wait(FreeItemHoverSeconds)
+            .Append(picture.MoveLocalTo(Vec2.Zero, FreeItemDropSeconds))
+            .Join(picture.Get<Image>().ColorTo(BingoPCD.ToolsOnGirdColor, FreeItemDropSeconds))
+            .Then(() => LayUnderNumber(icon, cell));
+    }
+
+    private void ShowPowerLaid(BingoNode node, ItemType power)
+    {
+        if (node.ToGridNode() is not { } cell)
+            return;
+
+        var icon = CreateCellIcon(cell, power);
+        if (IsNowPage(node.Panel.PanelId))
+            FlyFromMeter(icon, cell).Then(() => LayUnderNumber(icon, cell));
+        else
+            LayUnderNumber(icon, cell);
+    }
+
+    private void ShowPowerDaub(BingoNode node, NodeSelectResult result)
+    {
+        if (node.GetPanelCtrl() is not { } view)
+            return;
+
+        if (!IsNowPage(node.Panel.PanelId))
+        {
+            view.DoSelectRightNode(result);
+            return;
+        }
+
+        var icon = Tools.SpawnFlyIcon(ItemType.AutoSelect1);
+        FlyFromMeter(icon, view.BingoNodeToGridNode(node)).Then(() =>
+        {
+            icon.Destroy();
+            view.DoSelectRightNode(result);
+        });
+    }
+
+    private Sequence FlyFromMeter(Node icon, BingoGridNode cell)
+    {
+        ZVPCD.PlaySound(SoundType.powerup_use);
+        icon.Position = Tools.PowerIconPos;
+        return icon.Sequence()
+            .Append(icon.ScaleTo(PanelScale, PowerFlightSeconds))
+            .Join(icon.MoveTo(cell.NodeObj.Position, PowerFlightSeconds));
+    }
+}

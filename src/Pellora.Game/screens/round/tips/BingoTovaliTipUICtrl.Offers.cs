@@ -1,0 +1,66 @@
+namespace Pellora.Game.Screens;
+
+// The two paid offers of the end phase. Each takes one answer, and reports it once it has closed.
+public sealed partial class BingoTovaliTipUICtrl
+{
+    private const float OfferCloseSeconds = 0.5f;
+
+    /// <summary>Who waits for the answer of each open offer.</summary>
+    private readonly Dictionary<Offer_IC, Action<bool>?> _askers = [];
+
+    // WAIT(IAPDefine): pass IAPDefine.AddBall and IAPDefine.Rocket to BindOffer in the two properties below.
+    private Offer_IC AddBallOffer =>
+        _buyAddBall.GetItemCtrl(this, node => new BuyAddBall_IC(node), offer => BindOffer(offer, BuyAddBallCallBack));
+
+    private Offer_IC RocketOffer =>
+        _buyRocket.GetItemCtrl(this, node => new BuyRocket_IC(node), offer => BindOffer(offer, BuyRoketCallBack));
+
+    public void ShowBuyAddBallUI(Action<bool>? callback) => OpenOffer(AddBallOffer, callback);
+
+    public void BuyAddBallCallBack(bool isBought) => CloseOffer(AddBallOffer, isBought);
+
+    public void ShowBuyRocketUI(Action<bool>? callback) => OpenOffer(RocketOffer, callback);
+
+    public void BuyRoketCallBack(bool isBought) => CloseOffer(RocketOffer, isBought);
+
+    /// <summary>Closes the open offers as declined: a daub still playing out can end the round behind one.</summary>
+    public void WithdrawOffers() => _askers.Keys.ToList().ForEach(offer => CloseOffer(offer, isBought: false));
+
+    private static void BindOffer(Offer_IC offer, Action<bool> answer)
+    {
+        offer.noBuy.Clicked.Add(() => answer(false));
+        offer.buy.Clicked.Add(() =>
+        {
+            SetAnswerable(offer, false);
+            answer(false); // WAIT(InAppPurchManager): InAppPurchManager.I.Purch(goods, (isOk, _) => answer(isOk));
+        });
+    }
+
+    private static void SetAnswerable(Offer_IC offer, bool isAnswerable) =>
+        offer.self.GetOrAddComponent<CanvasGroup>().Interactable = isAnswerable;
+
+    private void OpenOffer(Offer_IC offer, Action<bool>? callback)
+    {
+        if (offer.self.Active)
+            return;
+
+        _askers[offer] = callback;
+        SetAnswerable(offer, true);
+        offer.self.Show();
+        offer.content.GetComponent<ClipPlayer>().OrderPlay();
+    }
+
+    private void CloseOffer(Offer_IC offer, bool isBought)
+    {
+        if (!_askers.Remove(offer, out var callback))
+            return;
+
+        SetAnswerable(offer, false);
+        offer.content.GetComponent<ClipPlayer>().ReserverPlay();
+        this.Delay(OfferCloseSeconds, () =>
+        {
+            offer.self.Hide();
+            callback.SafeInvoke(isBought);
+        });
+    }
+}

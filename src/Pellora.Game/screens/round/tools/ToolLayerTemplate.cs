@@ -1,0 +1,30 @@
+namespace Pellora.Game.Screens;
+
+/// <summary>The look of the round's tool layer: both HUDs, the templates of balls and icons, and the missed-ball hint.</summary>
+internal static class ToolLayerTemplate
+{
+    private const float BallSide = 120;
+
+    public static Node Build(bool hasAddBall) => Kit.Layer("ToolUI",
+        HudTemplate.Small(hasAddBall),
+        HudTemplate.Big(hasAddBall),
+        Kit.Layer("TempContaner"),
+        Kit.Group("Prefabs",
+            Kit.Group("Ballprefabs", Enumerable.Range(0, BingoEngine.CardSize).Select(Ball)),
+            Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.5f))).Hidden(),
+        MissedBallHint()).With<BingoTovaliToolUICtrl>();
+
+    private static Node Ball(int column) => Kit.Ball("Ball", column * BingoEngine.NumbersPerColumn + 1, BallSide);
+
+    private static Node MissedBallHint() => Kit.Layer("TipMissBall",
+        Kit.Image("TipConent", Shapes.Slab(Hue.Orange, radius: 30), (560, 84)).Holding(
+            Kit.Picture("Face", "face-with-open-mouth", 96).At(-250, 6),
+            Kit.Title("ContentText", "", 46, Hue.Orange.Dark).Sized(450, 64).At(36, 3))
+            .At(RoundTemplate.CardsCentreX, 450).Hidden(),
+        Kit.Group("ContentShowPos").At(RoundTemplate.CardsCentreX, 322),
+        Kit.Group("MissIcon",
+            Kit.Image("Ring", Shapes.Ring(Hue.Orange.Main, 6), (72, 72)).Playing(Motion.Pulse(1.12f, 0.6f)),
+            Kit.Image("Mark", Shapes.Sphere(Hue.Orange), (28, 28)).At(27, 27)
+                .Holding(Kit.Title("Text", "!", 20, Hue.Orange.Dark).Stretched()))
+            .Playing(Motion.Appear).Hidden());
+}
