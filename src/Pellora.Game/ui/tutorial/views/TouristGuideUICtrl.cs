@@ -1,0 +1,13 @@
+namespace Pellora.Game.UI;
+
+/// <summary>The base of every tutorial step's view. The manager fills it in between its creation and its start.</summary>
+public class TouristGuideUICtrl : Component
+{
+    /// <summary>The screen that hosts the step.</summary>
+    public ITouristGuide? touristGuideUI;
+
+    public GameAsset? myToutistUIAsset;
+    public int nowTouristGuideIndex;
+
+    protected void CloseScreen() => UIManager.I.Close(myToutistUIAsset);
+}
