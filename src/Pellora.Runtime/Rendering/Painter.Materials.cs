@@ -4,10 +4,11 @@ namespace Pellora.Runtime.Rendering;
 
 internal sealed partial class Painter
 {
-    /// <summary>Draws a picture with a second one blended into it, within the first one's rectangle.</summary>
+    /// <summary>Draws a picture with a second one blended into it, as far as the first one reaches.</summary>
     public void DrawBlended(Placed picture, Placed overlay, SKBlendMode mode, float overlayAlpha, Color tint)
     {
-        if (!IsVisible(picture.Rect, 0))
+        var bleed = picture.Sprite.Bleed;
+        if (!IsVisible(picture.Rect, bleed))
             return;
         using var under = ShaderOf(picture, SKShaderTileMode.Clamp);
         using var over = ShaderOf(overlay, SKShaderTileMode.Decal);
@@ -19,7 +20,7 @@ internal sealed partial class Painter
         using var paint = Tinting(tint).Clone();
         paint.Shader = blended;
         _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawRect(picture.Rect.ToSkia(), paint);
+        _canvas.DrawRect(SKRect.Inflate(picture.Rect.ToSkia(), bleed, bleed), paint);
         _canvas.ResetMatrix();
     }
 

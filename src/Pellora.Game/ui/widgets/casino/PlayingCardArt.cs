@@ -65,7 +65,7 @@ public static class PlayingCardArt
         WildRank => Special("WILD", "star", suit),
         _ =>
         [
-            Words(RankNames[(rank - 1) % RankNames.Length], 54, suit.Color, (-18, 40)),
+            Words(RankNames[(rank - 1) % RankNames.Length], 54, suit.Color, (-17, 40), mostWidth: 50),
             suit.Pip((27, 42), 28),
             CourtPicture(rank) is { } picture
                 ? new Cutout(Art.Picture(picture), (0, -23), (76, 76))
@@ -82,12 +82,12 @@ public static class PlayingCardArt
     };
 
     private static Cutout[] Special(string name, string picture, Suit suit) =>
-        [Words(name, 29, suit.Color, (0, 44)), new Cutout(Art.Picture(picture), (0, -15), (80, 80))];
+        [Words(name, 29, suit.Color, (0, 44), mostWidth: 80), new Cutout(Art.Picture(picture), (0, -15), (80, 80))];
 
-    private static Cutout Words(string text, float size, Color color, Vec2 centre)
+    private static Cutout Words(string text, float size, Color color, Vec2 centre, float mostWidth)
     {
         var words = Sprite.FromText(text, new TextStyle(Font.Display, size), color);
-        return new Cutout(words, centre, words.Size);
+        return new Cutout(words, centre, words.Size with { X = Math.Min(words.Size.X, mostWidth) });
     }
 
     private sealed record Suit(string Outline, Color Color)

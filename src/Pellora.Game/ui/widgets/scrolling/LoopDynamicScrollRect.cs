@@ -57,7 +57,7 @@ public sealed class LoopDynamicScrollRect : Component, IDragHandler
         pool.ForEach(Bind);
     }
 
-    /// <summary>Scrolls a data index to the start of the window. A drag, or another jump, ends the jump.</summary>
+    /// <summary>Scrolls a data index to where the first view stands. A drag, or another jump, ends the jump.</summary>
     public void JumpToDataIndex(int index, float time = 1)
     {
         if (pool.Count == 0 || index == pool[0].dataIndex)
