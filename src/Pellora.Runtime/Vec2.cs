@@ -41,6 +41,9 @@ public readonly record struct Vec2(float X, float Y)
     /// <summary>Not clamped, so that easings can overshoot.</summary>
     public static Vec2 Lerp(Vec2 a, Vec2 b, float t) => a * (1 - t) + b * t;
 
+    public static Vec2 Clamp(Vec2 value, Vec2 min, Vec2 max) =>
+        new(Math.Max(min.X, Math.Min(value.X, max.X)), Math.Max(min.Y, Math.Min(value.Y, max.Y)));
+
     public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) =>
         Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 

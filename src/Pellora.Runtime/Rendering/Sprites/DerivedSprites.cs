@@ -59,6 +59,13 @@ internal sealed class CutSprite(Sprite source, Rect part, float radius, IReadOnl
 {
     public override Vec2 Size => Source.Size * part.Size;
 
+    private (Sprite, Rect, float, object?) Recipe => (Source, part, radius, outline);
+
+    // Equal cuts share their rasters, however often a template makes them.
+    public override bool Equals(object? other) => other is CutSprite cut && cut.Recipe.Equals(Recipe);
+
+    public override int GetHashCode() => Recipe.GetHashCode();
+
     internal override void Paint(SKCanvas canvas, Vec2 size)
     {
         var target = SKRect.Create(size.X, size.Y);
