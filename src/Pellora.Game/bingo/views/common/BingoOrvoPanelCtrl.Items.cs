@@ -69,7 +69,7 @@ public partial class BingoOrvoPanelCtrl
             steps.Call(() => BingoTovaliTipUICtrl.I.IfAlive()?.ShowItemEffect(type));
         steps.Call(() =>
         {
-            TipUIManagerCtrl.I.ShowFlyText($"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp", cell.NodeObj.Position, Node);
+            // WAIT(TipUIManagerCtrl): TipUIManagerCtrl.I.ShowFlyText($"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp", cell.NodeObj.Position, Node);
             NextDaubStep(task);
         });
     }
