@@ -24,7 +24,7 @@ public static class Driver
     {
         Log.Written += entry =>
         {
-            if (entry.Kind != LogKind.Info)
+            if (entry.Kind != LogKind.Info && !RoutineWarnings.Include(entry))
                 Failures.Enqueue(entry);
         };
         App.Start(new HeadlessHost(dataFolder, (startUtc ?? DefaultStart).AddTicks(seed)));

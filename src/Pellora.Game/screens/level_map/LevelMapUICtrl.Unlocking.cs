@@ -23,6 +23,7 @@ public sealed partial class LevelMapUICtrl
         if (isNew)
         {
             Unlock([level]);
+            PlayerGD.Save(immediately: true);
             MessageManger.SendMessage(ProjectMessage.NeedCheckSyncData);
         }
 
@@ -83,7 +84,11 @@ public sealed partial class LevelMapUICtrl
         if (!_unlockTip.GetUIIsOpen() || _unlockTip.GetDataA<GameLevelConfig>(this) is not { } level)
             return;
 
-        // WAIT(InAppPurchManager): InAppPurchManager.I.Purch(IAPDefine.Unlock, paid => { if (paid) OnUnlockPaid(level); });
+        InAppPurchManager.I.Purch(IAPDefine.Unlock, (isPaid, _) =>
+        {
+            if (isPaid)
+                OnUnlockPaid(level);
+        });
     }
 
     private void DoPlayBuyUnlockLevel(GameLevelConfig level) => this.Sequence()

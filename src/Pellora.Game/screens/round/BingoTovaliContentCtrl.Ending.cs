@@ -139,7 +139,7 @@ public partial class BingoTovaliContentCtrl
     private static void HideBehindAdvert(Node map)
     {
         map.Hide();
-        map.Show(); // WAIT(AdsSuperManager): AdsSuperManager.I.ShowInterAd(map.Show); (in place of this line)
+        AdsSuperManager.I.ShowInterAd(map.Show);
     }
 
     private void ShowMissedCells(List<BingoGridNode> missed)

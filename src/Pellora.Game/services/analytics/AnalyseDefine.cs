@@ -19,7 +19,7 @@ public static class AnalyseDefine
 
         Client.OnRequestFail += OnRequestFail;
         var host = $"http://{AppConst.WebServerIp}:{AppConst.WebServerPort}";
-        var deviceId = ""; // WAIT(SDKManager): var deviceId = SDKManager.GetMacAddr();
+        var deviceId = SDKManager.GetMacAddr();
         for (var attempt = 0; attempt < LoginAttempts; attempt++)
         {
             if (await Client.Login(host, AppId, deviceId))

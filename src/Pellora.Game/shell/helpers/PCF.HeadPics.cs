@@ -85,13 +85,12 @@ public static partial class PCF
     private static void PickPicture(Action<Sprite?> callback)
     {
         var file = ProjectDefine.GameTempTextureDir + ProjectDefine.GameTempTextureName;
-        Action onPicked = () =>
+        SDKManager.I.TakePhoto(PickFromGallery, file, () =>
         {
             // Every pick lands in the same file, so the loader may still hold the previous one.
             WWWResouceMannager.I.RemoveCache(Util.GetFilePathToWWWPath(file));
             LoadPictureFile(file, callback);
-        };
-        // WAIT(SDKManager): SDKManager.I.TakePhoto(PickFromGallery, file, onPicked);
+        });
     }
 
     private static void LoadPictureFile(string file, Action<Sprite?> callback) =>

@@ -33,8 +33,6 @@ public static partial class PCF
     public static TimeSpan StringToTimeSpan(string? text) =>
         TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var span) ? span : TimeSpan.Zero;
 
-    public static void SendFeedback()
-    {
-        // WAIT(SDKManager): SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
-    }
+    public static void SendFeedback() =>
+        SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
 }

@@ -26,10 +26,11 @@ public sealed class LevelMapCommonLogic : Component
         PlayerGD.r is { GameRateSate: 0, PlayerLevel: >= RatePromptMinLevel }
         && PlayerGD.InstallTimeSpan >= RatePromptMinAge;
 
-    public void ShowQuit()
+    public void ShowQuit() => QuitUICtrl.OpenUI(isQuitting =>
     {
-        // WAIT(QuitUICtrl): QuitUICtrl.OpenUI(quit => { if (quit) SDKManager.I.QuitGame(); });
-    }
+        if (isQuitting)
+            SDKManager.I.QuitGame();
+    });
 
     /// <summary>Does nothing: no server reports invited friends.</summary>
     public void CheckInviteReward()
@@ -81,7 +82,8 @@ public sealed class LevelMapCommonLogic : Component
         ZVGameManager.I.OutInit();
         GameTaskMananger.I.OutInit();
         AnalyseDefine.Init();
-        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd(); AdsSuperManager.I.LoadVideoAD(null);
+        AdsSuperManager.I.LoadInterAd();
+        AdsSuperManager.I.LoadVideoAD();
         managerIsInit = true;
         InitPlayerData();
     }
@@ -116,7 +118,7 @@ public sealed class LevelMapCommonLogic : Component
 
     private void DoAddTask()
     {
-        // WAIT(IAPDefine): IAPDefine.InitIAP();
+        IAPDefine.InitIAP();
 
         // A map that was left early leaves its steps behind, and they must not run for this one.
         PCF.ClearnTask(LevelMapTask);

@@ -8,6 +8,7 @@ public static class PelloraGame
     {
         StartSettings.Current = settings;
         AppConst.ResServerIp = settings.ResourceServer;
+        LocalServices.Install();
 
         Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
         Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());

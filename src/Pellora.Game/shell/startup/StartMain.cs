@@ -78,7 +78,7 @@ public sealed class StartMain : Component
     private static void StartGame()
     {
         BingoPCD.InitBingoConfig();
-        // WAIT(AdsSuperManager): AdsSuperManager.I.LoadInterAd();
+        AdsSuperManager.I.LoadInterAd();
         // WAIT(LoadUICtrl): LoadUICtrl.ShowLoading(LoadingSeconds,
         //     () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
     }
@@ -120,8 +120,8 @@ public sealed class StartMain : Component
     {
         LogManger.I.Init(isLogToFile: false, logLevel);
         LoginManager.I.OutInit();
-        // WAIT(SDKManager): SDKManager.I.Init();
-        // WAIT(AdsSuperManager): AdsSuperManager.I.Init();
+        SDKManager.I.Init();
+        AdsSuperManager.I.Init();
         FrameManager.I.Init();
         PlayerInputManager.I.Init();
         InitTableDataManager();

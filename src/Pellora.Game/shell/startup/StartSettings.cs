@@ -58,6 +58,6 @@ public sealed record StartSettings
     public string ChartBoostSignature { get; init; } = "";
     public string TapjoySdkKey { get; init; } = "";
 
-    /// <summary>The host of the file that gives the percentage of players who get the third ad network.</summary>
+    /// <summary>The host of the file that gives the percentage of devices kept out of the third ad network.</summary>
     public string AdRolloutServer { get; init; } = "";
 }

@@ -24,8 +24,7 @@ public sealed class MultiLangManager : SingleSysObj<MultiLangManager>
     /// <summary>The index of the language in use.</summary>
     public int langType { get; private set; }
 
-    // WAIT(SDKManager): SDKManager.GetSystemLanguage()
-    private static string SystemLanguage => App.Host.Device.Language;
+    private static string SystemLanguage => SDKManager.GetSystemLanguage();
 
     /// <summary>The index of the device's language; -1 when it is not one of ours.</summary>
     public static int GetSystemLangType() => SystemLanguage.Split('-', StringSplitOptions.RemoveEmptyEntries) switch

@@ -8,12 +8,11 @@ public sealed partial class BingoTovaliTipUICtrl
     /// <summary>Who waits for the answer of each open offer.</summary>
     private readonly Dictionary<Offer_IC, Action<bool>?> _askers = [];
 
-    // WAIT(IAPDefine): pass IAPDefine.AddBall and IAPDefine.Rocket to BindOffer in the two properties below.
-    private Offer_IC AddBallOffer =>
-        _buyAddBall.GetItemCtrl(this, node => new BuyAddBall_IC(node), offer => BindOffer(offer, BuyAddBallCallBack));
+    private Offer_IC AddBallOffer => _buyAddBall.GetItemCtrl(
+        this, node => new BuyAddBall_IC(node), offer => BindOffer(offer, IAPDefine.AddBall, BuyAddBallCallBack));
 
-    private Offer_IC RocketOffer =>
-        _buyRocket.GetItemCtrl(this, node => new BuyRocket_IC(node), offer => BindOffer(offer, BuyRoketCallBack));
+    private Offer_IC RocketOffer => _buyRocket.GetItemCtrl(
+        this, node => new BuyRocket_IC(node), offer => BindOffer(offer, IAPDefine.Rocket, BuyRoketCallBack));
 
     public void ShowBuyAddBallUI(Action<bool>? callback) => OpenOffer(AddBallOffer, callback);
 
@@ -26,14 +25,12 @@ public sealed partial class BingoTovaliTipUICtrl
     /// <summary>Closes the open offers as declined: a daub still playing out can end the round behind one.</summary>
     public void WithdrawOffers() => _askers.Keys.ToList().ForEach(offer => CloseOffer(offer, isBought: false));
 
-    private static void BindOffer(Offer_IC offer, Action<bool> answer)
+    private static void BindOffer(Offer_IC offer, IAPGoods goods, Action<bool> answer)
     {
         offer.noBuy.Clicked.Add(() => answer(false));
-        offer.buy.Clicked.Add(() =>
-        {
-            SetAnswerable(offer, false);
-            answer(false); // WAIT(InAppPurchManager): InAppPurchManager.I.Purch(goods, (isOk, _) => answer(isOk));
-        });
+
+        // The offer stays answerable meanwhile, because the store says nothing of a cancelled purchase.
+        offer.buy.Clicked.Add(() => InAppPurchManager.I.Purch(goods, (isOk, _) => answer(isOk)));
     }
 
     private static void SetAnswerable(Offer_IC offer, bool isAnswerable) =>

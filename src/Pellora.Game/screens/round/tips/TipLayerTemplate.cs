@@ -83,7 +83,7 @@ internal static partial class TipLayerTemplate
         }),
         Kit.Drawing("Rocket", "ui/rocket", 150).Playing(Motion.Sway(2.5f, 0.25f)));
 
-    private static Node AddBallOffer() => Offer("BuyAddBall", "Extra Balls", "$0.99",
+    private static Node AddBallOffer() => Offer("BuyAddBall", "Extra Balls", IAPDefine.AddBall.PriceText(),
         $"So close! Call {BingoTovaliToolDynamicUICtrl.ExtraBallCount} more balls\nand keep the round going.",
         MysteryBall(Hue.Red, 104).At(-104, -8).Rotated(14),
         MysteryBall(Hue.Blue, 104).At(104, -8).Rotated(-14),
@@ -92,8 +92,7 @@ internal static partial class TipLayerTemplate
     private static Node MysteryBall(Hue hue, float side) =>
         Kit.Image("Ball", Shapes.Ball(hue), (side, side)).Holding(Kit.Number("Text", "?", side * 0.5f).Stretched());
 
-    // WAIT(IAPDefine): take the prices of both offers from IAPDefine.AddBall and IAPDefine.Rocket.
-    private static Node RocketOffer() => Offer("BuyRocket", "Bingo Rocket", "$1.99",
+    private static Node RocketOffer() => Offer("BuyRocket", "Bingo Rocket", IAPDefine.Rocket.PriceText(),
         "Launch the rocket for a bingo on\nevery card that is still waiting for one!",
         Kit.Drawing("Rocket", "ui/rocket", 128).Rotated(-40).Playing(Motion.Bob()));
 

@@ -20,7 +20,7 @@ public sealed partial class LoginManager : SingleSysObj<LoginManager>
     public void DoGustLogin(Action<bool, string>? loginCallback)
     {
         this.loginCallback = loginCallback;
-        var deviceId = ""; // WAIT(SDKManager): var deviceId = SDKManager.GetMacAddr();
+        var deviceId = SDKManager.GetMacAddr();
         if (PlayerData.r.Name.IsEmpty())
             PlayerData.r.Name = UserManager.I.RandomName();
         if (PlayerData.r.HeadPic.IsEmpty())

@@ -1,0 +1,19 @@
+namespace Pellora.Game.Services.Store;
+
+/// <summary>The billing plug-in of the main store channel. It replies once for each purchase that was paid.</summary>
+public interface IBillingPlugin
+{
+    const string ClassName = "com.brinvel.billing.BillingChannel";
+
+    /// <summary>The tag of its replies, whose data is the product id.</summary>
+    const string ReplyTag = "googleIap";
+
+    const int Paid = 1;
+
+    /// <summary>Names the products on sale, as a JSON array of their ids.</summary>
+    void InitGoogleIAP(string productIds);
+
+    void Pay(string productId);
+
+    void TryQueryPurchasesInApp();
+}
