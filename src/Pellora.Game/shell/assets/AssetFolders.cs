@@ -15,6 +15,7 @@ public static class AssetFolders
         AssetStore.Mount("BingoTovali/Sprite/Background/", level => LevelArt(level, "backdrop"));
         AssetStore.Mount("BingoTovali/Sprite/LevelMap/", level => LevelArt(level, "map"));
         AssetStore.Mount("CommonAssets/Sprite/Vip/", "art/vip/");
+        AssetStore.Mount(ProjectDefine.SysHeadPicPath, "art/heads/");
         AssetStore.Mount("CommonAssets/Sprite/MoreGame/", "art/more-games/");
     }
 

@@ -5,6 +5,13 @@ namespace Pellora.Game.UI;
 /// <summary>Effects that several screens share.</summary>
 public static class UICommonFunction
 {
+    /// <summary>Shows a sprite at its own size; a template fits it in by scaling the node.</summary>
+    public static void SetNativeSprite(this Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.SetNativeSize();
+    }
+
     /// <summary>Makes a text count from one number to another.</summary>
     public static void LerpNumberText(
         this Label? text, long start, long end, float time, Func<long, string>? format = null, Action? callback = null)
