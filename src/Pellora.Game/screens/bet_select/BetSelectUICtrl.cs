@@ -1,10 +1,8 @@
 namespace Pellora.Game.Screens;
 
 /// <summary>Lets the player choose how many cards to play and the gems to stake on each, and starts the round.</summary>
-// WAIT(ITouristGuide): implement it; StartGuide and EndGuide take the view too.
-public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base
+public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, ITouristGuide
 {
-    private const int BetStep = 2;
     private const int GemTab = 1;
     private const int NoBet = -1;
     private const int LeastOpeningBet = 2;
@@ -28,13 +26,13 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base
 
     private int TotalBet => nowSelectCardCount * nowPerCardBetCount;
 
-    public void StartGuide(int index)
+    public void StartGuide(int index, TouristGuideUICtrl view)
     {
     }
 
-    public void EndGuide(int index)
+    public void EndGuide(int index, TouristGuideUICtrl view)
     {
-        if (index == BetStep)
+        if (index == TutorialStep.Bet)
             OnPlayNowClick();
     }
 
@@ -144,10 +142,7 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base
             UIManager.I.OpenUI(UITypeDefine.BingoRuler, callback: rules => rules.AddCloseCallback(_ => OfferTutorial()));
     }
 
-    private void OfferTutorial()
-    {
-        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(BetStep, this);
-    }
+    private void OfferTutorial() => TouristGuideManager.ToristGuide(TutorialStep.Bet, this);
 
     private void ChangeBet(int steps, string sound)
     {

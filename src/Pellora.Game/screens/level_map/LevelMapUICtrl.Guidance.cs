@@ -3,30 +3,34 @@ namespace Pellora.Game.Screens;
 // What shows the player the way: the map's tutorial steps, and the hand that points after a pause.
 public sealed partial class LevelMapUICtrl
 {
-    private const int FirstLevelStep = 1;
-    private const int OpeningQuestionStep = 7;
-    private const int SecondVisitStep = 12;
     private const float IdleSeconds = 4;
 
     private static readonly Vec2 HandOnPage = new(150, 0);
 
     private bool isHandShown;
 
-    public void StartGuide(int index) => StopWatchingIdleness();
+    public void StartGuide(int index, TouristGuideUICtrl view) => StopWatchingIdleness();
 
-    public void EndGuide(int index)
+    public void EndGuide(int index, TouristGuideUICtrl view)
     {
         // First, because entering a level destroys the map, which must take the watcher with it.
         WatchIdleness();
-        if (index == FirstLevelStep)
+        if (index == TutorialStep.FirstLevel)
+        {
             InitToLevel(levelConfigs.First(level => level.Level == 1));
-        // WAIT(TouristGuideManager): else if (index == OpeningQuestionStep) TouristGuideManager.ToristGuide(FirstLevelStep, this);
+        }
+        else if (index == TutorialStep.Invitation)
+        {
+            scorllRect.GoToPage(0);
+            TouristGuideManager.ToristGuide(TutorialStep.FirstLevel, this);
+        }
     }
 
     private void OfferTutorial()
     {
-        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(OpeningQuestionStep, this);
-        // WAIT(TouristGuideManager): if (LevelMapCommonLogic.IntoLevelMapTimes == 2) TouristGuideManager.ToristGuide(SecondVisitStep, this);
+        TouristGuideManager.ToristGuide(TutorialStep.Invitation, this);
+        if (LevelMapCommonLogic.IntoLevelMapTimes == 2)
+            TouristGuideManager.ToristGuide(TutorialStep.SecondVisit, this);
     }
 
     private void WatchIdleness()

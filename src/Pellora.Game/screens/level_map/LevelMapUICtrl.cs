@@ -1,8 +1,7 @@
 namespace Pellora.Game.Screens;
 
 /// <summary>The home screen: one page per level. A tap on an open level leads to the bet screen.</summary>
-// WAIT(ITouristGuide): implement it; StartGuide and EndGuide (LevelMapUICtrl.Guidance.cs) take the view too.
-public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base
+public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
 {
     private const string ConfigKey = "config";
 

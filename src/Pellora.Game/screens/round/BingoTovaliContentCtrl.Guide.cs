@@ -1,11 +1,8 @@
 namespace Pellora.Game.Screens;
 
 // The tutorial's round: four fixed numbers, each daubed for the player when its step is tapped.
-// WAIT(ITouristGuide): add ": ITouristGuide", and give StartGuide and EndGuide their "TouristGuideUICtrl view".
-public partial class BingoTovaliContentCtrl
+public partial class BingoTovaliContentCtrl : ITouristGuide
 {
-    private const int DaubingStep = 3;
-    private const int RoundEndStep = 8;
     private const float GuidePointDelay = 1;
     private const float GuideDaubSeconds = 2;
 
@@ -19,22 +16,22 @@ public partial class BingoTovaliContentCtrl
     public BingoGridNode? GetGuideCell(int turn) =>
         Engine.PanelDatas[0].GetNode(GuideCells[turn].Hori, GuideCells[turn].Vert).ToGridNode();
 
-    public virtual void StartGuide(int index)
+    public virtual void StartGuide(int index, TouristGuideUICtrl view)
     {
         Engine.SetIsAutoSelect(false);
         Tools.StartGuide();
-        if (index != DaubingStep)
+        if (index != TutorialStep.Daubing)
             return;
 
         PanelCtrls.ForEach(card => card.PlayerCanSelectNode = false);
         CallNumberManager.I.ResetNumbers(GuideCells.Select(cell => cell.Number));
-        CallGuideNumber(null); // WAIT(VideoBingoGuideUICtrl): pass () => VideoBingoGuideUICtrl.I?.ShowArrowAndButton()
+        CallGuideNumber(() => VideoBingoGuideUICtrl.I?.ShowArrowAndButton());
     }
 
-    public virtual void EndGuide(int index)
+    public virtual void EndGuide(int index, TouristGuideUICtrl view)
     {
-        var turn = index - DaubingStep;
-        if (index == RoundEndStep)
+        var turn = index - TutorialStep.Daubing;
+        if (index == TutorialStep.RoundEnd)
         {
             DoGameOver(BCCDAF.GO_NoPanel);
         }
@@ -63,22 +60,21 @@ public partial class BingoTovaliContentCtrl
     private void StartGuideRound()
     {
         OpenPlay();
-        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(DaubingStep, this);
+        TouristGuideManager.ToristGuide(TutorialStep.Daubing, this);
         NextStartStep();
     }
 
-    private void CallGuideNumber(Action? point)
+    private void CallGuideNumber(Action point)
     {
         CallNumberManager.I.DoCallNumber();
         this.Sequence().Wait(GuidePointDelay).Then(point);
     }
 
-    // WAIT(VideoBingoGuideUICtrl): pass () => VideoBingoGuideUICtrl.I?.ContiuneTouristGuide()
-    private void CallNextGuideNumber() => CallGuideNumber(null);
+    private void CallNextGuideNumber() => CallGuideNumber(() => VideoBingoGuideUICtrl.I?.ContiuneTouristGuide());
 
     private void FinishGuideDaubs()
     {
         CancelCallNumberFinishWait();
-        // WAIT(TouristGuideManager): TouristGuideManager.ToristGuide(RoundEndStep, this);
+        TouristGuideManager.ToristGuide(TutorialStep.RoundEnd, this);
     }
 }

@@ -27,7 +27,7 @@ public partial class BingoTovaliContentCtrl : BingoTovaliGameMainCtrl_Base
         base.OnCreate();
         FindObjs();
         Engine = CreateEngine();
-        // WAIT(TouristGuideManager): IsGuideRound = TouristGuideManager.GetTouristGuideState(DaubingStep) == TouristGuideCode.UnFinishTorist;
+        IsGuideRound = !TouristGuideManager.IsDone(TutorialStep.Daubing);
         InitUICardModelData();
     }
 

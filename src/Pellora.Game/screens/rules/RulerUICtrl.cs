@@ -1,17 +1,15 @@
 namespace Pellora.Game.Screens;
 
 /// <summary>Explains the current level: the classic patterns, or a demonstration of its theme.</summary>
-// WAIT(ITouristGuide): implement it; StartGuide and EndGuide take the view too.
-public sealed class RulerUICtrl : BingoRulerCtrl_Base
+public sealed class RulerUICtrl : BingoRulerCtrl_Base, ITouristGuide
 {
-    private const int RulesStep = 4;
     private const float SecondsUntilTutorial = 0.5f;
 
-    public void StartGuide(int index)
+    public void StartGuide(int index, TouristGuideUICtrl view)
     {
     }
 
-    public void EndGuide(int index) => OnCloseClick();
+    public void EndGuide(int index, TouristGuideUICtrl view) => OnCloseClick();
 
     protected override void OnCreate()
     {
@@ -41,6 +39,7 @@ public sealed class RulerUICtrl : BingoRulerCtrl_Base
     private void OfferTutorial()
     {
         // A popup that is already closing would leave the step pointing at nothing.
-        // WAIT(TouristGuideManager): if (Node.GetUIIsOpen()) TouristGuideManager.ToristGuide(RulesStep, this);
+        if (Node.GetUIIsOpen())
+            TouristGuideManager.ToristGuide(TutorialStep.Rules, this);
     }
 }

@@ -17,6 +17,7 @@ public sealed class VideoBingoGuideUICtrl : TouristGuideUICtrl
 
     public void ShowArrowAndButton()
     {
+        PointAtCell();
         _heightLightRect.Show();
         _mArrow.Show();
     }
@@ -30,7 +31,7 @@ public sealed class VideoBingoGuideUICtrl : TouristGuideUICtrl
             return;
 
         _isDaubed = false;
-        PointAt(_mArrowPosList[_nowTouristGuideIdex - TutorialStep.Daubing]);
+        PointAtCell();
     }
 
     protected override void OnStart()
@@ -48,7 +49,12 @@ public sealed class VideoBingoGuideUICtrl : TouristGuideUICtrl
         _showText.GetComponent<ClipPlayer>().ReserverPlay();
     }
 
-    private void PointAt(Node place) => _mArrow.Position = _heightLightRect.Position = place.Position;
+    private void PointAtCell()
+    {
+        var place = _mArrowPosList[_nowTouristGuideIdex - TutorialStep.Daubing];
+        _mArrow.Size = _heightLightRect.Size = place.Size;
+        _mArrow.Position = _heightLightRect.Position = place.Position;
+    }
 
     private void OnClickTouristGuideButton()
     {

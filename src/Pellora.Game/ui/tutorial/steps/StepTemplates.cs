@@ -1,0 +1,122 @@
+namespace Pellora.Game.UI;
+
+/// <summary>The look and the words of the tutorial's steps, in the order in which a new player meets them.</summary>
+internal static class StepTemplates
+{
+    private const string Folder = ZVPCD.TouristGuidePrefabPath;
+    private const string BetControls = "BetSelectUI/Content/";
+    private const int Daubs = TutorialStep.LastDaub - TutorialStep.Daubing + 1;
+
+    [Template(Folder + "7")]
+    private static Node Invitation() => StepKit.Veil(null,
+            Kit.Glow("Glow", Hue.Blue.Light.WithAlpha(0.6f), 460).At(-270, 0),
+            StepKit.Bubble("Hi, I'm Pell!", "Welcome to Pellora Bingo.\nShall I show you around?", (500, 230), 32)
+                .At(150, 56),
+            StepKit.Guide(310).At(-282, 16),
+            Kit.Button("No", "No, thanks", Hue.Blue, 232).At(24, -126),
+            Kit.Button("Yes", "Let's go!", Hue.Green, 232).At(276, -126))
+        .WithClips(StepKit.FadeAway)
+        .With<StartTipTouristyUICtrl>();
+
+    [Template(Folder + "1")]
+    private static Node FirstLevel() => Lesson(
+        Highlight().Over(() => Stage.Find("LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner")?[0], (12, 0))
+            .Holding(StepKit.Hand(0.72f, 0.42f)),
+        StepKit.Speech("Your first stop", "Tap the picture to play!", (400, 116)).At(-60, -298));
+
+    [Template(Folder + "4")]
+    private static Node Rules() => Lesson(
+        Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? Stage.Find("SpecilRuler/PanelContaner")?[0], (6, 6)),
+        StepKit.Speech("How to win", "Every level has its own way to a bingo. Here's this one!", (350, 200))
+            .WithNext("Got it").At(282, 130));
+
+    [Template(Folder + "2")]
+    private static Node Bet()
+    {
+        Node[] highlights =
+        [
+            StepKit.Highlight("Cards").Over(BetControls + "CardList/Cards2", (18, 22)).Holding(StepKit.Hand(0.8f, 0.4f)),
+            StepKit.Highlight("Stake").Over(BetControls + "BetPart", (4, 4)).Holding(StepKit.Hand(0.6f, 0.3f)),
+            StepKit.Highlight("Play").Over(BetControls + "PlayNow", (8, 4)).Holding(StepKit.Hand(0.88f, 0.5f, 76)),
+        ];
+        var tip = Kit.Image("Tip", Shapes.Tile(22), (330, 78)).At(-760, -318).Holding(
+            Kit.Item("Icon", ItemType.Puzzle, 56).At(-122, 2),
+            Kit.Body("Words", "Higher bets hide more\npuzzle pieces!", 22).Sized(240, 62).At(32, 2));
+        var (shown, hidden) = (Kit.Group("TipShown").At(-372, tip.LocalY), Kit.Group("TipHidden").At(tip.LocalPosition));
+
+        return StepKit.Veil(highlights[0],
+            [
+                .. highlights, tip, shown, hidden,
+                StepKit.Speech("Ready to play?", "Pick cards, set a bet, hit PLAY!", (450, 116)).At(-40, 272),
+                Kit.TapArea("Button").Anchored(0.5f, 0.5f).Over(BetControls + "PlayNow", (8, 4)),
+            ])
+            .With(new BingoBetGuideUICtrl
+            {
+                _heightLights = highlights,
+                _arrows = [.. highlights.Select(highlight => highlight["Hand"])],
+                ShowHidenObjes = [new HidenShowGroup(tip, shown, hidden)],
+            });
+    }
+
+    [Template(Folder + "3")]
+    private static Node Daubing()
+    {
+        var highlight = StepKit.Highlight("Hight");
+        var places = Enumerable.Range(0, Daubs).Select(turn =>
+            Kit.Group($"Place{turn}").Over(() => BingoTovaliContentCtrl.Me?.GetGuideCell(turn)?.NodeObj));
+        return StepKit.Veil(highlight,
+            Kit.Group("PosList", places),
+            highlight,
+            Kit.Group("Arrow", Kit.TapArea("Button"), StepKit.Hand(0.78f, 0.24f, 30)),
+            StepKit.Speech("Here comes B 2!", "When a called number is on your card, tap it to daub it.", (420, 164))
+                .At(110, 30)).With<VideoBingoGuideUICtrl>();
+    }
+
+    [Template(Folder + "8")]
+    private static Node RoundEnd() => Lesson(
+        Highlight().Over(() => BingoTovaliContentCtrl.Me?.PanelCtrls[0].Node, (2, 2)),
+        StepKit.Speech("You're a natural!", "Daub on like that and it's BINGO. Let's see what you've earned.", (400, 210))
+            .WithNext("Show me").At(236, 0));
+
+    [Template(Folder + "10")]
+    private static Node PowerShop() => Lesson(
+        Highlight().Over("GameChargeUI/Content/Deatils", (4, 4)),
+        StepKit.Speech("Power-ups", "They boost your rounds. Stock up here!", (560, 130)).WithNext("Got it").At(0, 280));
+
+    [Template(Folder + "13")]
+    private static Node WayHome() => Lesson(
+        Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 6)).Holding(StepKit.Hand(0.5f, 0.2f, -24).Mirrored()),
+        StepKit.Speech("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 164)).At(110, 130));
+
+    [Template(Folder + "12")]
+    private static Node SecondVisit()
+    {
+        var step = Lesson(
+            Highlight().Over("LevelMapUI/Content/Bottom/Collect", (12, 10)).Holding(StepKit.Hand(0.94f, 0.5f, 76)),
+            StepKit.Speech("One more tip", "Free gems land here every\n3 hours. Have fun!", (420, 184))
+                .WithNext("Thanks!").At(-84, -90));
+        return step.With<ToristAutoFinish>(anyTap =>
+        {
+            anyTap.FinishType = AutoFinishType.AnyClick;
+            anyTap.finishEvent.Add(() => End(step));
+        });
+    }
+
+    private static Node Highlight() => StepKit.Highlight("Highlight").Holding(Kit.TapArea("Button"));
+
+    /// <summary>A step that fades in, and that a tap on its highlight or on any other button of its own ends.</summary>
+    private static Node Lesson(Node highlight, Node speech)
+    {
+        var step = StepKit.Veil(highlight, highlight, speech).WithClips(StepKit.FadeAway);
+        foreach (var button in step.GetComponentsInChildren<Button>())
+            button.Clicked.Add(() => End(step));
+
+        return step.With<CoomTouristGuidUICtrl>(view =>
+        {
+            view.startEvent.Add(() => Array.ForEach([step, speech], view.ReserverAnimation));
+            view.finishEvent.Add(() => Array.ForEach([step, speech], view.OlderPlayAnimation));
+        });
+    }
+
+    private static void End(Node step) => step.Get<CoomTouristGuidUICtrl>().OnClickButton(StepKit.FadeSeconds);
+}
