@@ -81,13 +81,13 @@ public static partial class ZVPCD
         }
     }
 
-    // WAIT(FlyObjType): public static FlyObjType GetTipFlyType(ItemType type) => type switch
-    // {
-    //     ItemType.Coin => FlyObjType.Coin,
-    //     ItemType.Diamond => FlyObjType.Diamon,
-    //     ItemType.Xp => FlyObjType.Xp,
-    //     _ => BingoPCF.IsPower(type) ? FlyObjType.Power : FlyObjType.None,
-    // };
+    public static FlyObjType GetTipFlyType(ItemType type) => type switch
+    {
+        ItemType.Coin => FlyObjType.Coin,
+        ItemType.Diamond => FlyObjType.Diamon,
+        ItemType.Xp => FlyObjType.Xp,
+        _ => BingoPCF.IsPower(type) ? FlyObjType.Power : FlyObjType.None,
+    };
 
     /// <summary>Adds bingos to the player's rank points.</summary>
     public static void SubmitBingoCount(int count)

@@ -51,7 +51,7 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
 
     protected override void OnActivitimesClick()
     {
-        // WAIT(QuestUICtrl): UIManager.I.OpenUI(UITypeDefine.QuestUI);
+        UIManager.I.OpenUI(UITypeDefine.QuestUI);
         PlayerGOD.w.AddOpration("Activitees");
     }
 

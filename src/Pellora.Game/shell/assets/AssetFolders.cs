@@ -11,6 +11,7 @@ public static class AssetFolders
         AssetStore.Mount("GameData/ExcleTable/", "tables/");
         AssetStore.Mount(Sound, "sound/");
         AssetStore.Mount("BingoTovali/Sprite/Atlas/ItemTypes/", "art/items/");
+        AssetStore.Mount("BingoTovali/Sprite/Atlas/TaskIcon/", "art/quests/");
         AssetStore.Mount("BingoTovali/Sprite/GameType/", "art/themes/");
         AssetStore.Mount("BingoTovali/Sprite/Background/", level => LevelArt(level, "backdrop"));
         AssetStore.Mount("BingoTovali/Sprite/LevelMap/", level => LevelArt(level, "map"));

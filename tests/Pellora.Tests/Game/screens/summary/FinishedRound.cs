@@ -1,0 +1,43 @@
+using Pellora.Tests.Engine;
+
+namespace Pellora.Tests.Screens;
+
+/// <summary>Puts a player straight onto the summary of a round that collected chosen things.</summary>
+internal static class FinishedRound
+{
+    private static int accounts;
+
+    /// <summary>Starts the game and waits until its own screens are up, so that they can be put away.</summary>
+    public static void StartGame()
+    {
+        PelloraGame.Start(new StartSettings { LogLevel = MyLogLevel.Warning, SkipTutorial = true });
+        Driver.Frames(2);
+        ClearStage();
+        GameTaskMananger.I.OutInit();
+    }
+
+    public static void NewPlayer()
+    {
+        ClearStage();
+        PDM.ChangeAccount($"Player{++accounts}");
+        MessageManger.SendMessage(ProjectMessage.SyncDataFinish_S2C);
+        Driver.Frames(2);
+    }
+
+    public static void Open(int level, params (ItemType Type, int Count)[] collected)
+    {
+        ClearStage();
+        BingoOrvoEngine.LevelConfig = ZVPCD.GetBigLevelConfig(level)!;
+        BingoOrvoEngine.PuzzleDeatil = BingoPuzzleManager.I.GetPuzzleDetail(level);
+        BingoEngine.PerCardBet = 2;
+        new LevelRound(cards: 2).Collected(collected);
+        UIManager.I.OpenUI(UITypeDefine.SummaryUI);
+        Driver.Frames();
+    }
+
+    public static string TextOf(string path) => Driver.Find($"SummaryUI/Content/{path}").Get<Label>().Text;
+
+    public static bool IsShown(string path) => Stage.Find(path) is not null;
+
+    private static void ClearStage() => UIManager.I.CloseAll(except: [UITypeDefine.GlobalTipUI]);
+}
