@@ -14,7 +14,8 @@ internal sealed partial class Painter
         using var over = ShaderOf(overlay, SKShaderTileMode.Decal);
         if (under is null || over is null)
             return;
-        using var fade = SKColorFilter.CreateBlendMode(Color.White.WithAlpha(overlayAlpha).ToSkia(), SKBlendMode.Modulate);
+        var veil = Color.White.WithAlpha(overlayAlpha).ToSkia();
+        using var fade = SKColorFilter.CreateBlendMode(veil, SKBlendMode.Modulate);
         using var faded = over.WithColorFilter(fade);
         using var blended = SKShader.CreateCompose(under, faded, mode);
         using var paint = Tinting(tint).Clone();

@@ -14,7 +14,7 @@ public sealed class RenderTexture(int width, int height) : IDisposable
 
     public int Height => height;
 
-    /// <summary>Replaces the pixels with a node and all that is active below it, where they stand in the world.</summary>
+    /// <summary>Replaces the pixels with a node and its active descendants, where they stand in the world.</summary>
     public void Draw(Node subject)
     {
         _renderer ??= new Renderer(paintsAtOnce: true);

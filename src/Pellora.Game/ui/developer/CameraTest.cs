@@ -27,7 +27,8 @@ public sealed class CameraTest : Component
         m_Camera.Node.Height = 2 * m_CameraOldorthographicSize * Math.Max(narrowing, 1);
     }
 
-    protected override void OnStart() => (m_Camera, m_CameraOldorthographicSize) = (GetComponent<Canvas>(), Node.Height / 2);
+    protected override void OnStart() =>
+        (m_Camera, m_CameraOldorthographicSize) = (GetComponent<Canvas>(), Node.Height / 2);
 
     protected override void OnUpdate()
     {

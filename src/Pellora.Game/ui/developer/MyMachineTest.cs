@@ -15,7 +15,7 @@ public sealed class MyMachineTest : Component
 
     public Sprite? sprite { get; set; }
 
-    /// <summary>Every group of so many of the positive numbers that adds up to the sum, filled in rising order.</summary>
+    /// <summary>Every group of so many of the positive numbers that adds up to the sum, smallest first.</summary>
     public static List<List<int>> FindGroupNormal(List<int> numbers, int sum, int count) =>
         FindGroups(numbers, sum, count, fromBothEnds: false);
 
@@ -25,10 +25,8 @@ public sealed class MyMachineTest : Component
 
     public void FlyObjTest()
     {
-        if (startPos is null || endPos is null)
-            return;
-
-        // WAIT(MultipleFlyData): TipUIManagerCtrl.I.MultipleFlyObj(FlyingCoins coins, Bezier, startPos to endPos);
+        if (startPos is not null && endPos is not null)
+            TipUIManagerCtrl.I.MultipleFlyObj(FlyObjType.Coin, startPos.Position, endPos.Position, FlyingCoins);
     }
 
     public void UpLoadFileTest()

@@ -1,6 +1,6 @@
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>Treats the sprite as a sheet of equal cells and shows them in turn, row by row from the upper left.</summary>
+/// <summary>Shows the equal cells of a sprite sheet in turn, row by row from the upper left.</summary>
 public sealed class SheetMaterial : Material
 {
     /// <summary>Passes through all the frames in a second.</summary>

@@ -5,7 +5,7 @@ namespace Pellora.Runtime.Rendering;
 /// <summary>One sprite of a <see cref="Collage"/>, placed from the collage's centre, y up.</summary>
 public sealed record Cutout(Sprite Sprite, Vec2 Centre, Vec2 Size);
 
-/// <summary>Several sprites, painted in order, as one. It costs one image where separate nodes would cost many.</summary>
+/// <summary>Several sprites, painted in order, as one. It is rasterised and drawn as a whole.</summary>
 public sealed class Collage(string name, Vec2 nativeSize, params Cutout[] cutouts) : Sprite(name)
 {
     public override Vec2 Size => nativeSize;

@@ -66,7 +66,8 @@ public class SpinnerTests
     private static T BuildReel<T>() where T : SlotReelSpinner, new()
     {
         var reel = Stage.Add(new Node("Reel").Sized(100, 300)).AddComponent<T>();
-        reel.Init(0, rowCount: 3, (item, _, posIndex) => item.Name = $"{posIndex}", new Node("Item").Sized(100).Hidden());
+        var template = new Node("Item").Sized(100).Hidden();
+        reel.Init(0, rowCount: 3, (item, _, posIndex) => item.Name = $"{posIndex}", template);
         reel.CreateItems();
         return reel;
     }

@@ -17,5 +17,6 @@ public sealed class ColorGroup : Component
 
     protected override void OnCreate() => graphics = Collect();
 
-    private List<Graphic> Collect() => [.. Node.GetComponentsInChildren<Graphic>(includeInactive: true).Except(Excepts)];
+    private List<Graphic> Collect() =>
+        [.. Node.GetComponentsInChildren<Graphic>(includeInactive: true).Except(Excepts)];
 }

@@ -17,7 +17,11 @@ public static class CommonAnimion
             label.IntTween(startValue == StartFromText ? NumberIn<int>(label) : startValue, value, time, show));
 
     public static void UpdateFloatText(
-        this Label? text, float value, bool isAnimation = false, float time = 0.5f, Func<float, string>? format = null) =>
+        this Label? text,
+        float value,
+        bool isAnimation = false,
+        float time = 0.5f,
+        Func<float, string>? format = null) =>
         text.Update(value, isAnimation, format, (label, show) =>
             label.FloatTween(NumberIn<float>(label), value, time, show));
 

@@ -21,7 +21,8 @@ public sealed class ChipsHeapCtrl : Component
             (columnCount, columnValues) = (count, [.. columnStepValues.Take(count)]);
     }
 
-    public long GetMaxValue() => columnValues.Zip(columnCtrls, (value, column) => checked(value * column.maxCount)).Sum();
+    public long GetMaxValue() =>
+        columnValues.Zip(columnCtrls, (value, column) => checked(value * column.maxCount)).Sum();
 
     /// <summary>Splits the amount over the denominations, the highest in the first column.</summary>
     public void ShowValue(long value)

@@ -9,11 +9,11 @@ public static class PlayingCardArt
     private const int WildRank = 16;
     private const float CornerRadius = 13;
 
-    private const string SpadeOutline = "M50 0C62 20 98 36 98 60C98 84 68 88 56 72C57 86 62 94 70 100H30C38 94 43 86 44 72"
-        + "C32 88 2 84 2 60C2 36 38 20 50 0Z";
+    private const string SpadeOutline = "M50 0C62 20 98 36 98 60C98 84 68 88 56 72C57 86 62 94 70 100H30"
+        + "C38 94 43 86 44 72C32 88 2 84 2 60C2 36 38 20 50 0Z";
     private const string HeartOutline = "M50 98C36 78 0 58 0 30C0 0 40-6 50 24C60-6 100 0 100 30C100 58 64 78 50 98Z";
-    private const string ClubOutline = "M33 39A23 23 0 1 1 67 39A23 23 0 1 1 56 71C57 86 62 94 70 100H30C38 94 43 86 44 71"
-        + "A23 23 0 1 1 33 39Z";
+    private const string ClubOutline = "M33 39A23 23 0 1 1 67 39A23 23 0 1 1 56 71C57 86 62 94 70 100H30"
+        + "C38 94 43 86 44 71A23 23 0 1 1 33 39Z";
     private const string DiamondOutline = "M50 0Q68 28 94 50Q68 72 50 100Q32 72 6 50Q32 28 50 0Z";
 
     private static readonly Color Red = Color.Hex(0xe0213f);

@@ -53,7 +53,7 @@ public sealed class WheelCtrl : Component
     public void SpinWheel(float stopAngle, float time, Turn direcation, Action? finishcallback = null) =>
         SpinWheel(stopAngle, time, UsualSpeed, direcation, finishcallback);
 
-    /// <summary>Spins at about so many degrees a second. A request during a spin is dropped with its callback.</summary>
+    /// <summary>Spins at about so many degrees a second. A request during a spin is dropped.</summary>
     public void SpinWheel(float stopAngle, float time, float speed, Turn direction, Action? finishcallback = null)
     {
         if (isSpinning)

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Recognises swipes. It polls the pointer, so it also sees those that begin on a button below its node.</summary>
+/// <summary>Recognises swipes. It polls the pointer, so it also sees those that begin on a child button.</summary>
 public sealed class GustureCapture : Component
 {
     private Vec2? pressPosition;

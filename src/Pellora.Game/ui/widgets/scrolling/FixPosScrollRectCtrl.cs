@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Makes a looping list snap: once a drag has coasted out, the nearest item slides onto a fixed point.</summary>
+/// <summary>Makes a looping list snap: after a drag, the nearest item slides onto a fixed point.</summary>
 public sealed class FixPosScrollRectCtrl : Component, IDragHandler
 {
     private int latestSnap;

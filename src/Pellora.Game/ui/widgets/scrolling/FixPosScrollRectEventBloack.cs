@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Sits on what would catch the drags inside a snapping list, and hands them to the list's controller.</summary>
+/// <summary>Sits on what would catch the drags inside a snapping list, and hands them to its controller.</summary>
 public sealed class FixPosScrollRectEventBloack : Component, IDragHandler
 {
     public FixPosScrollRectCtrl? fixPosScrollRectCtrl { get; set; }

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Sets the needles of a clock face. Their angles grow anticlockwise: mirror their parent for a real clock.</summary>
+/// <summary>Sets a clock's needles. Their angles grow anticlockwise, so mirror their parent.</summary>
 public sealed class UIClockCtrl : Component
 {
     private const float DegreesPerHour = 30;

@@ -78,7 +78,8 @@ public class MotionEffectTests
         Assert.Equal(Color.Grey, image.Color);
 
         var hidden = new Node("Hidden").Hidden().AddComponent<Label>();
-        var group = Stage.Add(new Node("Group", image.Node, hidden.Node).Hidden().With(new ColorGroup { Excepts = [image] }));
+        var group = Stage.Add(new Node("Group", image.Node, hidden.Node).Hidden()
+            .With(new ColorGroup { Excepts = [image] }));
         ColorGroup.SetColorGroup(group, Color.Black);
         Assert.Equal((Color.Grey, Color.Black), (image.Color, hidden.Color));
     });

@@ -43,7 +43,8 @@ public class SpriteEffectTests
         Stage.Add(new Node("Card").With(new AnimationEventTriger { SpriteExlode = burst }).Playing(clip));
         Driver.Wait(1.2f);
 
-        Assert.Equal([0, 1, 2], burst.Node.Children.Select(piece => (int)(450 - piece.LocalPosition.Angle) % 360 / 120));
+        Assert.Equal([0, 1, 2],
+            burst.Node.Children.Select(piece => (int)(450 - piece.LocalPosition.Angle) % 360 / 120));
         Assert.DoesNotContain(burst.Node.Children, piece => piece.Active);
 
         burst.Play();
@@ -59,7 +60,8 @@ public class SpriteEffectTests
             new Cutout(Square("", "red"), (-50, 50), (100, 100)),
             new Cutout(Square("", "lime"), (50, 50), (100, 100)),
             new Cutout(Square("", "blue"), (-50, -50), (100, 100)));
-        Stage.Add(Kit.Image("Sheet", sheet, (100, 100)).With(new SpriteAnimatonCtrl { widthCount = 2, heightCount = 2, allCount = 3 }));
+        Stage.Add(Kit.Image("Sheet", sheet, (100, 100))
+            .With(new SpriteAnimatonCtrl { widthCount = 2, heightCount = 2, allCount = 3 }));
         Stage.Add(Kit.Image("Button", Square("", "blue")).At(200, 0)
             .With(new ButtonFlashEffect { LightSprite = Square("", "white"), OffsetX = 1 }));
 
@@ -79,7 +81,8 @@ public class SpriteEffectTests
         var node = Stage.Add(new Node("Video"));
         var video = node.AddComponent(new VideoImageCtrl
         {
-            Video = node.AddComponent(new VideoPlayer { Frames = [Square("", "red"), Square("", "blue")], FramesPerSecond = 1 }),
+            Video = node.AddComponent(
+                new VideoPlayer { Frames = [Square("", "red"), Square("", "blue")], FramesPerSecond = 1 }),
             Screen = node.AddComponent<RawImage>(),
             MaskMaterial = new TextureMaskMaterial(),
             MaskTexture = Shapes.Dot,
@@ -96,5 +99,9 @@ public class SpriteEffectTests
     });
 
     private static Sprite Square(string name, string colour) => Sprite.FromSvg(name,
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><path d="M0 0H100V100H0Z" fill="{colour}"/></svg>""");
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <rect width="100" height="100" fill="{colour}"/>
+        </svg>
+        """);
 }

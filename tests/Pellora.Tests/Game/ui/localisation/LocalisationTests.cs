@@ -5,8 +5,8 @@ public class LocalisationTests
     [Fact]
     public void KeysShowThemselvesUntilTheMapKnowsThem() => Fresh.Run(() =>
     {
-        var label = Stage.Add(new Node("Text").With(new Label { Text = "Play" }).With(new MulitText { SetOnCreate = true }))
-            .Get<Label>();
+        var label = Stage.Add(new Node("Text")).AddComponent(new Label { Text = "Play" });
+        label.Node.AddComponent(new MulitText { SetOnCreate = true });
         Assert.Equal("Play", label.Text);
 
         MulitText.Init([new("PLAY", "Jouer"), new("play", "Spielen"), new("won", "{0} of {1}")]);
@@ -20,7 +20,8 @@ public class LocalisationTests
     [Fact]
     public void TheStoredChoiceBeatsTheDeviceLanguageWhichBeatsEnglish() => Fresh.Run(() =>
     {
-        foreach (var (tag, expected) in new[] { ("de-DE", 7), ("zh-CN", 1), ("zh-TW", 2), ("zh", 0), ("zh-Hans-CN", 0) })
+        (string, int)[] cases = [("de-DE", 7), ("zh-CN", 1), ("zh-TW", 2), ("zh", 0), ("zh-Hans-CN", 0)];
+        foreach (var (tag, expected) in cases)
         {
             Driver.Host.Device = Driver.Host.Device with { Language = tag };
             MultiLangManager.I.OutInit();

@@ -36,7 +36,8 @@ public class InputListenerTests
         control.onClick.Add(() => heard += "click");
         control.onHold.Add(() => heard += "hold");
 
-        foreach (var (seconds, interactable, expected) in new[] { (1.5f, true, "click"), (5, true, "hold"), (1, false, "") })
+        (float, bool, string)[] cases = [(1.5f, true, "click"), (5, true, "hold"), (1, false, "")];
+        foreach (var (seconds, interactable, expected) in cases)
         {
             (heard, control.Interactable) = ("", interactable);
             InputQueue.PressPointer();

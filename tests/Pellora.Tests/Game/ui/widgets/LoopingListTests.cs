@@ -20,7 +20,8 @@ public class LoopingListTests
             list.JumpToDataIndex(77);
             list.JumpToDataIndex(row, 0.5f);
             Driver.Wait(1.2f);
-            Assert.Equal([$"{row}", $"{row + 1}", $"{row + 2}"], new[] { 130, 30, -70 }.Select(y => NameAt(list, (0, y))));
+            Assert.Equal([$"{row}", $"{row + 1}", $"{row + 2}"],
+                new[] { 130, 30, -70 }.Select(y => NameAt(list, (0, y))));
         }
     });
 
@@ -48,7 +49,8 @@ public class LoopingListTests
 
     private static LoopDynamicScrollRect BuildList(LoopDynamicScrollRect.Direction direction)
     {
-        var list = Stage.Add(new Node("List").Sized(300)).AddComponent(new LoopDynamicScrollRect { direction = direction });
+        var list = Stage.Add(new Node("List").Sized(300))
+            .AddComponent(new LoopDynamicScrollRect { direction = direction });
         list.Init(10_000, (view, index) => view.Name = $"{index}", new Node("Row").Sized(100).Hidden());
         Driver.Frames();
         return list;

@@ -54,5 +54,6 @@ public class MeshImageTests
     });
 
     private static List<(int, int)> PointsOf(MeshImage image) =>
-        image.Mesh.Vertices.ConvertAll(vertex => ((int)MathF.Round(vertex.Position.X), (int)MathF.Round(vertex.Position.Y)));
+        image.Mesh.Vertices.ConvertAll(vertex =>
+            ((int)MathF.Round(vertex.Position.X), (int)MathF.Round(vertex.Position.Y)));
 }

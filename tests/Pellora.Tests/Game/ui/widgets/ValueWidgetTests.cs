@@ -5,7 +5,8 @@ public class ValueWidgetTests
     [Fact]
     public void AHeapSplitsAmountsOverDenominationsThatScaleBothWays() => Fresh.Run(() =>
     {
-        var columns = Enumerable.Range(0, 7).Select(_ => new Node("Column", new Node("Chip").Hidden()).With<ChipColumnCtrl>());
+        var columns = Enumerable.Range(0, 7)
+            .Select(_ => new Node("Column", new Node("Chip").Hidden()).With<ChipColumnCtrl>());
         var heap = Stage.Add(new Node("Heap", columns)).AddComponent<ChipsHeapCtrl>();
         (long Amount, int[] Chips)[] cases =
             [(37, [1, 2, 2]), (-1, [1, 2, 2]), (16811, [1, 1, 1, 1, 1, 1, 1]), (25, [5]), (0, [])];
@@ -26,7 +27,8 @@ public class ValueWidgetTests
         IEnumerable<int> Shown()
         {
             Driver.Frames(3);
-            return heap.Node.Children.Where(column => column.Active).Select(column => column.Children.Count(chip => chip.Active));
+            return heap.Node.Children.Where(column => column.Active)
+                .Select(column => column.Children.Count(chip => chip.Active));
         }
     });
 
