@@ -12,7 +12,6 @@ internal static class BetSelectTemplate
     [Template("BingoTovali/Prefab/UI/BetSelectUI")]
     private static Node Build() => Kit.Screen("BetSelectUI",
         Kit.Backdrop("Background", null),
-        // WAIT(TopBarTemplate): TopBarTemplate.Build() after "Content"
         Kit.Layer("Content",
             LevelName().At(0, 236),
             Kit.Button("RulerButton", Glyph.Question, Hue.Blue, 68).At(372, 232),
@@ -24,7 +23,8 @@ internal static class BetSelectTemplate
             Kit.Glass("BetPart", (780, 130), 34).At(0, -192).Holding(
                 PerCardBet().At(-132, -16),
                 TotalBet().At(250, -16)),
-            Kit.Button("PlayNow", "PLAY", Hue.Green, 320, 88).At(0, -316).WithClips(Wiggle))).With<BetSelectUICtrl>();
+            Kit.Button("PlayNow", "PLAY", Hue.Green, 320, 88).At(0, -316).WithClips(Wiggle)),
+        TopBarTemplate.Build()).With<BetSelectUICtrl>();
 
     private static Node LevelName()
     {

@@ -51,7 +51,7 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, I
         indexToCardCount = BingoPCD.GetMultiple<int[]>("CardCountValues") ?? indexToCardCount;
         perCardBetValues = BingoEngine.PerCardBetValues;
         InitDefaultData();
-        SchudleManger.I.NextFrame(NextFrameDoThing);
+        this.NextFrame(NextFrameDoThing);
         InitUI();
     }
 
@@ -118,10 +118,7 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, I
 
     private void NextFrameDoThing()
     {
-        if (!this.IsAlive())
-            return;
-
-        // WAIT(TopBarCtrl): TopBarCtrl.I?.InitShowToBack(OnClickTopBarCallBack);
+        TopBarCtrl.I?.InitShowToBack(OnClickTopBarCallBack);
         SchudleManger.I.LoopSchudle(WigglePlayButton, PlayWiggleEverySeconds, immediately: true);
         CheckHaveNewCardUnLock();
         CheckShowAutoShowRuler();

@@ -20,7 +20,7 @@ internal static class LevelMapTemplate
             Kit.Layer("Content",
                 Pages().At(0, 12),
                 Bottom().At(0, -312),
-                // WAIT(TopBarTemplate): TopBarTemplate.Build(),
+                TopBarTemplate.Build(),
                 UnlockTip().Hidden()))
         .With<LevelMapUICtrl>()
         .With<LevelMapCommonLogic>();
@@ -68,10 +68,10 @@ internal static class LevelMapTemplate
 
     // The right third is the place of the rewarded-video widget.
     private static Node Bottom() => Kit.Group("Bottom",
-        // WAIT(FreeBounsTemplate): FreeBounsTemplate.Build("Collect"),
-        Kit.IconButton("Activitimes", Art.Picture("scroll"), "Quests", Hue.Blue, 230).At(-424, 0));
+        Kit.IconButton("Activitimes", Art.Picture("scroll"), "Quests", Hue.Blue, 230).At(-424, 0),
+        FreeBounsTemplate.Build("Collect"));
 
-    private static Node UnlockTip() => Kit.Layer("UnlockTip",
+    private static Node UnlockTip() => Kit.Screen("UnlockTip",
         Kit.Dim(),
         Kit.Window("Content", "", (540, 420),
             Kit.Title("Title", "Unlock level", 46, Hue.Red.Dark).Sized(320, 64).At(0, 213),

@@ -59,13 +59,14 @@ public sealed partial class LevelMapUICtrl
         var page = levelItems
             .Where((_, index) => Math.Abs(index - scorllRect.CurrentPage) <= 1)
             .LastOrDefault(near => near.GetData<GameLevelConfig>(this, ConfigKey) is { } level && IsUnlocked(level));
-        // WAIT(TipUIManagerCtrl): TipUIManagerCtrl.I.ShowTipHand(page?.ToWorld(HandOnPage) ?? _prevPage.Position);
+        TipUIManagerCtrl.I.ShowTipHand(page?.ToWorld(HandOnPage) ?? _prevPage.Position);
         isHandShown = true;
     }
 
     private void HideHand()
     {
-        // WAIT(TipUIManagerCtrl): if (isHandShown) TipUIManagerCtrl.I.HiddenTipHand();
-        isHandShown &= false;
+        if (isHandShown)
+            TipUIManagerCtrl.I.HiddenHandTip();
+        isHandShown = false;
     }
 }

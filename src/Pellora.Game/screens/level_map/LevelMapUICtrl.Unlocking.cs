@@ -74,6 +74,7 @@ public sealed partial class LevelMapUICtrl
             return;
 
         _unlockTip.SetUIIsOpen(false);
+        _unlockTip.ExecuteWillCloseCallback();
         UnlockTip.content.Get<ClipPlayer>().ReserverPlay();
         _unlockTip.Delay(TipCloseSeconds, _unlockTip.Hide);
     }

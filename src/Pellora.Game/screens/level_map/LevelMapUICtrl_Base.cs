@@ -22,7 +22,7 @@ public abstract class LevelMapUICtrl_Base : Component
         _nextPage = Node["Content/LevelPageList/NextPage"];
         _prevPage = Node["Content/LevelPageList/PrevPage"];
         _activitimes = Node.Get<Button>("Content/Bottom/Activitimes");
-        // WAIT(FreeBounsTemplate): _time = Node.Get<Label>("Content/Bottom/Collect/Time");
+        _time = Node.Get<Label>("Content/Bottom/Collect/Time");
         _unlockTip = Node["Content/UnlockTip"];
     }
 

@@ -4,9 +4,6 @@ namespace Pellora.Game.Screens;
 public partial class BingoTovaliContentCtrl
 {
     private const float FreeItemDelay = 0.1f;
-    private const float FreeItemHoverSeconds = 0.5f;
-    private const float FreeItemDropSeconds = 0.5f;
-    private const float FreeItemHeight = 100;
     private const float PowerFlightSeconds = 1;
 
     protected override void OnUsePower(int id, object? msg)
@@ -28,14 +25,6 @@ public partial class BingoTovaliContentCtrl
     private Node CreateCellIcon(BingoGridNode cell, ItemType item) =>
         cell.typeIcon = Tools.SpawnFlyIcon(item, cell.NodeObj.Position);
 
-    private static void LayUnderNumber(Node icon, BingoGridNode cell)
-    {
-        icon.SetParent(cell.NodeObj);
-        (icon.LocalPosition, icon.Scale) = (Vec2.Zero, Vec2.One);
-        icon.SiblingIndex = cell.numberText?.SiblingIndex ?? cell.NodeObj.ChildCount;
-        icon["Icon"].Tinted(BingoPCD.ToolsOnGirdColor);
-    }
-
     private void ShowFreeItemCreateAni(List<BingoNode> nodes) =>
         this.Delay(FreeItemDelay, () => nodes.ForEach(DropFreeItem));
 
@@ -45,13 +34,8 @@ public partial class BingoTovaliContentCtrl
             return;
 
         var icon = CreateCellIcon(cell, node.ItemType.Type);
-        var picture = icon["Icon"].At(0, FreeItemHeight);
         icon.Scale = PanelScale;
-        icon.Sequence()
-            .Wait(FreeItemHoverSeconds)
-            .Append(picture.MoveLocalTo(Vec2.Zero, FreeItemDropSeconds))
-            .Join(picture.Get<Image>().ColorTo(BingoPCD.ToolsOnGirdColor, FreeItemDropSeconds))
-            .Then(() => LayUnderNumber(icon, cell));
+        CellIcons.Drop(icon, cell);
     }
 
     private void ShowPowerLaid(BingoNode node, ItemType power)
@@ -61,9 +45,9 @@ public partial class BingoTovaliContentCtrl
 
         var icon = CreateCellIcon(cell, power);
         if (IsNowPage(node.Panel.PanelId))
-            FlyFromMeter(icon, cell).Then(() => LayUnderNumber(icon, cell));
+            FlyFromMeter(icon, cell).Then(() => CellIcons.LayUnderNumber(icon, cell));
         else
-            LayUnderNumber(icon, cell);
+            CellIcons.LayUnderNumber(icon, cell);
     }
 
     private void ShowPowerDaub(BingoNode node, NodeSelectResult result)

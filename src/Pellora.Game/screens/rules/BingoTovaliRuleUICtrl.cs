@@ -9,9 +9,6 @@ namespace Pellora.Game.Screens;
 public sealed class BingoTovaliRuleUICtrl : BingoTovaliGameRuleUICtrl_Base
 {
     private const float SecondsUntilIcons = 0.1f;
-    private const float IconHoverSeconds = 0.5f;
-    private const float IconFallSeconds = 0.5f;
-    private const float IconFallHeight = 100;
     private const float SecondsUntilDaubing = 1;
     private const float CelebrationSeconds = 3;
     private const int FramesBetweenCards = 5;
@@ -51,7 +48,7 @@ public sealed class BingoTovaliRuleUICtrl : BingoTovaliGameRuleUICtrl_Base
         Engine = new BingoTovaliRuleEngine();
         PanelCtrls.Clear();
         PanelPrefab = ZVPCD.LoadPanel(BingoOrvoEngine.LevelConfig.PanelPath, PanelContaner).At(0, 0);
-        // WAIT(BingoTovaliSpecilPanelCtrl): PanelPrefab.Get<the themed view base>().IsRulePanel = true;
+        PanelPrefab.Get<BingoTovaliSpecilPanelCtrl>().IsRulePanel = true;
 
         // Every new card brings sorting orders of its own, which would lie under the popup.
         UIManager.I.UpdateRenderIndexs();
@@ -82,20 +79,12 @@ public sealed class BingoTovaliRuleUICtrl : BingoTovaliGameRuleUICtrl_Base
 
     private void DropIcon(BingoGridNode cell)
     {
-        var holder = cell.typeIcon = _typeIcon.Spawn(TempContaner);
-        holder.Position = cell.NodeObj.Position;
-        var icon = holder["Icon"].At(0, IconFallHeight);
-        var image = icon.Get<Image>();
-        image.Sprite = ZVPCD.LoadItemTypeSprite(cell.NodeData.ItemType.Type);
-        holder.Sequence()
-            .Wait(IconHoverSeconds)
-            .Append(icon.MoveLocalTo(Vec2.Zero, IconFallSeconds))
-            .Join(image.ColorTo(BingoPCD.ToolsOnGirdColor, IconFallSeconds))
-            .Call(() =>
-            {
-                holder.SetParent(cell.NodeObj);
-                holder.At(0, 0).SiblingIndex = cell.numberText?.SiblingIndex ?? 0;
-            });
+        var icon = cell.typeIcon = _typeIcon.Spawn(TempContaner);
+        icon.Position = cell.NodeObj.Position;
+        var picture = icon.Get<Image>("Icon");
+        picture.Sprite = ZVPCD.LoadItemTypeSprite(cell.NodeData.ItemType.Type);
+        picture.SetNativeSize();
+        CellIcons.Drop(icon, cell);
     }
 
     private IEnumerator CelebrateAndRestart(BingoPanelBaseCtrl view)

@@ -65,7 +65,7 @@ internal static class RulePanels
         Kit.Group("RulerTextTip", LevelName("RulerTitle"), RuleText("Watch the card to see how this level is won.")),
         Kit.Group("PanelContaner").At(CardsAt).Scaled(CardScale),
         Kit.Group("TempContaner").At(CardsAt).Scaled(CardScale).Sorted(50),
-        Kit.Group("TypeIcon", Kit.Icon("Icon", null, 60)).Hidden(),
+        Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.5f)).Hidden(),
         BingoEffect().Hidden()).Hidden().With<BingoTovaliRuleUICtrl>();
 
     private static Node RuleText(string text) =>
@@ -87,8 +87,8 @@ internal static class RulePanels
     private static Node BingoEffect() => Kit.Group("BingoEffect",
         Kit.Image("Shade", Shapes.Flat(Palette.Ink.WithAlpha(0.55f), 16)).Stretched(),
         Kit.Rays("Rays", 380),
+        Kit.Confetti("Confetti", count: 40, speed: 760),
         Kit.Row("BingoType", -6, Hue.Columns.Zip("BINGO", (hue, letter) =>
             Kit.Image($"{letter}", Shapes.Ball(hue), (82, 82))
-                .Holding(Kit.Number("Letter", $"{letter}", 44).Sized(54)))),
-        Kit.Confetti("Confetti", count: 40, speed: 620)).Sized(400).WithClips(Celebrate);
+                .Holding(Kit.Number("Letter", $"{letter}", 44).Sized(54))))).Sized(400).WithClips(Celebrate);
 }

@@ -1,0 +1,89 @@
+using static Pellora.Tests.Screens.MapVisit;
+
+namespace Pellora.Tests.Screens;
+
+public sealed class BetSelectTests
+{
+    private static string Bet => TextOf("PerBetCard");
+
+    private static string Total => TextOf("TotalBetCount");
+
+    [Fact]
+    public void Play_takes_exactly_cards_times_bet_and_nothing_when_one_gem_short() => Fresh.Run(() =>
+    {
+        BeginAtBets(() => (PlayerGD.w.DiamonCount, PlayerGOD.w.LastBetCount, PlayerGOD.w.PlayerIsChangeBet) = (15, 5, true));
+        Driver.Tap("BetAdd");
+        Assert.Equal("16", Total);
+
+        Driver.Tap("PlayNow");
+        Driver.Wait(1);
+        Assert.Equal((15, 5), (PlayerGD.r.DiamonCount, PlayerGOD.r.LastBetCount));
+        Assert.False(IsShown(UITypeDefine.GameMain));
+
+        UIManager.I.Close(UITypeDefine.GameChargeUI);
+        PDM.ChangeDiamon(1);
+        Driver.Tap("PlayNow");
+        Assert.Equal((0, 8), (PlayerGD.r.DiamonCount, PlayerGOD.r.LastBetCount));
+        Assert.Equal((2, 8), (BingoEngine.PanelCount, BingoEngine.PerCardBet));
+        Assert.True(IsShown(UITypeDefine.GameMain));
+        Assert.False(IsShown(UITypeDefine.BetSelectUI));
+    });
+
+    [Theory]
+    [InlineData(10, false, -1, "2")]
+    [InlineData(5000, false, 5, "15")]
+    [InlineData(120, true, -1, "8")]
+    [InlineData(5000, true, 1, "2")]
+    [InlineData(5000, true, 7, "7")]
+    public void The_opening_bet_follows_the_gems_until_the_player_has_chosen(
+        int gems, bool hasChosen, int lastBet, string expected) => Fresh.Run(() =>
+    {
+        BeginAtBets(() =>
+            (PlayerGD.w.DiamonCount, PlayerGOD.w.PlayerIsChangeBet, PlayerGOD.w.LastBetCount) = (gems, hasChosen, lastBet));
+
+        Assert.Equal(expected, Bet);
+    });
+
+    [Fact]
+    public void Bets_stop_at_both_ends_and_only_earned_card_counts_can_be_chosen() => Fresh.Run(() =>
+    {
+        BeginAtBets(() => PlayerGD.w.PlayerLevel = 5);
+        Driver.Wait(2);
+        Assert.Equal([1, 2, 4], PlayerGD.r.UnLockCardCounts);
+        Assert.Null(Stage.Find("Cards4/UnLock"));
+        Assert.Equal("Lv 15", TextOf("Cards6/UnLock/UnLockValue"));
+
+        (string Button, int Taps, string Bet, string Total)[] steps =
+        [
+            ("BetReduce", 7, "1", "2"),
+            ("Cards4", 1, "1", "4"),
+            ("BetAdd", 7, "15", "60"),
+            ("Cards6", 1, "15", "60"),
+        ];
+        foreach (var step in steps)
+        {
+            for (var tap = 0; tap < step.Taps; tap++)
+                Driver.Tap(step.Button);
+            Assert.Equal((step.Bet, step.Total), (Bet, Total));
+        }
+
+        Assert.Equal(("30", "5"), (TextOf("Cards2/Cost/CostValue"), TextOf("PuzzleCount")));
+    });
+
+    [Fact]
+    public void The_rules_open_by_themselves_on_the_first_visit_only() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = 1);
+        TapPage();
+        Assert.Equal("SUNNY SHORES", TextOf("ClassRuler/ClassRulerTitle"));
+        Assert.Null(BingoTovaliRuleUICtrl.I);
+
+        Driver.Tap("BingoRuler/Content/Close");
+        Driver.Tap("TopBar/Home");
+        Driver.Wait(1);
+        TapPage();
+
+        Assert.True(IsShown(UITypeDefine.BetSelectUI));
+        Assert.False(IsShown(UITypeDefine.BingoRuler));
+    });
+}

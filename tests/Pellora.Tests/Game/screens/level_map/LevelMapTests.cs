@@ -1,0 +1,85 @@
+using static Pellora.Tests.Screens.MapVisit;
+
+namespace Pellora.Tests.Screens;
+
+public sealed class LevelMapTests
+{
+    private static IReadOnlyList<Node> Pages => Driver.Find("LevelPageContaner").Children;
+
+    private static int LevelInTheMiddle => Pages.Index().Single(page => Math.Abs(page.Item.Position.X) < 1).Index + 1;
+
+    [Fact]
+    public void Arrows_and_swipes_turn_one_page_and_stop_at_the_ends() => Fresh.Run(() =>
+    {
+        Begin();
+        Assert.Equal(2, LevelInTheMiddle);
+
+        (Action Turn, int Level)[] steps =
+        [
+            (() => Driver.Tap("NextPage"), 3),
+            (() => Driver.Drag((100, 0), (-100, 0)), 4),
+            (() => Driver.Drag((0, 0), (30, 0)), 4),
+            (() => Driver.Drag((-100, 0), (100, 0)), 3),
+            (() => Array.ForEach(["PrevPage", "PrevPage", "PrevPage"], arrow => Driver.Tap(arrow)), 1),
+            (() => Driver.Drag((-100, 0), (100, 0)), 1),
+        ];
+        foreach (var (turn, level) in steps)
+        {
+            turn();
+            Driver.Wait(0.5f);
+            Assert.Equal((level, level), (LevelInTheMiddle, PlayerGOD.r.LastIntoLevel));
+        }
+    });
+
+    [Fact]
+    public void Only_the_pages_near_the_view_are_shown_or_read() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = 99);
+
+        Assert.Equal(42, LevelInTheMiddle);
+        Assert.Equal(Pages.TakeLast(3), Pages.Where(page => page.Active));
+        Assert.Equal(Pages.TakeLast(3), Pages.Where(page => page.Get<Image>("Content/Icon").Sprite is not null));
+    });
+
+    [Fact]
+    public void Earned_levels_open_on_entry_and_lead_to_their_bets() => Fresh.Run(() =>
+    {
+        Begin(() =>
+        {
+            (PlayerGD.w.PlayerLevel, PlayerGOD.w.LastIntoLevel) = (3, 4);
+            PDM.SetLevelData(SampleDataKey.InitToLevelTimes, 4, 1);
+        });
+        Assert.Equal([1, 2, 3, 4], PlayerGD.r.UnlockLevels);
+        Assert.Equal(4, Pages.TakeWhile(page => !page["Content/LockObj"].Active).Count());
+
+        TapPage();
+
+        Assert.Equal("PIRATE COVE", TextOf("BetSelectUI/Content/LevelNameBack/LevelName"));
+        Assert.False(IsShown(UITypeDefine.LevelMapUI));
+    });
+
+    [Fact]
+    public void A_paid_unlock_reaches_its_level_whatever_became_of_the_bubble() => Fresh.Run(() =>
+    {
+        Begin(() =>
+        {
+            PlayerGOD.w.LastIntoLevel = 5;
+            PDM.SetLevelData(SampleDataKey.InitToLevelTimes, 5, 1);
+        });
+        var map = Driver.Find("LevelMapUI").Get<LevelMapUICtrl>();
+        TapPage();
+        Assert.Equal("Unlock at level 4 \n\r or cost $2.99", TextOf("UnlockTip/Content/TipText"));
+        Driver.Tap("UnlockTip/Content/Close");
+        Driver.Tap("NextPage");
+        Driver.Wait(0.5f);
+        TapPage();
+
+        map.OnUnlockPaid(ZVPCD.GetBigLevelConfig(5)!);
+        Driver.Until(() => IsShown(UITypeDefine.BetSelectUI), seconds: 1.2f);
+        map.OnUnlockPaid(ZVPCD.GetBigLevelConfig(9)!);
+        Driver.Wait(2);
+
+        Assert.Equal([1, 2, 5, 9], PlayerGD.r.UnlockLevels);
+        Assert.Equal(5, BingoOrvoEngine.LevelConfig.Level);
+    });
+}

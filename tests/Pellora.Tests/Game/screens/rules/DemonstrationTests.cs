@@ -1,0 +1,62 @@
+using static Pellora.Tests.Screens.MapVisit;
+
+namespace Pellora.Tests.Screens;
+
+public sealed class DemonstrationTests
+{
+    private const int CowboyLevel = 11;
+
+    private static BingoPanelBaseCtrl? Card => BingoTovaliRuleUICtrl.I?.PanelCtrls.FirstOrDefault().IfAlive();
+
+    private static string Records =>
+        JsonHelper.ToJson(PlayerGD.r) + AccountDataManager.GetString(BingoRewardCtrl.SAVEKEY)
+        + AccountDataManager.GetString(BingoPuzzleManager.DataKey);
+
+    [Fact]
+    public void It_wins_starts_anew_and_ends_with_its_popup_without_touching_the_records() => Fresh.Run(() =>
+    {
+        Begin(() =>
+        {
+            PlayerGD.w.UnlockLevels.Add(CowboyLevel);
+            PlayerGOD.w.LastIntoLevel = CowboyLevel;
+        });
+        TapPage();
+        var (records, firstCard) = (Records, Card);
+        Assert.Equal("LASSO CANYON", TextOf("RulerTextTip/RulerTitle"));
+
+        WaitForBingo();
+        Driver.Until(() => Card is not null && Card != firstCard, seconds: 3.5f);
+        Driver.Wait(0.5f);
+        Assert.Equal(2, Card!.Grid.AllNodes.Count(cell => cell.typeIcon is not null));
+        Assert.True(Card.Grid.AllNodes[12].NodeData.IsDaubed);
+
+        WaitForBingo();
+        var lastEngine = BingoEngine.LastEngine;
+        Driver.Tap("BingoRuler/Content/Close");
+        Driver.Wait(5);
+
+        Assert.Same(lastEngine, BingoEngine.LastEngine);
+        Assert.Equal(records, Records);
+    });
+
+    [Fact]
+    public void A_new_level_is_current_until_its_popup_is_gone_and_only_the_first_answer_counts() => Fresh.Run(() =>
+    {
+        BeginAtBets();
+        List<(bool PlayNow, int Level, bool IsDemonstrating)> answers = [];
+        NewThemeOpenUICtrl.Show(1, CowboyLevel, playNow =>
+            answers.Add((playNow, BingoOrvoEngine.LevelConfig.Level, BingoTovaliRuleUICtrl.I.IsAlive())));
+        Driver.Wait(3);
+        Assert.StartsWith("Daub one of the five hidden targets", TextOf("RulerTextTip/RulerText"));
+
+        Driver.Tap("Later");
+        Driver.Tap(Driver.Find("NewThemeOpenUI/Content/PlayNow"));
+        Assert.Equal(CowboyLevel, BingoOrvoEngine.LevelConfig.Level);
+        Driver.Wait(2);
+
+        Assert.Equal([(false, 1, false)], answers);
+    });
+
+    private static void WaitForBingo() =>
+        Driver.Until(() => BingoTovaliRuleUICtrl.I?.TempContaner.Find("BingoEffect") is not null, seconds: 60);
+}
