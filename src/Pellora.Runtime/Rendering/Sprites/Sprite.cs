@@ -49,13 +49,12 @@ public abstract class Sprite
     }
 
     /// <summary>The bytes of a JPEG file of this sprite at a size in pixels.</summary>
-    public byte[] EncodeJpeg(int width, int height, int quality = 85)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Clear(SKColors.White);
-        Paint(surface.Canvas, (width, height));
-        return surface.Encode(SKEncodedImageFormat.Jpeg, quality);
-    }
+    public byte[] EncodeJpeg(int width, int height, int quality = 85) =>
+        Encode(width, height, SKColors.White, SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>The bytes of a PNG file of this sprite at a size in pixels, with its transparency.</summary>
+    public byte[] EncodePng(int width, int height) =>
+        Encode(width, height, SKColors.Transparent, SKEncodedImageFormat.Png, quality: 100);
 
     /// <summary>A hint that the sprite will soon be drawn.</summary>
     public virtual void Prepare()
@@ -70,5 +69,13 @@ public abstract class Sprite
     /// <summary>A hint that it has not been drawn for a while, and may drop what it parsed.</summary>
     internal virtual void Trim()
     {
+    }
+
+    private byte[] Encode(int width, int height, SKColor background, SKEncodedImageFormat format, int quality)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(background);
+        Paint(surface.Canvas, (width, height));
+        return surface.Encode(format, quality);
     }
 }

@@ -79,11 +79,10 @@ internal sealed class TextBlock : Sprite
         var own = Typefaces.Value[(int)font];
         if (System.Text.Ascii.IsValid(text))
             return own;
-        using var probe = new SKFont(own);
-        var missing = text.EnumerateRunes().FirstOrDefault(rune => !rune.IsAscii && !probe.ContainsGlyph(rune.Value));
+        var missing = text.EnumerateRunes().FirstOrDefault(rune => !rune.IsAscii && !own.HasGlyph(rune.Value));
         if (missing.IsAscii)
             return own;
-        return font == Font.Display ? TypefaceFor(text, Font.Body) : SKFontManager.Default.MatchCharacter(missing.Value) ?? own;
+        return font == Font.Display ? TypefaceFor(text, Font.Body) : SystemFonts.WithGlyph(missing.Value) ?? own;
     }
 
     private SKFont CreateFont() =>

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Pellora.Desktop;
+
+/// <summary>A native window together with the Skia surface that its frames are drawn on.</summary>
+internal abstract unsafe class WindowTarget(SDL_Window* window) : IDisposable
+{
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    public SDL_Window* Window { get; } = window;
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public virtual bool WaitsForDisplay => false;
+
+    /// <summary>The canvas of the next frame and its size in pixels; null while the window has none.</summary>
+    public abstract (SKCanvas Canvas, int Width, int Height)? BeginFrame();
+
+    /// <summary>Shows what was drawn. Without it the window keeps its previous frame.</summary>
+    public abstract void Present();
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+
+    protected static SDL_Window* CreateWindow(SDL_WindowFlags flags = default) =>
+        SDL_CreateWindow(GameWindow.Title, Viewport.Width, Viewport.Height, CommonFlags | flags);
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
+
+namespace Pellora.Desktop;
+
+/// <summary>The host of the shipped game: a window, speakers and the real clock, with the loop that steps the frames.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private const long DeviceFactsMilliseconds = 5000;
+
+    private readonly string _language = LanguageOf(CultureInfo.CurrentUICulture);
+    private readonly GameWindow _window;
+    private readonly EventPump _events;
+    private readonly Speakers? _speakers;
+    private DeviceFacts? _device;
+    private long _deviceReadAt;
+
+    public DesktopHost(string dataFolder, Graphics graphics)
+    {
+        DataFolder = dataFolder;
+        _window = new GameWindow(graphics);
+        _events = new EventPump(_window);
+        _speakers = Speakers.TryOpen();
+    }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
+    public string DataFolder { get; }
+
+    /// <summary>Asking the system for its networks is slow, so the answer is kept for a few seconds.</summary>
+    public DeviceFacts Device
+    {
+        get
+        {
+            if (_device is not null && Environment.TickCount64 - _deviceReadAt < DeviceFactsMilliseconds)
+                return _device;
+            _deviceReadAt = Environment.TickCount64;
+            return _device = new DeviceFacts(SDL_GetPlatform() ?? "", _language, IsOnline());
+        }
+    }
+
+    public string ClipboardText
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>What the player is to be told, if the game ended by failing.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Steps and draws frames until the game ends.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (true)
+        {
+            _events.Deliver();
+            App.Step(pacer.BeginFrame());
+            if (App.HasEnded)
+                return;
+            _speakers?.IsPaused = _window.IsMinimised;
+            if (_window.IsMinimised)
+                EventPump.WaitForEvent();
+            else
+                pacer.EndFrame(wasSynchronised: _window.Draw() && _window.WaitsForDisplay);
+        }
+    }
+
+    public void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"\"{address}\" could not be opened: {SDL_GetError()}");
+    }
+
+    public void ChoosePicture(Action<string?> chosen) => PictureChooser.Show(_window, chosen);
+
+    public void SetTyping(bool typing) => _window.SetTyping(typing);
+
+    public void Exit(string? failure) => Failure = failure;
+
+    public void Dispose()
+    {
+        _speakers?.Dispose();
+        _events.Dispose();
+        _window.Dispose();
+    }
+
+    private static string LanguageOf(CultureInfo culture) =>
+        culture.Name == "" ? "English" : CultureInfo.GetCultureInfo(culture.TwoLetterISOLanguageName).EnglishName;
+
+    private static bool IsOnline()
+    {
+        try
+        {
+            return NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            // A system that does not say may well be online, and a request will find out.
+            return true;
+        }
+    }
+}

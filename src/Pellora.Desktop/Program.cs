@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Pellora.Desktop;
+
+/// <summary>Reads the start options and plays the game in a window.</summary>
+internal static partial class Program
+{
+    private const int FailureExitCode = 1;
+    private const int UsageExitCode = 2;
+    private const int ParentProcess = -1;
+
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        // A windowed program has no console of its own there, so its help and its errors would go nowhere.
+        if (OperatingSystem.IsWindows())
+            AttachConsole(ParentProcess);
+
+        var options = new StartOptions();
+        options.SetAction(chosen => Play(options.Read(chosen)));
+        var parsed = options.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+            return Report($"{error.Message} Use --help to list the options.", UsageExitCode);
+        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Play(Launch launch)
+    {
+        Log.Written += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
+        try
+        {
+            using var host = new DesktopHost(DataFolder.Prepare(launch.DataFolder), launch.Graphics);
+            App.Start(host);
+            PelloraGame.Start(launch.Settings);
+            host.Run();
+            if (host.Failure is not { } failure)
+                return 0;
+            Report(failure, FailureExitCode);
+            GameWindow.ShowFailure(failure);
+            return FailureExitCode;
+        }
+        catch (Exception failure) when (failure is HostException or IOException or UnauthorizedAccessException)
+        {
+            return Report(failure.Message, FailureExitCode);
+        }
+    }
+
+    private static int Report(string problem, int exitCode)
+    {
+        Console.Error.WriteLine(string.Join(' ', problem.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        return exitCode;
+    }
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int process);
+}
