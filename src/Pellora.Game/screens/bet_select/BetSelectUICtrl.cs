@@ -3,7 +3,6 @@ namespace Pellora.Game.Screens;
 /// <summary>Lets the player choose how many cards to play and the gems to stake on each, and starts the round.</summary>
 public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, ITouristGuide
 {
-    private const int GemTab = 1;
     private const int NoBet = -1;
     private const int LeastOpeningBet = 2;
     private const float PlayWiggleEverySeconds = 5;
@@ -67,7 +66,7 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, I
     {
         if (PlayerGD.r.DiamonCount < TotalBet)
         {
-            // WAIT(GameChargeUICtrl): GameChargeUICtrl.Show(GemTab);
+            GameChargeUICtrl.Show(GameChargeUICtrl.DiamonType);
             return;
         }
 

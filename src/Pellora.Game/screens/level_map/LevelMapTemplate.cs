@@ -66,10 +66,10 @@ internal static class LevelMapTemplate
         Kit.Glass("Plate", (264, 54), Coat.Round).At(0, -72),
         Kit.Title("UnLockTip", "", 32).Sized(240, 46).At(0, -72)).With<CanvasGroup>();
 
-    // The right third is the place of the rewarded-video widget.
     private static Node Bottom() => Kit.Group("Bottom",
         Kit.IconButton("Activitimes", Art.Picture("scroll"), "Quests", Hue.Blue, 230).At(-424, 0),
-        FreeBounsTemplate.Build("Collect"));
+        FreeBounsTemplate.Build("Collect"),
+        WatchVideoTemplate.Build("WatchVideo").At(424, 0));
 
     private static Node UnlockTip() => Kit.Screen("UnlockTip",
         Kit.Dim(),

@@ -81,10 +81,10 @@ public sealed partial class SummaryUICtrl : BingoTovaliSummaryUICtrl_Base
     {
         if (PlayerGD.r.IsBuyRemoveAd)
             return false;
-        // WAIT(AdsSuperManager): if (AdsSuperManager.I.InterAdIsLoad())
-        //     return PlayerGOD.r.PlayVelmoras % 2 == 0;
-        //
-        // AdsSuperManager.I.LoadInterAd();
+        if (AdsSuperManager.I.InterAdIsLoad())
+            return PlayerGOD.r.PlayVelmoras % 2 == 0;
+
+        AdsSuperManager.I.LoadInterAd();
         return false;
     }
 
@@ -106,8 +106,7 @@ public sealed partial class SummaryUICtrl : BingoTovaliSummaryUICtrl_Base
     {
         screen.Hide();
         UIManager.I.Close(UITypeDefine.SummaryUI);
-        // WAIT(AdsSuperManager): AdsSuperManager.I.ShowInterAd(screen.Show); (in place of the next line)
-        screen.Show();
+        AdsSuperManager.I.ShowInterAd(screen.Show);
     });
 
     private void InitUI()

@@ -6,9 +6,6 @@ namespace Pellora.Game.Screens;
 /// </summary>
 public sealed class ZVTopBarCtrl : BingoTovaliTopBarCtrl_Base
 {
-    private const int CoinTab = 0;
-    private const int GemTab = 1;
-    private const int PowerTab = 2;
 
     private PlayerHeadPicCtrl headPicCtrl = null!;
 
@@ -88,17 +85,17 @@ public sealed class ZVTopBarCtrl : BingoTovaliTopBarCtrl_Base
         SingleInstanceManager.I.DestroyInstance(this);
     }
 
-    protected override void OnDiamondClick() => OpenStore(GemTab, "IAPDiamon");
+    protected override void OnDiamondClick() => OpenStore(GameChargeUICtrl.DiamonType, "IAPDiamon");
 
-    protected override void OnCoinClick() => OpenStore(CoinTab, "IAPCoin");
+    protected override void OnCoinClick() => OpenStore(GameChargeUICtrl.CoinType, "IAPCoin");
 
-    protected override void OnPowerClick() => OpenStore(PowerTab, "IAPPower");
+    protected override void OnPowerClick() => OpenStore(GameChargeUICtrl.PowerType, "IAPPower");
 
     protected override void OnVipButtonClick() => Open(UITypeDefine.GameVipUI, "Vip");
 
     private static void OpenStore(int tab, string operation)
     {
-        // WAIT(GameChargeUICtrl): GameChargeUICtrl.Show(tab);
+        GameChargeUICtrl.Show(tab);
         PlayerGOD.w.AddOpration(operation);
     }
 

@@ -98,7 +98,8 @@ public static class IAPDefine
         PlayerGD.w.IsBuyRemoveAd = true;
         if (index < 2 * PackCount)
             DeliverPack(index % PackCount, isCoins: index < PackCount);
-        // WAIT(BingoShopUICtrl): else if (goods == Powerx15 || goods == Powerx30) BingoShopUICtrl.BuyPowerSucess(goods);
+        else if (goods == Powerx15 || goods == Powerx30)
+            BingoShopUICtrl.BuyPowerSucess(goods);
         PlayerGD.Save(immediately: true);
     }
 

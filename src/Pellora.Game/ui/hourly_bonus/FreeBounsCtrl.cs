@@ -5,7 +5,6 @@ public sealed class FreeBounsCtrl : Component
 {
     private const float RefreshSeconds = 1;
     private const int FlyingGems = 5;
-    private const int ReminderType = 1;
 
     private static readonly (string Title, string Text)[] notifiStrings =
     [
@@ -54,7 +53,7 @@ public sealed class FreeBounsCtrl : Component
     public static void DoNotification()
     {
         var (title, text) = notifiStrings[RandomHelper.Random(0, notifiStrings.Length)];
-        // WAIT(NotificationManger): NotificationManger.I.Notification(title, text, (int)TimeLeft.TotalSeconds, ReminderType);
+        NotificationManger.I.Notification(title, text, (int)TimeLeft.TotalSeconds, NotificationManger.SpecilBounds);
     }
 
     protected override void OnCreate()
@@ -117,7 +116,8 @@ public sealed class FreeBounsCtrl : Component
     {
         if (IsCollectButton)
             Collect();
-        // WAIT(ListChargeUICtrl): else ListChargeUICtrl.Show(null);
+        else
+            ListChargeUICtrl.Show();
         PlayerGOD.w.AddOpration("HourBounds");
     }
 

@@ -5,7 +5,6 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
 {
     private const int ChargeMergeFrames = 5;
     private const float ChargeSeconds = 0.5f;
-    private const int PowerShopTab = 2;
 
     private BingoTovaliPowers? powerManager;
     private Power_IC powerIc = null!;
@@ -94,10 +93,7 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
         });
     }
 
-    private void OnClickNoPower()
-    {
-        // WAIT(GameChargeUICtrl): GameChargeUICtrl.Show(PowerShopTab);
-    }
+    private void OnClickNoPower() => GameChargeUICtrl.Show(GameChargeUICtrl.PowerType);
 
     private void OnClickPowerIcon()
     {

@@ -1,0 +1,47 @@
+namespace Pellora.Game.Screens;
+
+/// <summary>What the power-up shop sells: four bundles for coins and two packs from the store.</summary>
+public static class PowerBundles
+{
+    private const int SmallPack = 4;
+    private const int LargePack = 5;
+
+    private static readonly ItemType[] Finds = [ItemType.CoinTool, ItemType.XpTool, ItemType.DiamondTool];
+    private static readonly ItemType[] Helpers = [ItemType.AutoSelect1, ItemType.DoubleXp];
+    private static readonly ItemType[] Best = [ItemType.BingoTool, ItemType.AutoSelect2, ItemType.DoubleAllWin];
+
+    /// <summary>The bundles, each at the position of its id.</summary>
+    public static IReadOnlyList<PowerGoods> allGoods { get; } =
+    [
+        Bundle(0, CostType.Coin, 5000, Finds, each: 1),
+        Bundle(1, CostType.Coin, 12_000, Finds, each: 3),
+        Bundle(2, CostType.Coin, 15_000, Helpers, each: 3),
+        Bundle(3, CostType.Coin, 18_000, Helpers, each: 6),
+        Bundle(SmallPack, CostType.Dollar, 299, Best, each: 5),
+        Bundle(LargePack, CostType.Dollar, 499, Best, each: 10),
+    ];
+
+    /// <summary>The store's goods for a bundle; null for one that is bought with coins.</summary>
+    public static IAPGoods? GoodIdToStroeId(int goodId) => goodId switch
+    {
+        SmallPack => IAPDefine.Powerx15,
+        LargePack => IAPDefine.Powerx30,
+        _ => null,
+    };
+
+    public static IEnumerable<ToolsItem> Items(this PowerGoods bundle) =>
+        bundle.contant.types.Zip(bundle.contant.counts, (type, count) => new ToolsItem(type, count));
+
+    /// <summary>Adds a bundle to the player's stock and saves it at once.</summary>
+    public static void Credit(PowerGoods bundle)
+    {
+        long before = PlayerGD.r.GetPowerCount();
+        foreach (var item in bundle.Items())
+            PDM.ChangePower(item, isBroadcaset: false);
+        MessageManger.SendMessage(ProjectMessage.PowerDataChange, CTuple.Create(before, (long)PlayerGD.r.GetPowerCount()));
+        PlayerGD.Save(immediately: true);
+    }
+
+    private static PowerGoods Bundle(int id, CostType cost, float price, ItemType[] types, int each) =>
+        new(id, cost, price, new GoodCantant(types, [.. types.Select(_ => each)]));
+}
