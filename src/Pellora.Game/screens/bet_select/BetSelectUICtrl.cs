@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>Lets the player choose how many cards to play and the gems to stake on each, and starts the round.</summary>
+/// <summary>The choice of how many cards to play and of the gems to stake on each. Play starts the round.</summary>
 public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, ITouristGuide
 {
     private const int NoBet = -1;
@@ -134,8 +134,10 @@ public sealed partial class BetSelectUICtrl : BingoTovaliBetSelectUICtrl_Base, I
     private void CheckShowAutoShowRuler()
     {
         var visits = PDM.UpdateLevelData(SampleDataKey.InitToLevelTimes, nowLevel, before => before + 1, 0);
-        if (visits <= 1)
-            UIManager.I.OpenUI(UITypeDefine.BingoRuler, callback: rules => rules.AddCloseCallback(_ => OfferTutorial()));
+        if (visits > 1)
+            return;
+
+        UIManager.I.OpenUI(UITypeDefine.BingoRuler, callback: rules => rules.AddCloseCallback(_ => OfferTutorial()));
     }
 
     private void OfferTutorial() => TouristGuideManager.ToristGuide(TutorialStep.Bet, this);

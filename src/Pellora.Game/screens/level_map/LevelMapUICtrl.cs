@@ -113,7 +113,10 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
             ShowUnlockTip(levelConfig);
     }
 
-    [LocalMsgHander(ProjectMessage.LevelMapTaskFinish, ProjectMessage.OnChangeAcount, ProjectMessage.SyncDataFinish_S2C)]
+    [LocalMsgHander(
+        ProjectMessage.LevelMapTaskFinish,
+        ProjectMessage.OnChangeAcount,
+        ProjectMessage.SyncDataFinish_S2C)]
     private void OnReceiveProjectMessage(int id, object? msg)
     {
         if (id != ProjectMessage.LevelMapTaskFinish)

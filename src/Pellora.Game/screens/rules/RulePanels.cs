@@ -47,7 +47,8 @@ internal static class RulePanels
     }
 
     /// <summary>A text that stands on the plate of <see cref="LevelTheme"/>.</summary>
-    public static Node LevelName(string name) => Kit.Title(name, "", 32, Hue.Violet.Dark).Sized(320, 44).At(TextX, NameY);
+    public static Node LevelName(string name) =>
+        Kit.Title(name, "", 32, Hue.Violet.Dark).Sized(320, 44).At(TextX, NameY);
 
     /// <summary>The four kinds of bingo, each daubing itself over and over.</summary>
     public static Node ClassicRules() => Kit.Group("ClassRuler",

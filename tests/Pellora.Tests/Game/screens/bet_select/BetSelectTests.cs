@@ -11,7 +11,7 @@ public sealed class BetSelectTests
     [Fact]
     public void Play_takes_exactly_cards_times_bet_and_nothing_when_one_gem_short() => Fresh.Run(() =>
     {
-        BeginAtBets(() => (PlayerGD.w.DiamonCount, PlayerGOD.w.LastBetCount, PlayerGOD.w.PlayerIsChangeBet) = (15, 5, true));
+        BeginWith(gems: 15, hasChosen: true, lastBet: 5);
         Driver.Tap("BetAdd");
         Assert.Equal("16", Total);
 
@@ -38,8 +38,7 @@ public sealed class BetSelectTests
     public void The_opening_bet_follows_the_gems_until_the_player_has_chosen(
         int gems, bool hasChosen, int lastBet, string expected) => Fresh.Run(() =>
     {
-        BeginAtBets(() =>
-            (PlayerGD.w.DiamonCount, PlayerGOD.w.PlayerIsChangeBet, PlayerGOD.w.LastBetCount) = (gems, hasChosen, lastBet));
+        BeginWith(gems, hasChosen, lastBet);
 
         Assert.Equal(expected, Bet);
     });
@@ -85,5 +84,11 @@ public sealed class BetSelectTests
 
         Assert.True(IsShown(UITypeDefine.BetSelectUI));
         Assert.False(IsShown(UITypeDefine.BingoRuler));
+    });
+
+    private static void BeginWith(int gems, bool hasChosen, int lastBet) => BeginAtBets(() =>
+    {
+        PlayerGD.w.DiamonCount = gems;
+        (PlayerGOD.w.PlayerIsChangeBet, PlayerGOD.w.LastBetCount) = (hasChosen, lastBet);
     });
 }

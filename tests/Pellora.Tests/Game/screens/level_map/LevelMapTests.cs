@@ -59,6 +59,49 @@ public sealed class LevelMapTests
     });
 
     [Fact]
+    public void The_idle_hand_points_to_an_open_level_and_leaves_with_the_map() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = 4);
+        Driver.Wait(1);
+        Assert.Equal(Driver.Find("PrevPage").Position, Driver.Find("HandTip").Position);
+
+        Driver.Tap("PrevPage");
+        Assert.Null(Stage.Find("HandTip"));
+        Driver.Wait(4.5f);
+        var hand = Driver.Find("HandTip");
+        Assert.Equal(Pages[1].ToWorld((150, 0)), hand.Position);
+
+        PDM.SetLevelData(SampleDataKey.InitToLevelTimes, 2, 1);
+        Driver.Tap(Pages[1]);
+        Assert.True(IsShown(UITypeDefine.BetSelectUI));
+        Assert.False(hand.Active);
+    });
+
+    [Fact]
+    public void A_locked_level_opens_once_the_purchase_is_confirmed() => Fresh.Run(() =>
+    {
+        Begin(() =>
+        {
+            PlayerGOD.w.LastIntoLevel = 5;
+            PDM.SetLevelData(SampleDataKey.InitToLevelTimes, 5, 1);
+        });
+        TapPage();
+        Assert.Equal("Unlock at level 4 \n\r or cost $2.99", TextOf("UnlockTip/Content/TipText"));
+
+        Driver.Tap("UnlockTip/Content/Play");
+        Driver.Tap(PurchaseSheet.CancelPath);
+        Driver.Wait(2);
+        Assert.Equal([1, 2], PlayerGD.r.UnlockLevels);
+
+        Driver.Tap("UnlockTip/Content/Play");
+        Driver.Tap(PurchaseSheet.ConfirmPath);
+        Driver.Until(() => IsShown(UITypeDefine.BetSelectUI), seconds: 2);
+        Assert.Equal([1, 2, 5], PlayerGD.r.UnlockLevels);
+        Assert.Equal(5, BingoOrvoEngine.LevelConfig.Level);
+        IgnoreAnalyticsFailures();
+    });
+
+    [Fact]
     public void A_paid_unlock_reaches_its_level_whatever_became_of_the_bubble() => Fresh.Run(() =>
     {
         Begin(() =>
@@ -68,7 +111,6 @@ public sealed class LevelMapTests
         });
         var map = Driver.Find("LevelMapUI").Get<LevelMapUICtrl>();
         TapPage();
-        Assert.Equal("Unlock at level 4 \n\r or cost $2.99", TextOf("UnlockTip/Content/TipText"));
         Driver.Tap("UnlockTip/Content/Close");
         Driver.Tap("NextPage");
         Driver.Wait(0.5f);

@@ -18,10 +18,12 @@ internal static class MapVisit
         UIManager.I.OpenUI(UITypeDefine.LevelMapUI);
         Driver.Until(() => IsShown(UITypeDefine.LevelMapUI));
         Driver.Wait(4);
-
-        // The analytics service cannot be reached from a test, and says so.
-        Assert.All(Driver.TakeFailures(), entry => Assert.Contains(nameof(AnalyseManager), entry.ToString()));
+        IgnoreAnalyticsFailures();
     }
+
+    /// <summary>The analytics service cannot be reached from a test, and says so.</summary>
+    public static void IgnoreAnalyticsFailures() =>
+        Assert.All(Driver.TakeFailures(), entry => Assert.Contains(nameof(AnalyseManager), entry.ToString()));
 
     /// <summary>Taps the page in the middle, and waits for whatever opens.</summary>
     public static void TapPage()
