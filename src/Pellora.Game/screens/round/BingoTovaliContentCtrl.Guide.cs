@@ -12,7 +12,7 @@ public partial class BingoTovaliContentCtrl : ITouristGuide
 
     public bool IsGuideRound { get; private set; }
 
-    /// <summary>The cell of the tutorial's first to fourth number, counted from 0, for the step view to point at.</summary>
+    /// <summary>The cell of one of the tutorial's numbers, counted from 0, for the step view to point at.</summary>
     public BingoGridNode? GetGuideCell(int turn) =>
         Engine.PanelDatas[0].GetNode(GuideCells[turn].Hori, GuideCells[turn].Vert).ToGridNode();
 

@@ -47,7 +47,7 @@ public partial class BingoTovaliContentCtrl : BingoTovaliGameMainCtrl_Base
         base.OnDestroy();
     }
 
-    /// <summary>Brings the cards' own canvases, which the screen manager has not seen, into the screen's order.</summary>
+    /// <summary>Brings the cards' canvases, which came after the screen was opened, into its order.</summary>
     protected virtual void StartNextFrame() => UIManager.I.UpdateRenderIndexs();
 
     protected virtual BingoEngine CreateEngine() =>

@@ -11,7 +11,7 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
     private Node? _lastBall;
     private Color _uncalledColor;
 
-    /// <summary>True when the row of recent balls runs downwards, with smaller balls; false when to the right.</summary>
+    /// <summary>The row of recent balls runs downwards, with smaller balls, rather than to the right.</summary>
     public bool CallBallDir { get; set; }
 
     /// <summary>How many balls of the row move along when another joins; the rest vanish.</summary>

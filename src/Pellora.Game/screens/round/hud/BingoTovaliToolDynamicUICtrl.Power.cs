@@ -106,7 +106,7 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
         if (AccountDataManager.GetInt(SampleDataKey.IsTipUsePower) == 1 || _round.Engine.IsAutoSelect)
             return;
 
-        // WAIT(TipUIManagerCtrl): _powerHand = TipUIManagerCtrl.I.GetHandTip(powerIc.self, powerIc.self.Position);
+        _powerHand = TipUIManagerCtrl.I.GetHandTip(powerIc.self, powerIc.self.Position);
     }
 
     private void DoHiddenTip()
@@ -116,7 +116,7 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
 
         RemovePowerHand();
         AccountDataManager.SetInt(SampleDataKey.IsTipUsePower, 1);
-        // WAIT(TipUIManagerCtrl): TipUIManagerCtrl.I.HiddenHandTip();
+        TipUIManagerCtrl.I.HiddenHandTip();
     }
 
     private void RemovePowerHand()

@@ -7,7 +7,7 @@ internal static partial class HudTemplate
     private const float BoardHeaderHeight = 40;
     private const float BoardMargin = 6;
 
-    private static readonly Color GlassColor = Palette.Ink.WithAlpha(0.78f);
+    private static readonly Color GlassColor = Palette.Ink.WithAlpha(0.88f);
     private static readonly Color Lilac = Color.Hex(0xb3a5e0);
 
     /// <summary>A dark pane with a fine bright rim, which reads on day and night scenery alike.</summary>
@@ -31,10 +31,12 @@ internal static partial class HudTemplate
         var thickness = direction == Vec2.Right ? step + 5 : step - 3;
         var length = Vec2.Distance(trackShift, last) + thickness;
         return Kit.Group("BallContaner",
-            Pane("Track", direction == Vec2.Right ? (length, thickness) : (thickness, length)).At((trackShift + last) / 2),
+            Pane("Track", direction == Vec2.Right ? (length, thickness) : (thickness, length))
+                .At((trackShift + last) / 2),
             Kit.Group("Hollows", Enumerable.Range(0, count).Select(index =>
-                Kit.Image("Hollow", Shapes.Flat(Palette.Shadow)).Sized(step * 0.7f).At(first + direction * (step * index)))),
-            Socket("Socket", socket),
+                Kit.Image("Hollow", Shapes.Flat(Palette.Shadow)).Sized(step * 0.7f)
+                    .At(first + direction * (step * index)))),
+            Socket("Socket", socket).Holding(Kit.Item("Emblem", ItemType.Bingo, socket * 0.6f)),
             Kit.Group("BallContaner").Scaled(rowScale),
             Marker("CreatePos", Vec2.Zero),
             Marker("ContanerFistPos", first),
@@ -110,13 +112,14 @@ internal static partial class HudTemplate
     {
         var numbers = size - (2 * BoardMargin, BoardHeaderHeight + BoardMargin);
         var pitch = numbers.X / BingoEngine.CardSize;
+        var digits = new TextStyle(Font.Display, pitch * 0.56f) { Outline = 0.07f, OutlineColor = Palette.Ink };
         return Pane("NumberShow", size, radius: 20).Holding(
             Kit.Group("Letters", Hue.Columns.Select((hue, column) =>
                 Kit.Number("Letter", "BINGO"[column..(column + 1)], 26).Tinted(hue.Light).At((column - 2) * pitch, 0)))
                 .At(0, size.Y / 2 - 23),
             Kit.Group("Numbers",
                 Kit.Image("Num", null).Sized(Math.Min(pitch, 29))
-                    .Holding(Kit.Number("Text", "", pitch * 0.55f).Tinted(Lilac).Stretched()))
+                    .Holding(Kit.Text("Text", "", Lilac, digits).Stretched()))
                 .Sized(numbers).At(0, (BoardMargin - BoardHeaderHeight) / 2),
             Slab("HiddenAndShow", Hue.Blue, (28, 64)).At(-size.X / 2 - 14, -size.Y / 4)
                 .Holding(Chevron("On", Glyph.Right), Chevron("Off", Glyph.Left)),
@@ -142,7 +145,8 @@ internal static partial class HudTemplate
             PagePip("On", page, Palette.Yellow, Palette.Ink)).At((page - (pages + 1) / 2f) * 29, -9)));
 
     private static Node PagePip(string name, int page, Color disc, Color digit) =>
-        Kit.Image(name, Shapes.Flat(disc), (26, 26)).Holding(Kit.Number("Text", $"{page}", 18).Tinted(digit).Stretched());
+        Kit.Image(name, Shapes.Flat(disc), (26, 26))
+            .Holding(Kit.Number("Text", $"{page}", 18).Tinted(digit).Stretched());
 
     private static Node Slab(string name, Hue hue, Vec2 size) =>
         Kit.Image(name, Shapes.Slab(hue, Math.Min(size.X * 0.4f, size.Y / 4), size.Y / 14), size).With<Button>();

@@ -33,16 +33,13 @@ public sealed partial class BingoTovaliTipUICtrl
         offer.buy.Clicked.Add(() => InAppPurchManager.I.Purch(goods, (isOk, _) => answer(isOk)));
     }
 
-    private static void SetAnswerable(Offer_IC offer, bool isAnswerable) =>
-        offer.self.GetOrAddComponent<CanvasGroup>().Interactable = isAnswerable;
-
     private void OpenOffer(Offer_IC offer, Action<bool>? callback)
     {
         if (offer.self.Active)
             return;
 
         _askers[offer] = callback;
-        SetAnswerable(offer, true);
+        (offer.group.Interactable, offer.group.Alpha) = (true, 1);
         offer.self.Show();
         offer.content.GetComponent<ClipPlayer>().OrderPlay();
     }
@@ -52,9 +49,9 @@ public sealed partial class BingoTovaliTipUICtrl
         if (!_askers.Remove(offer, out var callback))
             return;
 
-        SetAnswerable(offer, false);
+        offer.group.Interactable = false;
         offer.content.GetComponent<ClipPlayer>().ReserverPlay();
-        this.Delay(OfferCloseSeconds, () =>
+        offer.self.FadeTo(0, OfferCloseSeconds).Eased(Ease.InQuad).Then(() =>
         {
             offer.self.Hide();
             callback.SafeInvoke(isBought);

@@ -62,7 +62,7 @@ public sealed partial class BingoTovaliTipUICtrl : BingoTovliGameTipUICtrl_Base
         _itemTypeEffects.Delay(ItemEffectSeconds, _itemTypeEffects.Hide);
     }
 
-    /// <summary>Flies a rocket between two world points, and reports each cell once, as the rocket rises past it.</summary>
+    /// <summary>Flies a rocket between two world points, and reports each cell as it rises past it.</summary>
     public void ShowRocketAnimation(
         Vec2 start, Vec2 end, float seconds, IEnumerable<BingoGridNode>? nodes, Action<BingoGridNode>? onReach)
     {

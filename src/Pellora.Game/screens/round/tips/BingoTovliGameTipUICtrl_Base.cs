@@ -45,6 +45,7 @@ public abstract class BingoTovliGameTipUICtrl_Base : Component
     protected abstract class Offer_IC(Node node)
     {
         public readonly Node self = node;
+        public readonly CanvasGroup group = node.GetOrAddComponent<CanvasGroup>();
         public readonly Node content = node["Content"];
         public readonly Button buy = node.Get<Button>("Content/Buy");
         public readonly Button noBuy = node.Get<Button>("Content/NoBuy");

@@ -9,9 +9,11 @@ internal static partial class TipLayerTemplate
     private const float LetterStagger = 0.08f;
 
     private static Node BingoEffect() => Kit.Group("BingoEffect",
-        Kit.Image("Veil", Shapes.Flat(Palette.Ink.WithAlpha(0.42f), 18)).Stretched(),
+        Veil(Hue.Pink.Main.WithAlpha(0.6f), Hue.Violet.Main.WithAlpha(0.68f)).Stretched(),
         Kit.Image("Rays", Shapes.Rays(Palette.Yellow), (440, 440)),
         Kit.Glow("Glow", Palette.Yellow.WithAlpha(0.85f), 380),
+        Kit.Confetti("Confetti", count: 80, speed: 1000).Sized(300, 40).At(0, -40),
+        Kit.Confetti("Encore", count: 50, speed: 900).Sized(300, 40).Hidden(),
         Kit.Group("Stars",
             Kit.Picture("Left", "star", 70).At(-78, -14).Rotated(18),
             Kit.Picture("Right", "star", 70).At(78, -14).Rotated(-18),
@@ -19,9 +21,10 @@ internal static partial class TipLayerTemplate
         Kit.Ribbon("BingoType", "WINNER!", 280).At(0, -76),
         Kit.Group("Letters", Enumerable.Range(0, Word.Length).Select(LetterBall)),
         Kit.Twinkles("Twinkles", (380, 260)),
-        Kit.Sparkles("Sparkles", 200),
-        Kit.Confetti("Confetti", count: 70, speed: 820).At(0, -40),
-        Kit.Confetti("Encore", count: 40, speed: 700).Hidden()).Sized(CardEffectSide).WithClips(Celebration());
+        Kit.Sparkles("Sparkles", 200)).Sized(CardEffectSide).WithClips(Celebration());
+
+    private static Node Veil(Color middle, Color rim) =>
+        Kit.Image("Veil", new Shape(new Coat(middle, rim) { Highlight = Vec2.Half }.Rounded(14)));
 
     /// <summary>One of five balls that spell the word along an arch.</summary>
     private static Node LetterBall(int index)
@@ -56,11 +59,11 @@ internal static partial class TipLayerTemplate
     }
 
     private static Node LoseEffect() => Kit.Group("BingoLose",
-        Kit.Image("Shade", new Shape(new Coat(Palette.Ink.WithAlpha(0.6f)) { Blur = 22 }.Rounded(60)), (350, 330)),
+        Veil(Palette.Ink.WithAlpha(0.8f), Palette.Ink.WithAlpha(0.5f)).Sized(CardKit.GridArea.Size),
         Kit.Picture("Face", "crying-face", 130).At(0, 58),
         Kit.Ribbon("Ribbon", "Card Lost", 290, Hue.Slate).At(0, -52)).Sized(CardEffectSide).WithClips(
         new Clip("Lose", 0.9f)
-            .Alpha("Shade", (0, 0), (0.3f, 1))
+            .Alpha("Veil", (0, 0), (0.3f, 1))
             .Y("Ribbon", (0, 150), (0.6f, 0, Ease.OutBounce))
             .Alpha("Ribbon", (0, 0), (0.12f, 1))
             .Scale("Face", (0.5f, 0), (0.9f, 1, Ease.OutBack)));

@@ -67,7 +67,8 @@ internal static partial class TipLayerTemplate
         Kit.Group("Banner",
             Kit.Picture("LeftFlag", "chequered-flag", 130).At(-350, 6).Mirrored(),
             Kit.Picture("RightFlag", "chequered-flag", 130).At(350, 6),
-            Kit.Title("Text", "Round Over", 104, Hue.Red.Dark).Tinted(Palette.Yellow).Sized(580, 150))).WithClips(Sweep);
+            Kit.Title("Text", "Round Over", 104, Hue.Red.Dark).Tinted(Palette.Yellow).Sized(580, 150)))
+        .WithClips(Sweep);
 
     private static Node Rocket() => Kit.Group("RocketAnimation",
         Kit.Group("Exhaust").Sized(30, 10).At(0, -120).With(new ParticleEmitter

@@ -52,7 +52,7 @@ public sealed class BingoTovaliToolUICtrl : BingoTovliToolUICtrl_Base
         isTouristGuide = true;
     }
 
-    /// <summary>Marks the cells that were called but not daubed, and calls back when the player has had a look.</summary>
+    /// <summary>Marks the cells that were called but not daubed, and calls back after a while.</summary>
     public void ShowMissBall(List<BingoGridNode> nodes, Action? callback)
     {
         if (nodes.Count == 0 || isTouristGuide)
@@ -99,7 +99,8 @@ public sealed class BingoTovaliToolUICtrl : BingoTovliToolUICtrl_Base
         _round = BingoTovaliContentCtrl.Of(this);
         prefabIc = new Prefabs_IC(_prefabs);
         missballIc = new TipMissBall_IC(_tipMissBall);
-        dynamicUIs = [.. new[] { _bigCardLayout, _smallCaradLayout }.Select(hud => hud.Get<BingoTovaliToolDynamicUICtrl>())];
+        dynamicUIs = Array.ConvertAll(
+            [_bigCardLayout, _smallCaradLayout], layout => layout.Get<BingoTovaliToolDynamicUICtrl>());
     }
 
     protected override void OnStart()

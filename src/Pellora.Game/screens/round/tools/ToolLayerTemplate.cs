@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>The look of the round's tool layer: both HUDs, the templates of balls and icons, and the missed-ball hint.</summary>
+/// <summary>The look of the round's tool layer: both HUDs, the balls and icons, and the missed-ball hint.</summary>
 internal static class ToolLayerTemplate
 {
     private const float BallSide = 120;
@@ -11,7 +11,7 @@ internal static class ToolLayerTemplate
         Kit.Layer("TempContaner"),
         Kit.Group("Prefabs",
             Kit.Group("Ballprefabs", Enumerable.Range(0, BingoEngine.CardSize).Select(Ball)),
-            Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.5f))).Hidden(),
+            Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.54f))).Hidden(),
         MissedBallHint()).With<BingoTovaliToolUICtrl>();
 
     private static Node Ball(int column) => Kit.Ball("Ball", column * BingoEngine.NumbersPerColumn + 1, BallSide);
@@ -23,8 +23,8 @@ internal static class ToolLayerTemplate
             .At(RoundTemplate.CardsCentreX, 450).Hidden(),
         Kit.Group("ContentShowPos").At(RoundTemplate.CardsCentreX, 322),
         Kit.Group("MissIcon",
-            Kit.Image("Ring", Shapes.Ring(Hue.Orange.Main, 6), (72, 72)).Playing(Motion.Pulse(1.12f, 0.6f)),
-            Kit.Image("Mark", Shapes.Sphere(Hue.Orange), (28, 28)).At(27, 27)
-                .Holding(Kit.Title("Text", "!", 20, Hue.Orange.Dark).Stretched()))
+            Kit.Image("Ring", Shapes.Ring(Hue.Red.Main, 6), (72, 72)).Playing(Motion.Pulse(1.12f, 0.6f)),
+            Kit.Image("Mark", Shapes.Sphere(Hue.Red), (28, 28)).At(27, 27)
+                .Holding(Kit.Title("Text", "!", 20, Hue.Red.Dark).Stretched()))
             .Playing(Motion.Appear).Hidden());
 }
