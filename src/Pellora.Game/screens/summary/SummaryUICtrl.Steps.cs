@@ -19,9 +19,8 @@ public sealed partial class SummaryUICtrl
 
     private static void ShowLevelUp(SummaryInfo levelUp)
     {
-        // WAIT(PlayerLevelUpUICtrl): PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(
-        //     levelUp.GetAfterValue(ItemType.PlayerLevel), levelUp.Rewards, OnClosed, levelUp); (in place of the next line)
-        OnClosed();
+        PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(
+            levelUp.GetAfterValue(ItemType.PlayerLevel), levelUp.Rewards, OnClosed, levelUp);
 
         static void OnClosed()
         {

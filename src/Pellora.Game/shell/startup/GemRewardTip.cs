@@ -6,8 +6,7 @@ internal static class GemRewardTip
     /// <summary>Calls back when the tip closes, or at once when it is already showing another reward.</summary>
     public static void Show(string title, string text, int gems, Action onClosed)
     {
-        // WAIT(TipUIManagerCtrl): make ShowRewardTip return whether it opened, then put this line above the last:
-        // if (!TipUIManagerCtrl.I.ShowRewardTip(text, [new ToolsItem(ItemType.Diamond, gems)], onClosed, title))
-        onClosed();
+        if (!TipUIManagerCtrl.I.ShowRewardTip(text, [new ToolsItem(ItemType.Diamond, gems)], onClosed, title))
+            onClosed();
     }
 }

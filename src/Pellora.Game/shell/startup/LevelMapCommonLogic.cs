@@ -61,8 +61,8 @@ public sealed class LevelMapCommonLogic : Component
         {
             if (!IsRunning)
                 return;
-            // WAIT(ZVTopBarCtrl): ZVTopBarCtrl.I?.UpdateUI();
-            // WAIT(GameSetUICtrl): TopBarCtrl.I?.InitShowToSet(() => GameSetUICtrl.Show(<the position LevelMap>));
+            ZVTopBarCtrl.I?.UpdateUI();
+            TopBarCtrl.I?.InitShowToSet(() => GameSetUICtrl.Show(UIShowPos.LevelMap));
             DoLoadFinishThing();
         });
     }
@@ -97,11 +97,7 @@ public sealed class LevelMapCommonLogic : Component
 
     private static void NextStep() => PCF.ExeTask(LevelMapTask);
 
-    private static void AskForTerms()
-    {
-        // WAIT(WelcomeUICtrl): WelcomeUICtrl.Show(UIManager.UIRoot, _ => NextStep()); (in place of the next line)
-        NextStep();
-    }
+    private static void AskForTerms() => WelcomeUICtrl.Show(UIManager.UIRoot, _ => NextStep());
 
     private static void Finish()
     {

@@ -79,8 +79,7 @@ public sealed class StartMain : Component
     {
         BingoPCD.InitBingoConfig();
         AdsSuperManager.I.LoadInterAd();
-        // WAIT(LoadUICtrl): LoadUICtrl.ShowLoading(LoadingSeconds,
-        //     () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+        LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
     }
 
     private void ChooseServers()

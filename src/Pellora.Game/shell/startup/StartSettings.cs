@@ -47,6 +47,8 @@ public sealed record StartSettings
     public string SupportEmail { get; init; } = "";
     public string TermsUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
+
+    /// <summary>The page of another game; "{0}" stands for its number in the list, from 1.</summary>
     public string MoreGamesUrl { get; init; } = "";
 
     /// <summary>The identifier under which the store lists the game.</summary>

@@ -32,7 +32,7 @@ public sealed partial class ZVGameManager : SingleObject<ZVGameManager>
         PDM.ChangeDiamon(gems, isBroadcaset: false);
         GemRewardTip.Show("Congratulations", text, gems, onClosed: () =>
         {
-            // WAIT(ZVTopBarCtrl): ZVTopBarCtrl.LerpChangeItem(ItemType.Diamond, gemsBefore, PlayerGD.r.DiamonCount);
+            ZVTopBarCtrl.LerpChangeItem(ItemType.Diamond, gemsBefore, PlayerGD.r.DiamonCount);
             callback.SafeInvoke(Util.LogException);
         });
     }

@@ -18,4 +18,17 @@ public static class Popups
         UIManager.I.DelayColse(key, seconds);
         return true;
     }
+
+    /// <summary>As <see cref="Close"/>, for a popup that the screen manager does not know of.</summary>
+    public static void Dismiss(Node popup, Node window, Action? closed, float seconds = CloseSeconds)
+    {
+        popup.GetOrAddComponent<CanvasGroup>().Interactable = false;
+        window.GetComponent<ClipPlayer>().ReserverPlay();
+        popup.ExecuteWillCloseCallback();
+        popup.Delay(seconds, () =>
+        {
+            popup.Destroy();
+            closed?.Invoke();
+        });
+    }
 }

@@ -39,8 +39,8 @@ internal static class TipManagerTemplate
         Kit.CloseButton("CloseDisConnect")));
 
     private static Node RewardBox() => Box("RewadTip", Window((640, 460),
-        Kit.Body("TipText", "").Sized(540, 76).At(0, 128),
         Kit.Glow("Glow", Palette.Yellow, 300).At(0, -6),
+        Kit.Body("TipText", "").Sized(540, 76).At(0, 128),
         Kit.Title("HourlBouns", "", 46, Hue.Gold.Dark).Sized(520, 70).At(0, -6),
         Kit.Row("ToolItems", 16).Sized(570, 160).At(0, -6),
         Kit.Well("ToolItem", (150, 156),

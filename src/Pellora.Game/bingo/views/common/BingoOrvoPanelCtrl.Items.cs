@@ -69,7 +69,7 @@ public partial class BingoOrvoPanelCtrl
             steps.Call(() => BingoTovaliTipUICtrl.I.IfAlive()?.ShowItemEffect(type));
         steps.Call(() =>
         {
-            // WAIT(TipUIManagerCtrl): TipUIManagerCtrl.I.ShowFlyText($"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp", cell.NodeObj.Position, Node);
+            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp", Node);
             NextDaubStep(task);
         });
     }

@@ -64,7 +64,8 @@ public sealed partial class BingoTovaliToolDynamicUICtrl : BingoTovaliToolDynami
         if (_round.Engine.GameState != BingoGameState.PlayIng)
             return;
 
-        // WAIT(GameSetUICtrl): _round.Stop(); GameSetUICtrl.Show(UIShowPos.GameIng, _round.Continue);
+        _round.Stop();
+        GameSetUICtrl.Show(UIShowPos.GameIng, _round.Continue);
     }
 
     protected override void OnEndGameButtonClick()

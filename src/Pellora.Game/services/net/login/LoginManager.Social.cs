@@ -64,8 +64,5 @@ public sealed partial class LoginManager
         return true;
     }
 
-    private static void ShowLoading()
-    {
-        // WAIT(TipUIManagerCtrl): TipUIManagerCtrl.I.ShowLoading(true, null, LoadingSeconds);
-    }
+    private static void ShowLoading() => TipUIManagerCtrl.I.ShowLoading(true, null, LoadingSeconds);
 }

@@ -1,0 +1,22 @@
+namespace Pellora.Game.UI;
+
+/// <summary>A page of plain text that stands in for a web page whose address is not configured.</summary>
+public sealed class LocalPageCtrl : Component
+{
+    private Action? _onClosed;
+
+    public static void Show(string title, Sprite picture, string text, Action? onClosed)
+    {
+        var page = LocalPageTemplate.Build(title, picture, text);
+        page.Get<LocalPageCtrl>()._onClosed = onClosed;
+        page.SetParent(UIManager.UIRoot);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Get<Button>("Content/Back").Clicked.Add(Close);
+        Node.Get<ClipPlayer>("Content").OrderPlay();
+    }
+
+    private void Close() => Popups.Dismiss(Node, Node["Content"], _onClosed);
+}

@@ -1,0 +1,56 @@
+namespace Pellora.Game.UI;
+
+/// <summary>Asks a new player to accept the terms and the privacy policy. Closing it instead quits the game.</summary>
+public sealed class WelcomeUICtrl : Component
+{
+    public const string ResourcePath = "Kelvaro/WelcomeUI";
+
+    private const string AcceptedKey = "isAcceptPrivateKey";
+    private const float AnswerSeconds = 0.5f;
+
+    private Node _content = null!;
+    private Action<bool>? _onfinish;
+
+    public static string TermHttpUrl => StartSettings.Current.TermsUrl;
+
+    public static string PolicyHttpUrl => StartSettings.Current.PrivacyUrl;
+
+    public static bool isAcceptPrivate => Preferences.GetInt(AcceptedKey) == 1;
+
+    /// <summary>Answers true once the player has accepted: at once, when that happened earlier.</summary>
+    public static void Show(Node parent, Action<bool>? callback)
+    {
+        if (isAcceptPrivate)
+        {
+            callback?.Invoke(true);
+            return;
+        }
+
+        // The map may be entered again while the panel of its last entry still stands.
+        var panel = parent.GetComponentsInChildren<WelcomeUICtrl>().FirstOrDefault() ?? Create(parent);
+        panel._onfinish = callback;
+    }
+
+    protected override void OnStart()
+    {
+        _content = Node["Content"];
+        _content.Get<Button>("Accept").Clicked.Add(OnAcceptClick);
+        _content.Get<Button>("Terms").Clicked.Add(() => Links.OpenTerms(TermHttpUrl));
+        _content.Get<Button>("privacy").Clicked.Add(() => Links.OpenPrivacy(PolicyHttpUrl));
+        _content.Get<Button>("Close").Clicked.Add(() => SDKManager.I.QuitGame());
+        _content.Get<ClipPlayer>().OrderPlay();
+    }
+
+    private static WelcomeUICtrl Create(Node parent)
+    {
+        var panel = AssetStore.Load<Template>(ResourcePath)?.Instantiate(parent)
+            ?? throw new InvalidOperationException($"There is no template {ResourcePath}.");
+        return panel.Get<WelcomeUICtrl>();
+    }
+
+    private void OnAcceptClick()
+    {
+        Preferences.SetInt(AcceptedKey, 1);
+        Popups.Dismiss(Node, _content, () => _onfinish?.Invoke(true), AnswerSeconds);
+    }
+}
