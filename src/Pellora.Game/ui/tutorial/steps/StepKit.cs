@@ -55,7 +55,7 @@ internal static class StepKit
     /// <summary>The guide on the left of a speech bubble of a size. Its clip runs from shown to hidden.</summary>
     public static Node Speech(string heading, string words, Vec2 size) => Kit.Group("ShowText",
         Bubble(heading, words, size).At(GuideWidth / 2, 0),
-        Guide().At(-size.X / 2 - 14, -6)).WithClips(ShrinkAway);
+        Guide().At(-size.X / 2 - 14, 12)).WithClips(ShrinkAway);
 
     /// <summary>A speech bubble whose tail points to the left.</summary>
     public static Node Bubble(string heading, string words, Vec2 size, float textSize = 26)
@@ -73,10 +73,11 @@ internal static class StepKit
             Kit.Body("Words", words, textSize).Stretched(24, 14 + headingHeight, 24, 20)).Sized(size);
     }
 
-    /// <summary>Hangs the green button "Next" on the lower edge of a speech bubble.</summary>
+    /// <summary>Hangs the green button "Next", with the hand on it, on the lower edge of a speech bubble.</summary>
     public static Node WithNext(this Node speech, string text)
     {
-        speech["Bubble"].Holding(Kit.Button("Next", text, Hue.Green, 190, 64).Anchored(0.5f, 0).At(0, -16));
+        var next = Kit.Button("Next", text, Hue.Green, 190, 64).Holding(Hand(0.92f, 0.3f, 30));
+        speech["Bubble"].Holding(next.Anchored(0.5f, 0).At(0, -16));
         return speech;
     }
 }

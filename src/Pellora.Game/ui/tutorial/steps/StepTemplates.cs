@@ -22,13 +22,13 @@ internal static class StepTemplates
     private static Node FirstLevel() => Lesson(
         Highlight().Over(() => Stage.Find("LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner")?[0], (12, 0))
             .Holding(StepKit.Hand(0.72f, 0.42f)),
-        StepKit.Speech("Your first stop", "Tap the picture to play!", (400, 116)).At(-60, -298));
+        StepKit.Speech("Your first stop", "Tap the picture to play!", (400, 116)).At(-116, -292));
 
     [Template(Folder + "4")]
     private static Node Rules() => Lesson(
         Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? Stage.Find("SpecilRuler/PanelContaner")?[0], (6, 6)),
-        StepKit.Speech("How to win", "Every level has its own way to a bingo. Here's this one!", (350, 200))
-            .WithNext("Got it").At(282, 130));
+        StepKit.Speech("How to win", "Each level has its own way to a bingo. Take a look!", (370, 176))
+            .WithNext("Got it").At(270, 150));
 
     [Template(Folder + "2")]
     private static Node Bet()
@@ -47,7 +47,7 @@ internal static class StepTemplates
         return StepKit.Veil(highlights[0],
             [
                 .. highlights, tip, shown, hidden,
-                StepKit.Speech("Ready to play?", "Pick cards, set a bet, hit PLAY!", (450, 116)).At(-40, 272),
+                StepKit.Speech("Ready to play?", "Pick cards, set a bet, hit PLAY!", (520, 116)).At(-84, 252),
                 Kit.TapArea("Button").Anchored(0.5f, 0.5f).Over(BetControls + "PlayNow", (8, 4)),
             ])
             .With(new BingoBetGuideUICtrl
@@ -75,26 +75,27 @@ internal static class StepTemplates
     [Template(Folder + "8")]
     private static Node RoundEnd() => Lesson(
         Highlight().Over(() => BingoTovaliContentCtrl.Me?.PanelCtrls[0].Node, (2, 2)),
-        StepKit.Speech("You're a natural!", "Daub on like that and it's BINGO. Let's see what you've earned.", (400, 210))
-            .WithNext("Show me").At(236, 0));
+        StepKit.Speech("You're a natural!", "Keep that up and it's BINGO!\nNow for your rewards.", (410, 176))
+            .WithNext("Show me").At(226, 20));
 
     [Template(Folder + "10")]
     private static Node PowerShop() => Lesson(
-        Highlight().Over("GameChargeUI/Content/Deatils", (4, 4)),
-        StepKit.Speech("Power-ups", "They boost your rounds. Stock up here!", (560, 130)).WithNext("Got it").At(0, 280));
+        Highlight().Over("GameChargeUI/Content/Deatils/Powers/Content/Shelf", (2, 2)),
+        StepKit.Speech("Your power-ups", "Daubs charge them during a round.\nStock up here when you run low!", (500, 176))
+            .WithNext("Got it").At(-40, -110));
 
     [Template(Folder + "13")]
     private static Node WayHome() => Lesson(
-        Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 6)).Holding(StepKit.Hand(0.5f, 0.2f, -24).Mirrored()),
+        Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 4)).Holding(StepKit.Hand(0.3f, 0.2f, -24).Mirrored()),
         StepKit.Speech("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 164)).At(110, 130));
 
     [Template(Folder + "12")]
     private static Node SecondVisit()
     {
         var step = Lesson(
-            Highlight().Over("LevelMapUI/Content/Bottom/Collect", (12, 10)).Holding(StepKit.Hand(0.94f, 0.5f, 76)),
+            Highlight().Over("LevelMapUI/Content/Bottom/Collect", (22, 10)),
             StepKit.Speech("One more tip", "Free gems land here every\n3 hours. Have fun!", (420, 184))
-                .WithNext("Thanks!").At(-84, -90));
+                .WithNext("Thanks!").At(-84, -20));
         return step.With<ToristAutoFinish>(anyTap =>
         {
             anyTap.FinishType = AutoFinishType.AnyClick;
