@@ -18,6 +18,7 @@ public sealed class BetSelectTests
         Driver.Tap("PlayNow");
         Driver.Wait(1);
         Assert.Equal((15, 5), (PlayerGD.r.DiamonCount, PlayerGOD.r.LastBetCount));
+        Assert.True(IsShown(UITypeDefine.GameChargeUI));
         Assert.False(IsShown(UITypeDefine.GameMain));
 
         UIManager.I.Close(UITypeDefine.GameChargeUI);

@@ -15,7 +15,6 @@ internal static class MapVisit
         Sitting.StartGame(new StartSettings { SkipTutorial = true });
         PlayerGD.w.IsBuyRemoveAd = true;
         arrange?.Invoke();
-        UIManager.I.OpenUI(UITypeDefine.LevelMapUI);
         Driver.Until(() => IsShown(UITypeDefine.LevelMapUI));
         Driver.Wait(4);
         IgnoreAnalyticsFailures();
