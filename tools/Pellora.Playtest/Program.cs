@@ -4,6 +4,8 @@ using Pellora.Playtest;
 var playtest = new RootCommand("Drives Pellora Bingo without a window, through pointer and key input.")
 {
     new ScriptCommand(),
+    new GalleryCommand(),
+    new PlayCommand(),
     new SimulateCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,85 @@
+namespace Pellora.Tests.Bingo.Views;
+
+/// <summary>Puts one level's card through what every card must stand, on the real round screen.</summary>
+internal static class CardTrial
+{
+    // Long enough for the slowest theme to show its last daub, short enough for the round screen to be still there.
+    private const float CatchUpSeconds = 2.9f;
+    private const float DemonstrationSeconds = 45;
+
+    public static void Run(string theme, int seed = 1) => Fresh.Run(() =>
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        Shortcuts.Season();
+        Shortcuts.PlanCards(1, 0, 1, 1);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        var level = Shortcuts.Level(theme);
+
+        Shortcuts.Stock();
+        PlayWhole(level, cards: 2, autoDaub: false);
+        Shortcuts.Stock(ItemType.AutoSelect1, ItemType.AutoSelect2, ItemType.BingoTool, ItemType.DoubleXp);
+        PlayWhole(level, cards: 6, autoDaub: true);
+        Shortcuts.Stock(ItemType.AutoSelect2);
+        PlayWhole(level, cards: 2, autoDaub: false);
+        LeaveInMidAnimation(level);
+        if (!ZVPCD.IsClassic(level))
+            Demonstrate(level);
+    }, seed);
+
+    private static void PlayWhole(GameLevelConfig level, int cards, bool autoDaub)
+    {
+        Shortcuts.OpenRound(level, cards, autoDaub);
+        var round = Bot.Round!;
+        Bot.PlayRound(stopWhen: () => round.Engine.GameState == BingoGameState.GameOver);
+        Driver.Wait(CatchUpSeconds);
+
+        foreach (var card in round.PanelCtrls)
+        {
+            var where = $"card {card.PanelData.PanelId + 1} of {cards}";
+            var unshown = card.Grid.AllNodes.Where(cell => cell.NodeData.IsDaubed && !LooksDaubed(cell));
+            Assert.True(!unshown.Any(), $"{where} does not show the daubs on {string.Join(", ", unshown.Select(cell => cell.NodeData.Number))}");
+            if (ZVPCD.IsClassic(level))
+                continue;
+            var (banners, wins) = (card.Node.Children.Count(IsBingoBanner), card.PanelData.BingoInfos.Count > 0 ? 1 : 0);
+            Assert.True(banners == wins, $"{where} shows {banners} bingo banner(s) for {wins} win(s)");
+        }
+
+        Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
+        Bot.WatchSummary();
+    }
+
+    private static bool LooksDaubed(BingoGridNode cell) =>
+        cell.numberText is not { Active: true } || cell.selected is { Active: true };
+
+    private static bool IsBingoBanner(Node child) => child is { Name: "BingoEffect", Active: true };
+
+    private static void LeaveInMidAnimation(GameLevelConfig level)
+    {
+        Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
+        Bot.PlayRound(stopWhen: () => Bot.Round!.Engine.PanelDatas.Exists(card => card.AllNodes.Count(cell => cell.IsDaubed) > 8));
+        Driver.Wait(0.6f);
+        MessageManger.SendMessage(ProjectMessage.QuitGameIn);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        Driver.Wait(6);
+    }
+
+    // A demonstration card may be lost, and then it stays; opening the popup again deals another.
+    private static void Demonstrate(GameLevelConfig level)
+    {
+        var celebrated = false;
+        for (var attempt = 0; attempt < 8 && !celebrated; attempt++)
+        {
+            Shortcuts.Open(UITypeDefine.BingoRuler, level);
+            for (var second = 0; second < DemonstrationSeconds && !celebrated; second++)
+            {
+                Driver.Wait(1);
+                celebrated = BingoTovaliRuleUICtrl.I!.TempContaner.Children.Any(IsBingoBanner);
+            }
+        }
+
+        Assert.True(celebrated, "the demonstration never shows a win");
+        Driver.Wait(8);
+        UIManager.I.CloseAll();
+        Driver.Wait(6);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Pellora.Tests.Bingo.Views;
+
+/// <summary>Every level's card on the real round screen. The levels are dealt to several classes, which run side by side.</summary>
+public abstract class CardViewTests
+{
+    private const int Shares = 4;
+
+    private static readonly Lazy<string[]> Themes = new(() => Fresh.Run(() =>
+    {
+        Sitting.StartGame();
+        return Shortcuts.Levels.Select(level => level.LevelType)
+            .Where(theme => AssetStore.Load<Template>(ZVPCD.PanelObjPath + theme) is not null) // WAIT(all card views): drop
+            .ToArray();
+    }));
+
+    public static TheoryData<string> Share(int share) => [.. Themes.Value.Where((_, index) => index % Shares == share)];
+
+    public sealed class First
+    {
+        [Theory, MemberData(nameof(Share), 0, MemberType = typeof(CardViewTests))]
+        public void ShowsEveryDaubAndEachWinOnce(string theme) => CardTrial.Run(theme);
+    }
+
+    public sealed class Second
+    {
+        [Theory, MemberData(nameof(Share), 1, MemberType = typeof(CardViewTests))]
+        public void ShowsEveryDaubAndEachWinOnce(string theme) => CardTrial.Run(theme);
+    }
+
+    public sealed class Third
+    {
+        [Theory, MemberData(nameof(Share), 2, MemberType = typeof(CardViewTests))]
+        public void ShowsEveryDaubAndEachWinOnce(string theme) => CardTrial.Run(theme);
+    }
+
+    public sealed class Fourth
+    {
+        [Theory, MemberData(nameof(Share), 3, MemberType = typeof(CardViewTests))]
+        public void ShowsEveryDaubAndEachWinOnce(string theme) => CardTrial.Run(theme);
+    }
+}

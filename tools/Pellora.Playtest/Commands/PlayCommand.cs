@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Pellora.Playtest;
+
+/// <summary>Lets the bot play from the map to the summary, and prints a line for each round.</summary>
+public sealed class PlayCommand : PlaytestCommand
+{
+    private const int Bet = 2;
+
+    private readonly Option<string> _level = new("--level")
+    {
+        Description = "A level's number or theme key, or \"all\".",
+        HelpName = "N",
+        DefaultValueFactory = _ => "1",
+    };
+
+    private readonly Option<int> _cards = new("--cards") { Description = "Cards a round.", HelpName = "N", DefaultValueFactory = _ => 2 };
+    private readonly Option<int> _rounds = new("--rounds") { Description = "Rounds a level.", HelpName = "N", DefaultValueFactory = _ => 1 };
+
+    public PlayCommand() : base("play", "A bot plays from the map to the summary; one line per round.")
+    {
+        Add(_level);
+        Add(_cards.AcceptOnlyFromAmong("1", "2", "4", "6"));
+        Add(_rounds);
+    }
+
+    protected override void Run(ParseResult arguments, Sitting sitting) => sitting.Play(() =>
+    {
+        Shortcuts.Season();
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        var chosen = arguments.GetRequiredValue(_level);
+        foreach (var level in chosen == "all" ? Shortcuts.Levels : [Shortcuts.Level(chosen)])
+        {
+            Bot.ChooseLevel(level.Level);
+            for (var round = 1; round <= arguments.GetValue(_rounds); round++)
+            {
+                PlayOne(level, arguments.GetValue(_cards));
+                Bot.PlayAgain();
+            }
+
+            Bot.GoHome();
+        }
+    }, Shortcuts.NoTutorial);
+
+    private static void PlayOne(GameLevelConfig level, int cards)
+    {
+        var (coins, gems) = (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+        Bot.StartRound(cards, Bet);
+        Bot.PlayRound();
+        Bot.WatchSummary();
+        Driver.ThrowIfFailuresLogged();
+        Console.WriteLine(
+            $"level {level.Level,2} {level.Name,-16} cards {cards}  bingos {BingoEngine.LastEngine!.GetNRR(ItemType.Bingo)}  " +
+            $"coins {PlayerGD.r.CoinCount - coins,5:+0;-0}  gems {PlayerGD.r.DiamonCount - gems,4:+0;-0}");
+    }
+}

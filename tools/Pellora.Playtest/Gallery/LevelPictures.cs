@@ -1,0 +1,51 @@
+namespace Pellora.Playtest;
+
+/// <summary>The pictures of one level, from its page on the map to a win. The first card must be planned to win.</summary>
+public sealed class LevelPictures(GameLevelConfig level, string folder)
+{
+    // Some themes can spoil a planned win.
+    private const int MostRounds = 8;
+
+    private static int Calls => CallNumberManager.I.AleryCallNumbers.Count;
+
+    private static BingoPanelBaseCtrl? Winner => Bot.Round?.PanelCtrls.Find(card => card.PanelData?.BingoInfos.Count > 0);
+
+    public void TakeAll()
+    {
+        Shortcuts.Stock();
+        Shortcuts.Open(UITypeDefine.LevelMapUI, level);
+        Take("1-map", afterSeconds: 1.5f);
+        Shortcuts.Open(UITypeDefine.BetSelectUI, level);
+        UIManager.I.OpenUI(UITypeDefine.BingoRuler);
+        Take("2-rules", afterSeconds: 8);
+        for (var round = 0; round < MostRounds && (round == 0 || Winner is null); round++)
+            PlayToWin();
+        Take("5-winning", afterSeconds: 1.3f);
+        Driver.Until(() => Winner?.Node.Find("BingoEffect") is not null, what: $"the bingo on {level.LevelType}");
+        Take("6-win", afterSeconds: 0.9f);
+
+        Shortcuts.Stock(BingoPCD.AllPowers);
+        Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
+        PlayUntilCall(16);
+        Take("7-six-cards");
+    }
+
+    private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
+        Bot.Round!.Engine.GameState != BingoGameState.Init && (Calls >= call || Bot.Round.Engine.GameState != BingoGameState.PlayIng));
+
+    private void PlayToWin()
+    {
+        Shortcuts.OpenRound(level, cards: 2);
+        PlayUntilCall(1);
+        Take("3-start");
+        Bot.PlayRound(stopWhen: () => Calls >= 17 || Winner is not null);
+        Take("4-play");
+        Bot.PlayRound(stopWhen: () => Winner is not null);
+    }
+
+    private void Take(string moment, float afterSeconds = 0)
+    {
+        Driver.Wait(afterSeconds);
+        Driver.Shot(Path.Combine(folder, $"level-{level.Level:00}-{level.LevelType}-{moment}.png"));
+    }
+}
