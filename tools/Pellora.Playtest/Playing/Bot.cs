@@ -9,7 +9,7 @@ public static partial class Bot
 
     /// <summary>The buttons that make a popup go away without buying anything, the most agreeable first.</summary>
     private static readonly string[] WaysOn =
-        ["Accept", "Collect", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
+        ["Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
 
     public static bool IsShowing(GameAsset screen) => UIManager.I.GetUI(screen).IfAlive() is { ActiveInHierarchy: true };
 
@@ -71,7 +71,7 @@ public static partial class Bot
     /// <summary>From the summary or the bet screen back to the map.</summary>
     public static void GoHome()
     {
-        Driver.Tap("Back");
+        Driver.Tap("Home");
         SettleOn(UITypeDefine.LevelMapUI);
     }
 
@@ -79,7 +79,7 @@ public static partial class Bot
 
     private static Selectable? WayOn() =>
         Stage.FindComponents<Button>()
-            .Where(button => WaysOn.Contains(button.Node.Name) && button.GetComponent<FreeBounsCtrl>() is null)
+            .Where(button => WaysOn.Contains(button.Node.Name))
             .Where(button => button.IsUsable && IsOnTop(button.Node))
             .MinBy(button => Array.IndexOf(WaysOn, button.Node.Name));
 
