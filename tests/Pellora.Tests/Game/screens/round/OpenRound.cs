@@ -23,15 +23,18 @@ internal sealed class OpenRound
 
     public BingoGameState State => Screen.Engine.GameState;
 
-    /// <summary>Starts the game with the store open, no adverts, and no screen but those that the test opens.</summary>
+    /// <summary>Starts the game with the terms accepted, the store open, no adverts and no screen.</summary>
     public static void StartGame(bool skipTutorial = true)
     {
+        Preferences.SetInt("isAcceptPrivateKey", 1);
         PelloraGame.Start(new StartSettings { SkipTutorial = skipTutorial, LogLevel = MyLogLevel.Warning });
         Driver.Frames(2);
-        UIManager.I.CloseAll();
+        CloseScreens();
         IAPDefine.InitIAP();
         PlayerGD.w.IsBuyRemoveAd = true;
     }
+
+    public static void CloseScreens() => UIManager.I.CloseAll(except: [UITypeDefine.GlobalTipUI]);
 
     public OpenRound Calling()
     {
@@ -76,16 +79,18 @@ internal sealed class OpenRound
 
     public void SwitchDisplayMode()
     {
-        PlayerGOD.w.IsSmallCardModel ^= true;
-        MessageManger.SendMessage(ZVEnvets.CardShowModelChange, PlayerGOD.r.IsSmallCardModel);
+        Press("Menu");
+        Driver.Tap("GameSetUI/Content/SmallCard/SmallCard");
+        Driver.Tap("GameSetUI/Content/Close");
         Driver.Wait(0.7f);
     }
 
     public void Quit()
     {
-        MessageManger.SendMessage(ProjectMessage.QuitGameIn);
+        Press("Menu");
+        Driver.Tap("GameSetUI/Content/Buttons/Lobby");
         Driver.Until(() => !Screen.IsAlive());
         Driver.Frames(2);
-        UIManager.I.CloseAll();
+        CloseScreens();
     }
 }

@@ -27,11 +27,11 @@ public class RoundEndingTests
     {
         OpenRound.StartGame();
         var round = new OpenRound().Calling().CallUntil(ballsLeft: 0);
-        round.Screen.Stop();
+        round.Press("Menu");
         Driver.Wait(40);
         Assert.Equal(("00:30", BingoGameState.Stop), (round.Text(Countdown), round.State));
 
-        round.Screen.Continue();
+        Driver.Tap("GameSetUI/Content/Close");
         Driver.Until(() => round.Text(Countdown) == "00:28", seconds: 3);
     });
 
@@ -125,7 +125,7 @@ public class RoundEndingTests
             Assert.False(round.Screen.IsAlive());
             Assert.NotNull(UIManager.I.GetUI(UITypeDefine.LevelMapUI));
 
-            UIManager.I.CloseAll();
+            OpenRound.CloseScreens();
             Driver.Wait(40);
             Assert.Equal(ballsLeft, CallNumberManager.I.SurplusCount);
             Assert.Null(UIManager.I.GetUI(UITypeDefine.SummaryUI));
