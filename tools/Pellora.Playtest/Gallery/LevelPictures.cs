@@ -5,6 +5,7 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
 {
     // Some themes can spoil a planned win.
     private const int MostRounds = 8;
+    private const float BallSettleSeconds = 0.35f;
 
     private static int Calls => CallNumberManager.I.AleryCallNumbers.Count;
 
@@ -17,7 +18,7 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Take("1-map", afterSeconds: 1.5f);
         Shortcuts.Open(UITypeDefine.BetSelectUI, level);
         UIManager.I.OpenUI(UITypeDefine.BingoRuler);
-        Take("2-rules", afterSeconds: 8);
+        Take("2-rules", afterSeconds: 6.6f);
         for (var round = 0; round < MostRounds && (round == 0 || Winner is null); round++)
             PlayToWin();
         Take("5-winning", afterSeconds: 1.3f);
@@ -27,7 +28,7 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Shortcuts.Stock(BingoPCD.AllPowers);
         Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
         PlayUntilCall(16);
-        Take("7-six-cards");
+        Take("7-six-cards", BallSettleSeconds);
     }
 
     private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
@@ -37,13 +38,13 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
     {
         Shortcuts.OpenRound(level, cards: 2);
         PlayUntilCall(1);
-        Take("3-start");
+        Take("3-start", BallSettleSeconds);
         Bot.PlayRound(stopWhen: () => Calls >= 17 || Winner is not null);
-        Take("4-play");
+        Take("4-play", BallSettleSeconds);
         Bot.PlayRound(stopWhen: () => Winner is not null);
     }
 
-    private void Take(string moment, float afterSeconds = 0)
+    private void Take(string moment, float afterSeconds)
     {
         Driver.Wait(afterSeconds);
         Driver.Shot(Path.Combine(folder, $"level-{level.Level:00}-{level.LevelType}-{moment}.png"));

@@ -18,7 +18,7 @@ public static class CardKit
     public static readonly TextStyle DaubedNumber = new(Font.Display, 36) { Outline = 0.08f, OutlineColor = Hue.Red.Dark };
 
     // The pale outline keeps a number readable over an item on its cell.
-    private static readonly TextStyle OpenNumber = new(Font.Display, 42) { Outline = 0.08f, OutlineColor = Palette.CreamTop };
+    private static readonly TextStyle OpenNumber = new(Font.Display, 42) { Outline = 0.115f, OutlineColor = Palette.CreamTop };
 
     private const float CellGap = 2;
     private const float MarkMargin = 7;
@@ -81,7 +81,7 @@ public static class CardKit
     }
 
     /// <summary>The picture in the upper right corner of a cell, clear of its number.</summary>
-    public static Node Badge(string name, Sprite picture) => Kit.Icon(name, picture, 36).Anchored(1, 1).At(-15, -14);
+    public static Node Badge(string name, Sprite picture) => Kit.Icon(name, picture, 36).Anchored(1, 1).At(-13, -12);
 
     /// <summary>The x of a column's middle, in the card's space.</summary>
     public static float ColumnX(int column, Rect? grid = null) => (grid ?? GridArea).PointAt(((column + 0.5f) / 5, 0)).X;
