@@ -22,12 +22,19 @@ internal static partial class Program
         var parsed = options.Parse(arguments);
         if (parsed.Errors is [var error, ..])
             return Report($"{error.Message} Use --help to list the options.", UsageExitCode);
-        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return parsed.Invoke(new InvocationConfiguration
+        {
+            ProcessTerminationTimeout = null,
+            EnableDefaultExceptionHandler = false,
+        });
     }
 
     private static int Play(Launch launch)
     {
         Log.Written += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
+
+        // What ends the process passes through the log as well, and so reaches the crash file.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         try
         {
             using var host = new DesktopHost(DataFolder.Prepare(launch.DataFolder), launch.Graphics);

@@ -1,6 +1,6 @@
 namespace Pellora.Playtest;
 
-/// <summary>The warnings that a sound game logs: its plug-ins' progress, and an analytics server that is not there.</summary>
+/// <summary>The warnings that a sound game logs: progress reports, and an analytics server that is not there.</summary>
 internal static class RoutineWarnings
 {
     private static readonly string[] Beginnings =
@@ -9,6 +9,7 @@ internal static class RoutineWarnings
         "Android java class is init finish",
         "{\"tag\":",
         "AnalyseManager ",
+        "request : ",
     ];
 
     public static bool Include(LogEntry entry) =>

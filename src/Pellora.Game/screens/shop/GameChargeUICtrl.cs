@@ -22,7 +22,7 @@ public sealed class GameChargeUICtrl : GameChargeUICtrl_Base
     public static void Show(int type)
     {
         if (I is not { } dialog)
-            UIManager.I.OpenUI(UITypeDefine.GameChargeUI, callback: screen => screen.Get<GameChargeUICtrl>().chargetType = type);
+            UIManager.I.OpenUI(UITypeDefine.GameChargeUI, callback: _ => I?.chargetType = type);
         else if (dialog.Node.GetUIIsOpen())
             dialog.ShowTab(type);
         else

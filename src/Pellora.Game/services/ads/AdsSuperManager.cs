@@ -1,6 +1,6 @@
 namespace Pellora.Game.Services.Ads;
 
-/// <summary>The one way to adverts. It applies the game-wide rules, and leaves the rest to the channel's strategy.</summary>
+/// <summary>The one way to adverts. It applies the game-wide rules, and leaves the rest to a strategy.</summary>
 public sealed class AdsSuperManager : SingleObject<AdsSuperManager>
 {
     private const int DrawsPerAdvert = 30;

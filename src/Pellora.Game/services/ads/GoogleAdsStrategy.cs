@@ -48,8 +48,8 @@ public sealed class GoogleAdsStrategy : IAdsStrategy
     {
     }
 
-    public void PlayVideoAD(Action<bool>? callBack) =>
-        Network.ShowRewardedAd(isEarned => SchudleManger.I.Schudle(() => callBack?.Invoke(isEarned), RewardDelaySeconds));
+    public void PlayVideoAD(Action<bool>? callBack) => Network.ShowRewardedAd(isEarned =>
+        SchudleManger.I.Schudle(() => callBack?.Invoke(isEarned), RewardDelaySeconds));
 
     private void OnInsterCloseEvent()
     {

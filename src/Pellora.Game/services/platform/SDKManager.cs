@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Pellora.Game.Services.Platform;
 
-/// <summary>The game's one door to the device's plug-ins: it makes the calls, and hands each reply to its handler.</summary>
+/// <summary>The one door to the device's plug-ins: it makes the calls, and hands each reply to its handler.</summary>
 public sealed partial class SDKManager : SingleObject<SDKManager>
 {
     private readonly Dictionary<string, Action<int, string>> _sdkEvents = [];

@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>The shop's page of coin packs or of gem packs. It starts purchases; the store's delivery credits them.</summary>
+/// <summary>The shop's page of coin packs or of gem packs. It starts purchases; the delivery credits them.</summary>
 public sealed class ListChargeUICtrl : ListChargeUICtrl_Base
 {
     public const int CoinType = 1;

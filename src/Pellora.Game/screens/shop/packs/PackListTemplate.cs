@@ -6,7 +6,7 @@ internal static class PackListTemplate
     private static readonly Vec2 CardSize = new(GameChargeTemplate.CardWidth, 332);
 
     public static Node Coins() =>
-        Page("Coins", ListChargeUICtrl.CoinType, ItemType.Coin, Hue.Orange, IAPDefine.CoinCountList);
+        Page("Coins", ListChargeUICtrl.CoinType, ItemType.Coin, Hue.Blue, IAPDefine.CoinCountList);
 
     public static Node Gems() =>
         Page("Gems", ListChargeUICtrl.DimaonType, ItemType.Diamond, Hue.Violet, IAPDefine.DiamonCountList);
@@ -14,7 +14,8 @@ internal static class PackListTemplate
     private static Node Page(string name, int chargeType, ItemType item, Hue hue, int[] counts)
     {
         var currency = name.ToLowerInvariant();
-        var packs = counts.Select((count, pack) => Pack(pack, count, currency, hue, ListChargeUICtrl.GoodsOf(chargeType, pack)));
+        var packs = counts.Select((count, pack) =>
+            Pack(pack, count, currency, hue, ListChargeUICtrl.GoodsOf(chargeType, pack)));
         return Kit.Layer(name, Kit.Layer("Content",
                 Kit.Group("SelectList", packs).At(0, -14).With<ToggleGroup>(),
                 RemoveAdTip().At(-326, -240),
@@ -29,11 +30,12 @@ internal static class PackListTemplate
             Kit.Image("Chosen", Shapes.Flat(Hue.Green.Main, 29), CardSize + (14, 14)).Hidden(),
             Kit.Image("Frame", Shapes.Frame(hue, radius: 22), CardSize),
             Kit.Glow("Glow", Color.White.WithAlpha(0.85f), 144).At(0, 16),
-            Kit.Title("Count", count.ToMoneyStr(), 35, hue.Dark).Sized(138, 44).At(0, 128),
+            Kit.Title("Count", count.ToMoneyStr(), 33, hue.Dark).Sized(132, 44).At(0, 128),
             Kit.Title("Currency", currency.ToUpperInvariant(), 19, hue.Dark).Sized(130, 26).At(0, 96),
             Kit.Icon("Heap", Art.Drawing(StoreListing.HeapOf(currency, pack)), 138).At(0, 18),
             Kit.Glass("Vip", (128, 30), Coat.Round).At(0, -72).Holding(
-                Kit.Number("Text", $"+{IAPDefine.vipPoints[pack].ToMoneyStr()} VIP", 19).Tinted(Palette.Yellow).Stretched(8, 0, 8, 0)),
+                Kit.Number("Text", $"+{IAPDefine.vipPoints[pack].ToMoneyStr()} VIP", 19)
+                    .Tinted(Palette.Yellow).Stretched(8, 0, 8, 0)),
             Kit.Image("Price", Shapes.Tile(16), (128, 56)).At(0, -125).Holding(
                 Kit.Number("Text", goods.PriceText(), 32).Stretched(8, 0, 8, 4)));
 

@@ -38,7 +38,8 @@ public static class PowerBundles
         long before = PlayerGD.r.GetPowerCount();
         foreach (var item in bundle.Items())
             PDM.ChangePower(item, isBroadcaset: false);
-        MessageManger.SendMessage(ProjectMessage.PowerDataChange, CTuple.Create(before, (long)PlayerGD.r.GetPowerCount()));
+        long after = PlayerGD.r.GetPowerCount();
+        MessageManger.SendMessage(ProjectMessage.PowerDataChange, CTuple.Create(before, after));
         PlayerGD.Save(immediately: true);
     }
 

@@ -12,8 +12,8 @@ internal static class PowerShopTemplate
 
     public static Node Build() => Kit.Layer("Powers", Kit.Layer("Content",
         Kit.Well("Shelf", (962, 110)).At(0, ShelfY),
-        Kit.Group("PowerButtons", BingoShopUICtrl.itemTypes.Select(PowerButton)).At(0, ShelfY + 8),
-        Kit.Group("PowerCounts", BingoShopUICtrl.itemTypes.Select(PowerCount)).At(0, ShelfY - 36),
+        Kit.Group("PowerButtons", BingoShopUICtrl.itemTypes.Select(PowerButton)).At(0, ShelfY + 15),
+        Kit.Group("PowerCounts", BingoShopUICtrl.itemTypes.Select(PowerCount)).At(0, ShelfY - 35),
         Kit.Group("Bundles", PowerBundles.allGoods.Select(Card)).At(0, CardY),
         Kit.Group("BuyButtons", PowerBundles.allGoods.Select(BuyButton)).At(0, CardY - 106),
         Kit.Body("Hint", "Tap a power-up on the shelf to see what it does.", 22)
@@ -24,10 +24,10 @@ internal static class PowerShopTemplate
     private static float ShelfX(int place) => (place - (BingoShopUICtrl.itemTypes.Length - 1) / 2f) * ShelfPitch;
 
     private static Node PowerButton(ItemType type, int place) =>
-        Kit.Item($"{type}", type, 74).At(ShelfX(place), 0).With<Button>();
+        Kit.Item($"{type}", type, 68).At(ShelfX(place), 0).With<Button>();
 
     private static Node PowerCount(ItemType type, int place) =>
-        Kit.Image($"{type}", Shapes.Flat(Palette.Ink), (62, 28)).At(ShelfX(place), 0).WithClips(Motion.Bump)
+        Kit.Image($"{type}", Shapes.Flat(Palette.Ink), (62, 26)).At(ShelfX(place), 0).WithClips(Motion.Bump)
             .Holding(Kit.Number("Text", "", 22).Tinted(Color.White).Stretched(6, 0, 6, 0));
 
     private static Node Card(PowerGoods bundle)
@@ -57,9 +57,9 @@ internal static class PowerShopTemplate
     // The background's tail points right; the page mirrors it for a bubble on the other side.
     private static Node Tip() => Kit.Group("PowerTip",
         Kit.Group("TipObj",
-            Kit.Image("Background", Shapes.Flat(Palette.Ink, 20), (280, 88)).Holding(
-                Kit.Image("Tail", Shapes.Flat(Palette.Ink, 4), (28, 28)).Rotated(45).At(137, 0)),
+            Kit.Image("Background", Shapes.Flat(Hue.Violet.Main, 20), (280, 104)).Holding(
+                Kit.Image("Tail", Shapes.Flat(Hue.Violet.Main, 4), (28, 28)).Rotated(45).At(137, 15)),
             Kit.Body("TipText", "", 23).Tinted(Color.White).Sized(254, 72)),
-        Kit.Group("LeftPos").At(-TipOffset, 0),
-        Kit.Group("RightPos").At(TipOffset, 0));
+        Kit.Group("LeftPos").At(-TipOffset, -15),
+        Kit.Group("RightPos").At(TipOffset, -15));
 }

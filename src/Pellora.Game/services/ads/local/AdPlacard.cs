@@ -27,7 +27,9 @@ public sealed class AdPlacard : SystemOverlay
 
     private void CountDown(Slider bar, Label text)
     {
-        this.Animate(0, RewardedSeconds, RewardedSeconds, ShowTime).Eased(Ease.Linear).Then(() => Finish(isEarned: true));
+        this.Animate(0, RewardedSeconds, RewardedSeconds, ShowTime)
+            .Eased(Ease.Linear)
+            .Then(() => Finish(isEarned: true));
 
         void ShowTime(float passed)
         {

@@ -8,10 +8,10 @@ internal static class AdPlacardTemplate
 
     private static readonly (ItemType Item, string Heading, string Text)[] Tips =
     [
-        (ItemType.Power, "Charge up!", "Every right daub fills the power meter. A full meter brings a power-up."),
-        (ItemType.Diamond, "Free gems", "A gem bonus waits on the map. Come back for it whenever its clock runs out."),
-        (ItemType.Bingo, "Four corners", "In classic bingo the four corners win too, just like any full line."),
-        (ItemType.Puzzle, "Piece by piece", "Every level hides a puzzle. Play on to collect all of its pieces."),
+        (ItemType.Power, "Charge up!", "Every right daub fills the power meter.\nA full meter brings a power-up."),
+        (ItemType.Diamond, "Free gems", "A gem bonus waits on the map.\nCollect it when its clock runs out."),
+        (ItemType.Bingo, "Four corners", "In classic bingo the four corners win too,\njust like any full line."),
+        (ItemType.Puzzle, "Piece by piece", "Every level hides a puzzle.\nPlay on to collect all of its pieces."),
     ];
 
     private static int _shown;

@@ -1,6 +1,6 @@
 namespace Pellora.Game.Services.Ads;
 
-/// <summary>Runs the pre-caching network: the first launch records consent, and every later one caches adverts.</summary>
+/// <summary>Runs the pre-caching network: the first launch records consent, and later ones cache adverts.</summary>
 public sealed class ChartBoostSdkCtrl : SingleObject<ChartBoostSdkCtrl>
 {
     private const string ConsentKey = "isAcceptConsentkey";

@@ -15,12 +15,13 @@ internal static class AdEarnTemplate
         Section("InstallApp", "Try a game", 0,
             Kit.Picture("Picture", "game-die", 150).At(0, 24),
             Kit.Column("AppList", 8).At(0, -20),
-            Notice("NoInstall", "Nothing to try right now.")),
+            Notice("NoInstall", "Nothing new to try.")),
         Section("Invites", "Invite friends", 284, SelfCode().At(0, 76), FriendsInvitePart()),
         Kit.CloseButton());
 
     private static Node Section(string name, string heading, float x, params IEnumerable<Node> children) =>
-        Kit.Well(name, SectionSize, Kit.Number("Heading", heading, 30).Sized(240, 40).At(0, 154)).Holding(children).At(x, -20);
+        Kit.Well(name, SectionSize, Kit.Number("Heading", heading, 30).Sized(240, 40).At(0, 154))
+            .Holding(children).At(x, -20);
 
     private static Node Notice(string name, string text) => Kit.Body(name, text, 22).Sized(240, 64).At(0, -132);
 

@@ -1,6 +1,6 @@
 namespace Pellora.Game.Services.Ads;
 
-/// <summary>A hint that an advert break is coming. Its clip times its two callbacks, and then it removes itself.</summary>
+/// <summary>A hint that an advert break is coming. Its clip times two callbacks and its removal.</summary>
 public sealed class GapHintUI : Component
 {
     private const string TemplatePath = "Kelvaro/GapHintUI";

@@ -9,9 +9,9 @@ internal static class WatchVideoTemplate
 
     public static Node Build(string name)
     {
-        var button = Kit.IconButton(name, Art.Picture("clapper-board"), $"+{WatchVideoAdCtrl.RewardGems}", Hue.Pink, 230);
-        button["Text"].Stretched(84, 0, 74, Shapes.Lip);
-        return button.Holding(Kit.Item("Gem", ItemType.Diamond, 50).At(66, 3))
+        var button = Kit.IconButton(name, Art.Picture("clapper-board"), "Watch", Hue.Pink, 230);
+        var reward = Kit.Pill("Reward", Art.Drawing("items/Diamond"), $"+{WatchVideoAdCtrl.RewardGems}", 92);
+        return button.Holding(reward.Scaled(0.8f).At(76, 44))
             .WithClips(Beckon)
             .With<ColorGroup>()
             .With<WatchVideoAdCtrl>(widget => widget.WatchButton = button.Get<Button>());

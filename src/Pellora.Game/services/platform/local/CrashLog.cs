@@ -39,6 +39,7 @@ public sealed class CrashLog : ICrashPlugin
         file.Directory?.Create();
         if (file is { Exists: true, Length: > LargestBytes })
             file.Delete();
-        File.AppendAllText(file.FullName, $"{Clock.Now:yyyy-MM-dd HH:mm:ss} version {AppConst.AppVersion}\n{entry}\n\n");
+        var heading = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} version {AppConst.AppVersion}";
+        File.AppendAllText(file.FullName, $"{heading}\n{entry}\n\n");
     }
 }

@@ -10,7 +10,8 @@ public sealed class LocalDevice : IDevicePlugin
     public void SendEmail(string emailto, string title, string content)
     {
         var address = Uri.EscapeDataString(emailto).Replace("%40", "@");
-        App.Host.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}");
+        var (subject, body) = (Uri.EscapeDataString(title), Uri.EscapeDataString(content));
+        App.Host.OpenLink($"mailto:{address}?subject={subject}&body={body}");
     }
 
     public void TakePhoto(int type, string fileName) => App.Host.ChoosePicture(chosen =>

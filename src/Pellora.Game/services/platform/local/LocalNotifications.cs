@@ -31,7 +31,8 @@ public sealed class LocalNotifications : Component, INotificationPlugin
     {
         if (_delivered.Contains(id))
             return (int)NotificationStatus.Delivered;
-        return (int)(_pending.Exists(intent => intent.Id == id) ? NotificationStatus.Scheduled : NotificationStatus.Unknown);
+        var isPending = _pending.Exists(intent => intent.Id == id);
+        return (int)(isPending ? NotificationStatus.Scheduled : NotificationStatus.Unknown);
     }
 
     protected override void OnUpdate()

@@ -5,7 +5,7 @@ public interface IReceiptBillingPlugin
 {
     const string ClassName = "orthce.amziapplugin.AmzIAPMannager";
 
-    /// <summary>The tag of its replies, whose data is JSON: "requestId", "userId", "receiptId", "suk", "code".</summary>
+    /// <summary>Tags its replies. Their data is JSON: "requestId", "userId", "receiptId", "suk", "code".</summary>
     const string ReplyTag = "amziap";
 
     bool Init();

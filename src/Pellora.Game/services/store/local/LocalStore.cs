@@ -19,7 +19,7 @@ public sealed class LocalStore : IBillingPlugin
             onConfirmed: () => PluginHost.Reply(IBillingPlugin.ReplyTag, IBillingPlugin.Paid, productId));
     }
 
-    /// <summary>Reports nothing: every purchase was delivered as it was made, and must not be delivered again.</summary>
+    /// <summary>Reports nothing: every purchase was delivered as it was made, and must not come again.</summary>
     public void TryQueryPurchasesInApp()
     {
     }

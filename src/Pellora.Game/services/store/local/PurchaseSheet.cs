@@ -30,7 +30,8 @@ public sealed class PurchaseSheet : SystemOverlay
             Kit.Icon("Picture", Art.Drawing(listing.Picture), 146).At(-176, 0),
             Kit.Number("Name", listing.Name, 42).Sized(340, 52).At(84, 48).Aligned(Align.Start),
             Kit.Body("Detail", listing.Detail, 24).Sized(340, 32).At(84, 8).Aligned(Align.Start),
-            Kit.Number("Price", listing.Price, 40).Tinted(Hue.Green.Dark).Sized(340, 50).At(84, -44).Aligned(Align.Start))
+            Kit.Number("Price", listing.Price, 40).Tinted(Hue.Green.Dark)
+                .Sized(340, 50).At(84, -44).Aligned(Align.Start))
             .At(0, 80),
         Kit.Number("Free", "No money is charged", 30).Tinted(Hue.Violet.Main).At(0, -42),
         Kit.Body("Note", "This store is only pretend. The goods are yours for free.", 21).Sized(560, 30).At(0, -78),

@@ -16,7 +16,7 @@ public sealed record StoreListing(string Name, string Detail, string Picture, st
         return listing with { Price = goods.PriceText() };
     }
 
-    /// <summary>The drawing of a pack of "coins" or "gems". The first pack is the largest, and so is its heap.</summary>
+    /// <summary>The drawing of a pack of "coins" or "gems". The first pack has the largest heap.</summary>
     public static string HeapOf(string currency, int pack) => $"ui/{currency}-{IAPDefine.PackCount - pack}";
 
     private static StoreListing CoinPack(int pack) =>
@@ -32,7 +32,7 @@ public sealed record StoreListing(string Name, string Detail, string Picture, st
         nameof(IAPDefine.Powerx15) => new("15 Power-ups", "5 each of the three best", "items/EpicPower"),
         nameof(IAPDefine.Powerx30) => new("30 Power-ups", "10 each of the three best", "items/EpicPower"),
         nameof(IAPDefine.Rocket) => new("Rocket", "for this round", "ui/rocket"),
-        nameof(IAPDefine.AddBall) => new("Extra Balls", "for this round", "items/AddNumber2"),
+        nameof(IAPDefine.AddBall) => new("Extra Balls", "for this round", "items/Bingo"),
         _ => new("Level Key", "opens the level for good", "items/Key"),
     };
 }
