@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Pellora.Game.Screens;
 
-/// <summary>Keeps the daily and weekly quests: counts their progress, and restarts them when their time is up.</summary>
+/// <summary>Counts the progress of the daily and weekly quests, and restarts them when their time is up.</summary>
 public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
 {
     private const string IconSheet = "TaskIcon";
@@ -86,14 +86,15 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
 
     public void ClearnNewFinish() => newFinish.Clear();
 
-    /// <summary>Puts the quests into the player's record at once, so that a reward and its quest are saved together.</summary>
+    /// <summary>Writes to the player's record at once, so that a quest and its reward are saved together.</summary>
     public void SaveTaskData()
     {
         if (questCache is not null)
             PlayerGD.w.TaskInfo = JsonHelper.ToJson(questCache);
     }
 
-    private static float GetNextResetTime() => (float)Math.Ceiling((Clock.Now.GetDayEndTime() - Clock.Now).TotalSeconds);
+    private static float GetNextResetTime() =>
+        (float)Math.Ceiling((Clock.Now.GetDayEndTime() - Clock.Now).TotalSeconds);
 
     private static Dictionary<int, QuestSaveItem> ReadQuests()
     {

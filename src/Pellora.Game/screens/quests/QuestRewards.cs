@@ -6,7 +6,7 @@ public static class QuestRewards
     /// <summary>The balance on the top bar moves when the flying icons get there.</summary>
     private const float FlightSeconds = 1;
 
-    /// <summary>Pays the quest, if it is waiting to be paid, and flies the reward from a point to the top bar.</summary>
+    /// <summary>Pays a quest that is waiting for it, and flies the reward from a point to the top bar.</summary>
     public static void Collect(GameTaskConfig config, Vec2 from)
     {
         if (GameTaskMananger.I.GetQuestSaveItemById(config.id)?.State != QuestState.Finish)

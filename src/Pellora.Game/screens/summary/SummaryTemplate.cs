@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>The look of the round summary: the rewards on the left and the puzzle on the right, on the level's scenery.</summary>
+/// <summary>The look of the round summary: the rewards beside the puzzle, on the level's scenery.</summary>
 internal static class SummaryTemplate
 {
     private const float RewardsX = -252;
@@ -83,6 +83,8 @@ internal static class SummaryTemplate
                 Kit.Number("RewardTip", "", 22).Tinted(Color.White).Sized(208, 30).At(-46, 0).Aligned(Align.End),
                 Kit.Icon("RewardIcon", null, 44).At(86, 0),
                 Kit.Number("RewardValue", "", 26).Tinted(Palette.Yellow).Sized(42, 34).At(132, 0)),
-            Kit.Plate("FinishFlag", "Puzzle Complete!", Hue.Pink, (334, 54)).At(70, -242).Hidden(),
+            Kit.Image("FinishFlag", Shapes.Flat(Palette.Ink), (328, 44)).At(70, -242).Hidden().Holding(
+                Kit.Picture("Trophy", "trophy", 50).At(-118, 0),
+                Kit.Number("Text", "Puzzle Complete!", 27).Tinted(Palette.Yellow).Sized(230, 34).At(26, 0)),
             Kit.Confetti("Confetti").Hidden());
 }

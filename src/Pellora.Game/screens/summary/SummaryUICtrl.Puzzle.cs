@@ -18,7 +18,8 @@ public sealed partial class SummaryUICtrl
         puzzleIc.levelName.Text = levelConfig.Name;
         puzzleIc.puzzleImage.Size = Jigsaw.CornerShare;
         puzzleIc.puzzleImage.Sprite = ZVPCD.LoadLevelMapSprite(levelConfig.Level);
-        if (puzzleDeatil is not { Detail: var places } || LayOutStage(puzzleDeatil.NowLevel, places.Count) is not { } board)
+        if (puzzleDeatil is not { Detail: var places }
+            || LayOutStage(puzzleDeatil.NowLevel, places.Count) is not { } board)
             return;
 
         ShowProgress(puzzleDeatil.GetCount, places.Count);
@@ -49,7 +50,7 @@ public sealed partial class SummaryUICtrl
         puzzleIc.rewardValue.Text = amount;
     }
 
-    /// <summary>What the round did to the puzzle, in the order it was paid: the pieces out of a box come first.</summary>
+    /// <summary>What the round did to the puzzle, in the order it was paid: pieces out of a box come first.</summary>
     private List<RewardPuzzleInfo> TouchedStages()
     {
         return
@@ -72,8 +73,8 @@ public sealed partial class SummaryUICtrl
 
         var placed = stage.BeforeCount;
         var quence = this.Sequence();
-        foreach (var place in stage.UseIndexs)
-            quence.Call(() => FlyPiece(board[place].Get<PuzzlePiece>(), startPos, CountPiece)).Wait(PieceIntervalSeconds);
+        foreach (var place in stage.UseIndexs.Select(index => board[index].Get<PuzzlePiece>()))
+            quence.Call(() => FlyPiece(place, startPos, CountPiece)).Wait(PieceIntervalSeconds);
         quence
             .Wait(PieceFlightSeconds + PieceIntervalSeconds * stage.UseIndexs.Count)
             .Call(() => ShowStagePrize(stage, () => DoFlyPuzzle(later, startPos)));

@@ -3,7 +3,6 @@ namespace Pellora.Game.Screens;
 // The tutorial's two lessons here: the power-up shop, and the way back to the map.
 public sealed partial class SummaryUICtrl : ITouristGuide
 {
-    private const int PowerTab = 2;
     private const float LessonDelaySeconds = 0.5f;
     private const float ShopClosedSeconds = 0.1f;
 
@@ -42,7 +41,7 @@ public sealed partial class SummaryUICtrl : ITouristGuide
             return;
         }
 
-        GameChargeUICtrl.Show(PowerTab);
+        GameChargeUICtrl.Show(GameChargeUICtrl.PowerType);
         SchudleManger.I.Schudle(StartShopLesson, LessonDelaySeconds, this);
     }
 

@@ -22,7 +22,8 @@ public sealed class QuestFinihTipUICtrl : QuestFinihTipUICtrl_Base
             (popup.finishTask, popup.callback) = (finishTask, callback);
         });
 
-    public bool TodayIsShare() => Clock.Now.IsSameDay(IsDaily ? PlayerGOD.r.ShareDailyTime : PlayerGOD.r.ShareWeeklyTime);
+    public bool TodayIsShare() =>
+        Clock.Now.IsSameDay(IsDaily ? PlayerGOD.r.ShareDailyTime : PlayerGOD.r.ShareWeeklyTime);
 
     public void SaveShareTime()
     {

@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>Cuts the puzzle's board into interlocking pieces. Points are canvas units from its lower left corner.</summary>
+/// <summary>Cuts the puzzle's board into interlocking pieces, in canvas units from its lower left corner.</summary>
 public sealed class Jigsaw(int columns, int rows)
 {
     /// <summary>The diameter of the board's round corners, as a share of its shorter side.</summary>

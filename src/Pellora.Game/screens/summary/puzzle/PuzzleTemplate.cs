@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>The puzzle boards, named by their number of pieces. A board draws the seams; its children are the pieces.</summary>
+/// <summary>The puzzle boards, named by their size. A board draws the seams, and its children are the pieces.</summary>
 internal static class PuzzleTemplate
 {
     [Template(ZVPCD.PuzzleObjPath + "4")]
@@ -47,8 +47,10 @@ internal static class PuzzleTemplate
 
     private static string PathOf(Vec2[] outline, Rect box)
     {
-        var points = outline.Select(point => Share(point - box.Min, box.Size) * 100);
-        return $"M{string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X:0.##} {100 - point.Y:0.##}")))}Z";
+        var points = outline
+            .Select(point => Share(point - box.Min, box.Size) * 100)
+            .Select(point => FormattableString.Invariant($"{point.X:0.##} {100 - point.Y:0.##}"));
+        return $"M{string.Join('L', points)}Z";
     }
 
     private static Vec2 Share(Vec2 point, Vec2 size) => (point.X / size.X, point.Y / size.Y);

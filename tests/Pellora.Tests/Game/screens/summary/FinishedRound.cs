@@ -7,9 +7,11 @@ internal static class FinishedRound
 {
     private static int accounts;
 
-    /// <summary>Starts the game and waits until its own screens are up, so that they can be put away.</summary>
+    /// <summary>Starts the game for a player who has accepted the terms, with no screen open.</summary>
     public static void StartGame()
     {
+        Preferences.SetInt("isAcceptPrivateKey", 1);
+        Preferences.SetInt("isAcceptConsentkey", 1);
         PelloraGame.Start(new StartSettings { LogLevel = MyLogLevel.Warning, SkipTutorial = true });
         Driver.Frames(2);
         ClearStage();
