@@ -69,7 +69,8 @@ public partial class BingoOrvoPanelCtrl
             steps.Call(() => BingoTovaliTipUICtrl.I.IfAlive()?.ShowItemEffect(type));
         steps.Call(() =>
         {
-            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp", Node);
+            var gain = $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp";
+            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, gain, Node);
             NextDaubStep(task);
         });
     }

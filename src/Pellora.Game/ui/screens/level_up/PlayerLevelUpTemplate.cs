@@ -18,7 +18,7 @@ internal static class PlayerLevelUpTemplate
                 Kit.Item("Star", ItemType.Xp, 176).At(0, 4),
                 Kit.Title("PlayerLevel", "", 62, Hue.Gold.Dark).Sized(104, 78).At(0, -5),
                 Kit.Twinkles("Twinkles", (420, 170), perSecond: 7)).At(0, 126),
-            Kit.Row("RewardPart", 22, Reward("DiamonReward"), Reward("CoinReward")).At(0, -58),
+            Kit.Row("RewardPart", 22, Reward("CoinReward"), Reward("DiamonReward")).At(0, -58),
             Kit.Button("OkButton", "Collect", Hue.Green, 250).At(0, -194)).At(0, -42).With<CanvasGroup>(),
         Kit.Confetti("Confetti").At(0, 120)).With<PlayerLevelUpUICtrl>();
 

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>Celebrates a new player level, and sends its rewards to the top bar before it lets the player go on.</summary>
+/// <summary>Celebrates a new level, and sends its rewards to the top bar before the player may go on.</summary>
 public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
 {
     private const string SummaryKey = "data";
@@ -49,7 +49,8 @@ public sealed class PlayerLevelUpUICtrl : PlayerLevelUpUICtrl_Base
         }
 
         _content.Get<ClipPlayer>().OrderPlay();
-        this.Sequence().Wait(AdmireSeconds).Call(FlyRewards).Wait(FlightSeconds).Call(() => _okButton.Interactable = true);
+        this.Sequence().Wait(AdmireSeconds).Call(FlyRewards)
+            .Wait(FlightSeconds).Call(() => _okButton.Interactable = true);
     }
 
     protected override void OnOkButtonClick()

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The look of the loading screen: the logo among floating balls, over a bar that a star travels along.</summary>
+/// <summary>The look of the loading screen: the logo among floating balls, over a bar with a travelling star.</summary>
 internal static class LoadingTemplate
 {
     [Template("CommonAssets/Prefab/UI/LoadingUI")]

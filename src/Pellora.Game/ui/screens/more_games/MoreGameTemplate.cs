@@ -13,8 +13,8 @@ internal static class MoreGameTemplate
             .With<ScrollView>(view => view.Content = view.Node["Viewport/Content"]),
         Kit.CloseButton()).With<MoreGameUICtrl>();
 
-    private static Node Games() =>
-        Kit.Group("Content", Kit.Group("Game", Kit.Image("Icon", null).Scaled(1.2f)).With<Button>().Playing(Motion.Appear))
-            .Sized(ShelfSize)
-            .With<GridLayoutGroup>(grid => (grid.Columns, grid.CellSize, grid.Spacing) = (4, (154, 154), (14, 14)));
+    private static Node Games() => Kit.Group("Content",
+        Kit.Group("Game", Kit.Image("Icon", null).Scaled(1.2f)).With<Button>().Playing(Motion.Appear))
+        .Sized(ShelfSize)
+        .With<GridLayoutGroup>(grid => (grid.Columns, grid.CellSize, grid.Spacing) = (4, (154, 154), (14, 14)));
 }

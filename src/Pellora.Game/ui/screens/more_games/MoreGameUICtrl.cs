@@ -7,12 +7,15 @@ public sealed class MoreGameUICtrl : Component
     private const int GameCount = 8;
     private const float ListDelaySeconds = 0.4f;
 
+    private readonly List<IconTmep> _allIcons =
+        [.. _iconMarketPaths.Select((link, i) => new IconTmep($"{i + 1}", link))];
+
     private Node _content = null!;
 
-    private static string[] _iconMarketPaths =>
-        [.. Enumerable.Range(1, GameCount).Select(game => StartSettings.Current.MoreGamesUrl.Replace("{0}", $"{game}"))];
+    private static IEnumerable<string> _iconMarketPaths =>
+        Enumerable.Range(1, GameCount).Select(game => StartSettings.Current.MoreGamesUrl.Replace("{0}", $"{game}"));
 
-    public void OnClickIcon(int index) => Links.OpenOtherGame(_iconMarketPaths[index]);
+    public void OnClickIcon(int index) => Links.OpenOtherGame(_allIcons[index].marketPath);
 
     protected override void OnStart()
     {
@@ -33,13 +36,16 @@ public sealed class MoreGameUICtrl : Component
 
     private void ListGames(Node rows, Node template)
     {
-        foreach (int index in Enumerable.Range(0, GameCount))
+        foreach (var (index, game) in _allIcons.Index())
         {
             var row = template.Spawn(rows);
-            row.Get<Image>("Icon").SetNativeSprite(ResourceManager.I.LoadAsset<Sprite>(_iconPath, $"{index + 1}"));
+            row.Get<Image>("Icon").SetNativeSprite(ResourceManager.I.LoadAsset<Sprite>(_iconPath, game.iconPath));
             row.Get<Button>().Clicked.Add(() => OnClickIcon(index));
         }
 
         template.Hide();
     }
+
+    /// <summary>One game: the name of its icon, and its link.</summary>
+    private sealed record IconTmep(string iconPath, string marketPath);
 }

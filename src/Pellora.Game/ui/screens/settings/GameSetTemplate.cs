@@ -34,11 +34,12 @@ internal static class GameSetTemplate
     private static Node Switch(string name, string caption, Sprite icon) =>
         Option(name, caption, icon, Kit.SwitchFace("On", isOn: true), Kit.SwitchFace("Off", isOn: false));
 
-    private static Node Option(string name, string caption, Sprite icon, Node on, Node off) => Kit.Well(name, (268, 114),
-        Kit.Icon("Icon", icon, 74).At(-78, 0),
-        Kit.Number("Caption", caption, 26).Sized(156, 34).At(44, 31),
-        on.At(44, -18),
-        off.At(44, -18)).With<Button>();
+    private static Node Option(string name, string caption, Sprite icon, Node on, Node off) =>
+        Kit.Well(name, (268, 114),
+            Kit.Icon("Icon", icon, 74).At(-78, 0),
+            Kit.Number("Caption", caption, 26).Sized(156, 34).At(44, 31),
+            on.At(44, -18),
+            off.At(44, -18)).With<Button>();
 
     private static Node Choices<T>(string name, string caption, string picture, IEnumerable<T> seconds) =>
         Kit.Well(name, (828, 78),

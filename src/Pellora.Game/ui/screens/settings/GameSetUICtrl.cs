@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The settings screen. Each change is stored at once, and announced where a running round must react.</summary>
+/// <summary>The settings screen. A change is stored at once, and announced where a round must react.</summary>
 public sealed class GameSetUICtrl : GameSetUICtrl_Base
 {
     private UIShowPos uiType;

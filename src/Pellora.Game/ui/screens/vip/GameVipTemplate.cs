@@ -12,17 +12,19 @@ internal static class GameVipTemplate
             Emblem("TopLevelIcon").At(-190, 20),
             LevelPlate("TopLevelText").At(-190, -84),
             Kit.Number("Heading", "Top of the club!", 44).Sized(400, 56).At(130, 36),
-            Kit.Body("Tip", "You have reached the highest level.\nThank you for playing!", 24).Sized(420, 76).At(130, -34))
+            Kit.Body("Tip", "You have reached the highest level.\nThank you for playing!", 24)
+                .Sized(420, 76).At(130, -34))
             .At(0, BadgesY),
         Kit.Group("NoTopObj",
             Badge("NowLevel").At(-276, 0),
             Badge("NextLevel").At(276, 0),
             Kit.Number("Heading", "VIP points", 34).At(0, 58),
-            Kit.ProgressBar("LevelProgress", (350, 44), Hue.Gold).Holding(Kit.Title("ProgressText", "", 26).Stretched(4)),
+            Kit.ProgressBar("LevelProgress", (350, 44), Hue.Gold)
+                .Holding(Kit.Title("ProgressText", "", 26).Stretched(4)),
             Kit.Body("Tip", "Fill the bar to move up a level.", 22).Tinted(Palette.SoftInk).Sized(350, 36).At(0, -52))
             .At(0, BadgesY),
         Fact("Earn", Art.Drawing("items/Xp"), "Earn points", "Level-ups and purchases both count.").At(-188, -132),
-        Fact("Perks", Art.Drawing("ui/gems-4"), "Get more", "Every level makes the store's packs bigger.").At(188, -132),
+        Fact("Perks", Art.Drawing("ui/gems-4"), "Get more", "Every level makes store packs bigger.").At(188, -132),
         Kit.CloseButton()).With<GameVipUICtrl>();
 
     private static Node Badge(string name) => Kit.Group(name,
