@@ -7,5 +7,6 @@ var playtest = new RootCommand("Drives Pellora Bingo without a window, through p
     new GalleryCommand(),
     new PlayCommand(),
     new SimulateCommand(),
+    new BenchCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -15,6 +15,7 @@ public sealed class Clip(string name, float length)
 
     public bool IsLooping { get; private set; }
 
+    /// <summary>In the order of their times.</summary>
     public IReadOnlyList<ClipEvent> Events => _events;
 
     public Clip Looping()
@@ -61,7 +62,7 @@ public sealed class Clip(string name, float length)
     /// <summary>Calls a method, by name, of a component on the player's node when the clip passes a time.</summary>
     public Clip Event(float time, string method, string? argument = null)
     {
-        _events.Add(new ClipEvent(time, method, argument));
+        _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, new ClipEvent(time, method, argument));
         return this;
     }
 

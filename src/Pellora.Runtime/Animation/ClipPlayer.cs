@@ -90,10 +90,11 @@ public sealed class ClipPlayer : Component
         IsPlaying = IsRunning && (clip.IsLooping || !passedEnd);
         for (var i = 0; i < clip.Events.Count && play == _plays && !IsDestroyed; i++)
         {
-            var time = clip.Events[i].Time;
+            var call = clip.Events[Speed < 0 ? clip.Events.Count - 1 - i : i];
+            var time = call.Time;
             var reached = Speed < 0 ? time < from && time >= to : time > from && time <= to;
             if (reached || (includeStart && (Speed < 0 ? time >= from : time <= from)))
-                Guard.Run(Raise, clip.Events[i]);
+                Guard.Run(Raise, call);
         }
     }
 

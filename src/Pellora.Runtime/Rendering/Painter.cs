@@ -14,6 +14,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
+    private (SKColor Color, SKColor Tint, bool IsGrey, bool Antialias)? _brush;
     private SKCanvas _canvas = null!;
     private SKRect _visible;
     private Matrix3x2 _matrix;
@@ -55,7 +56,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             return;
         var toTarget = PixelsToRect(raster, rect) * _matrix;
         var origin = new Vec2(toTarget.M31, toTarget.M32);
-        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || image.Width * image.Height >= AlwaysSnappedPixels;
+        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
         var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
             && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
             && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
@@ -174,8 +175,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
     {
-        var paint = Tinting(tint);
-        paint.IsAntialias = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
+        var paint = Tinting(tint, antialias: toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque);
         _canvas.SetMatrix(toTarget.ToSkia());
         _canvas.DrawImage(image, 0, 0, Smooth, paint);
         _canvas.ResetMatrix();
@@ -198,19 +198,22 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _canvas.ResetMatrix();
     }
 
-    private SKPaint Plain(Color color, bool antialias)
+    private SKPaint Plain(Color color, bool antialias) =>
+        Brush(color.WithAlpha(color.A * _alpha).ToSkia(), SKColors.White, antialias);
+
+    private SKPaint Tinting(Color tint, bool antialias = false)
     {
-        _paint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
-        _paint.ColorFilter = FilterFor(SKColors.White);
-        _paint.IsAntialias = antialias;
-        return _paint;
+        var faded = tint.WithAlpha(tint.A * _alpha).ToSkia();
+        return Brush(SKColors.White.WithAlpha(faded.Alpha), faded.WithAlpha(byte.MaxValue), antialias);
     }
 
-    private SKPaint Tinting(Color tint)
+    // Most draws want the paint just as the one before left it, and every setter is a call into Skia.
+    private SKPaint Brush(SKColor color, SKColor tint, bool antialias)
     {
-        _paint.Color = Color.White.WithAlpha(tint.A * _alpha).ToSkia();
-        _paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
-        _paint.IsAntialias = false;
+        if (_brush == (color, tint, IsGrey, antialias))
+            return _paint;
+        _brush = (color, tint, IsGrey, antialias);
+        (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color, FilterFor(tint), antialias);
         return _paint;
     }
 

@@ -31,9 +31,10 @@ public sealed partial class Node
             throw new InvalidOperationException($"\"{Path}\" already has a graphic.");
         component.Node = this;
         SetComponents([.. _components, component]);
-        if (IsDestroyed)
+        if (IsBeingDestroyed)
             component.MarkDestroyed();
-        component.Refresh();
+        else
+            component.Refresh();
         return component;
     }
 

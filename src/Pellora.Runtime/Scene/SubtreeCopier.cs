@@ -48,6 +48,7 @@ internal sealed class SubtreeCopier
     private static bool IsCopied(MemberInfo member, Type type) =>
         !member.IsDefined(typeof(NotCopiedAttribute))
         && !type.IsAssignableTo(typeof(Delegate))
+        && !type.IsAssignableTo(typeof(IDictionary))
         && !(type.BaseType is { IsGenericType: true } above && above.GetGenericTypeDefinition() == typeof(SignalBase<>));
 
     private Node CopyTree(Node original)

@@ -116,6 +116,9 @@ public sealed class InputField : Selectable, IDragHandler
                     MoveCaret(key == KeyCode.Delete ? NextGap : PreviousGap, extend: true);
                 Type("");
                 break;
+            case KeyCode.Left or KeyCode.Right when _caret != _anchor && !shift:
+                MoveCaret(key == KeyCode.Left ? Selection.Start.Value : Selection.End.Value, extend: false);
+                break;
             case KeyCode.Left or KeyCode.Right:
                 MoveCaret(key == KeyCode.Left ? PreviousGap : NextGap, shift);
                 break;

@@ -29,22 +29,21 @@ public sealed class Label : Graphic
         }
     }
 
-    private Rect TextRect
-    {
-        get
-        {
-            var (rect, size) = (Node.Rect, Block.Size);
-            var share = new Vec2((int)Style.Horizontal / 2f, 1 - (int)Style.Vertical / 2f);
-            return new Rect(rect.Min + (rect.Size - size) * share, size);
-        }
-    }
-
     /// <summary>The local x of the gap before a character of a one-line text.</summary>
-    internal float GapX(int index) => TextRect.Min.X + Block.WidthOf(Text[..index]);
+    internal float GapX(int index) => Place(Block).Min.X + Block.WidthOf(Text[..index]);
 
     internal override void Draw(Painter painter)
     {
-        if (Text.Length > 0)
-            painter.DrawSprite(Block, _slot, TextRect, Color.White.WithAlpha(Alpha));
+        if (Text.Length == 0)
+            return;
+        var block = Block;
+        painter.DrawSprite(block, _slot, Place(block), Color.White.WithAlpha(Alpha));
+    }
+
+    private Rect Place(TextBlock block)
+    {
+        var rect = Node.Rect;
+        var share = new Vec2((int)Style.Horizontal / 2f, 1 - (int)Style.Vertical / 2f);
+        return new Rect(rect.Min + (rect.Size - block.Size) * share, block.Size);
     }
 }

@@ -19,7 +19,15 @@ public abstract class LayoutGroup : Component
     /// <summary>Resizes the node to hold its children, as the content of a scroll view needs.</summary>
     public bool FitsContent { get; set => Change(ref field, value); }
 
-    public void Invalidate() => _isStale |= !_isArranging;
+    public void Invalidate()
+    {
+        if (_isArranging)
+            return;
+        _isStale = true;
+        // Its size is about to change, and the group around it must not go on answering with the old one.
+        if (FitsContent)
+            Node?.Parent?.Layout?.Invalidate();
+    }
 
     internal void ArrangeIfNeeded()
     {

@@ -1,0 +1,70 @@
+namespace Pellora.Tests.Runtime;
+
+public class HostingTests
+{
+    [Fact]
+    public void PreferencesSurviveAKillAndWhatIsSetWhileQuitting()
+    {
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            Preferences.SetInt("volume", 3);
+            Preferences.SetInt("gone", 1);
+            Preferences.Delete("gone");
+            Driver.Frames();
+        }, dataFolder: folder.Path);
+        Fresh.Run(() =>
+        {
+            App.Quitting.Add(() => Preferences.SetString("name", "Zoë"));
+            App.Quit();
+        }, dataFolder: folder.Path);
+
+        Fresh.Run(() =>
+        {
+            Assert.Equal((3, "Zoë"), (Preferences.GetInt("volume"), Preferences.GetString("name")));
+            Assert.Equal((9, "none"), (Preferences.GetInt("name", 9), Preferences.GetString("volume", "none")));
+            Assert.False(Preferences.HasKey("gone"));
+        }, dataFolder: folder.Path);
+    }
+
+    [Theory]
+    [InlineData("""{"volume": 3, "na""")]
+    [InlineData("[1]")]
+    [InlineData("""{"a": 1, "a": 2}""")]
+    public void DamagedPreferencesAreSetAside(string damaged)
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), damaged);
+
+        Fresh.Run(() =>
+        {
+            Assert.Single(Driver.TakeFailures());
+            Preferences.SetInt("volume", 1);
+            Driver.Frames();
+        }, dataFolder: folder.Path);
+        Assert.Equal([damaged, """{"volume":1}"""], Directory.GetFiles(folder.Path).OrderDescending().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ARefusedWriteIsLoggedAndLeavesTheOldPreferences() => Fresh.Run(() =>
+    {
+        var file = Path.Combine(App.Host.DataFolder, Preferences.FileName);
+        Preferences.SetInt("volume", 1);
+        Driver.Frames();
+        Directory.CreateDirectory(file + ".tmp");
+        Preferences.SetInt("volume", 2);
+        Driver.Frames(3);
+
+        Assert.Single(Driver.TakeFailures());
+        Assert.Equal("""{"volume":1}""", File.ReadAllText(file));
+    });
+
+    [Fact]
+    public void TheSeedDecidesTheDraws()
+    {
+        static int Draw(int seed) => Fresh.Run(() => App.Random.Next(), seed);
+
+        Assert.Equal(Draw(1), Draw(1));
+        Assert.NotEqual(Draw(1), Draw(2));
+    }
+}

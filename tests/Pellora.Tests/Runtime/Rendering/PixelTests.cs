@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Pellora.Tests.Runtime;
+
+public class PixelTests
+{
+    // Red above blue.
+    private const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10">
+          <rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void NodesAreDrawnWhereAndAsTheySay() => Fresh.Run(() =>
+    {
+        Stage.Add(new Node("Root",
+            FlagAt(-400, 200),
+            FlagAt(-200, 200).Rotated(90),
+            FlagAt(0, 200).With<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0.25f)),
+            FlagAt(200, 200).With<Image>(image => image.IsGrey = true),
+            Block(0x00ff00).At(-400, 0).Sorted(1),
+            Block(0xffffff).At(-350, 0),
+            new Node("Window", Block(0xffffff).Sized(300)).Masked(cornerRadius: 40),
+            new Node("Faded", Block(0xffffff).Faded(0.5f)).At(200, 0).With(new CanvasGroup { Alpha = 0.4f })));
+        (string What, Vec2 Point, uint Rgb)[] expected =
+        [
+            ("upright", (-400, 225), 0xff0000),
+            ("anticlockwise", (-225, 200), 0xff0000),
+            ("filled", (25, 225), 0xff0000),
+            ("not filled", (-25, 225), 0x000000),
+            ("grey", (200, 225), 0x4d4d4d),
+            ("sorted in front", (-375, 0), 0x00ff00),
+            ("inside the mask", (45, 0), 0xffffff),
+            ("beside the mask", (55, 0), 0x000000),
+            ("in the mask's corner", (47, 47), 0x000000),
+            ("faded twice", (200, 0), 0x333333),
+        ];
+
+        using var picture = SKBitmap.Decode(Renderer.Capture());
+        foreach (var (what, point, rgb) in expected)
+        {
+            var (found, wanted) = (picture.GetPixel(567 + (int)point.X, 375 - (int)point.Y), new SKColor(rgb));
+            var error = Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green) + Math.Abs(found.Blue - wanted.Blue);
+            Assert.True(error <= 3, $"{what}: {found}");
+        }
+    });
+
+    [Fact]
+    public void ALargeWideWindowIsSharpAndHasBlackBars() => Fresh.Run(() =>
+    {
+        Stage.Add(FlagAt(0, 0).Sized(1400, 700));
+
+        using var picture = SKBitmap.Decode(Renderer.Capture(2468, 1500));
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue],
+            [picture.GetPixel(99, 749), picture.GetPixel(100, 749), picture.GetPixel(100, 750)]);
+    });
+
+    [Fact]
+    public void TheLiveRendererCatchesUpAndAnIdleFrameThenAllocatesNothing() => Fresh.Run(() =>
+    {
+        using var renderer = Renderer.CreateLive();
+        using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        bool Frame()
+        {
+            Driver.Frames();
+            return renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+
+        var text = new Node("Text").With(new Label { Text = "Bingo" }).With<Button>();
+        Stage.Add(FlagAt(0, 0).Stretched().Masked(20).Holding(text).With<HorizontalLayoutGroup>());
+        Driver.UntilRealTime(Frame);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(100, 600));
+
+        Driver.UntilRealTime(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++)
+                Frame();
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+    });
+
+    [Fact]
+    public void LettersThatOurTypefacesLackComeFromTheSystem() => Fresh.Run(() =>
+    {
+        var label = Stage.Add(new Node("Name")).AddComponent(new Label { Text = "Ж" });
+        var first = Renderer.Capture();
+        label.Text = "Я";
+
+        // Two boxes would look alike.
+        Assert.NotEqual(first, Renderer.Capture());
+    });
+
+    private static Node FlagAt(float x, float y) =>
+        new Node("Flag").With(new Image { Sprite = Sprite.FromSvg("flag", Flag) }).At(x, y);
+
+    private static Node Block(int rgb) => new Node("Block").With<Image>().Tinted(Color.Hex(rgb));
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pellora.Playtest;
+
+/// <summary>The milliseconds of one frame, and of the same draw calls made straight on Skia.</summary>
+public readonly record struct FrameTimes(double Update, double Draw, double Replay)
+{
+    public double Whole => Update + Draw;
+}
+
+/// <summary>Steps and draws whatever is on the stage as the window does without a GPU, and measures it.</summary>
+public sealed class FrameMeter : IDisposable
+{
+    private const int MeasuredFrames = 600;
+
+    // Long enough for the worker threads to rasterise everything and for the JIT to optimise what is hot.
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
+
+    private readonly Renderer _renderer = Renderer.CreateLive();
+
+    private readonly SKSurface _surface =
+        SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
+    public void WarmUp()
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUpTime;)
+            Frame();
+    }
+
+    /// <summary>The usual figures of a scene, each named with a prefix.</summary>
+    public IEnumerable<Figure> Measure(string scene)
+    {
+        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => TimeFrame()).ToList();
+        return
+        [
+            new($"{scene}_update_median_ms", Percentile(frames.Select(frame => frame.Update), 50)),
+            new($"{scene}_frame_median_ms", Percentile(frames.Select(frame => frame.Whole), 50)),
+            new($"{scene}_frame_p99_ms", Percentile(frames.Select(frame => frame.Whole), 99)),
+            new($"{scene}_frame_to_replay_ratio", Percentile(frames.Select(frame => frame.Whole / frame.Replay), 50)),
+        ];
+    }
+
+    /// <summary>What a whole frame allocates on the main thread, on average.</summary>
+    public double BytesPerFrame()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+            Frame();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+    }
+
+    public FrameTimes TimeFrame()
+    {
+        var update = Milliseconds(() => Driver.Frames());
+        var draw = Milliseconds(() => Draw(_surface.Canvas));
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(Viewport.Width, Viewport.Height)));
+        using var calls = recorder.EndRecording();
+        return new FrameTimes(update, draw, Milliseconds(() => calls.Playback(_surface.Canvas)));
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    private void Frame()
+    {
+        Driver.Frames();
+        Draw(_surface.Canvas);
+    }
+
+    private void Draw(SKCanvas canvas) => _renderer.Draw(canvas, Viewport.Width, Viewport.Height);
+}
