@@ -26,7 +26,10 @@ public sealed class GalleryCommand : PlaytestCommand
         var chosen = arguments.GetValue(_levels) ?? [];
         Shortcuts.Season();
         Shortcuts.PlanCards(1, 0);
+        var general = new GeneralPictures(folder);
+        general.TakeStart();
         Bot.SettleOn(UITypeDefine.LevelMapUI);
+        general.TakePopups();
         foreach (var level in chosen.Length == 0 ? Shortcuts.Levels : chosen.Select(Shortcuts.Level))
             new LevelPictures(level, folder).TakeAll();
     }, Shortcuts.NoTutorial);

@@ -1,0 +1,53 @@
+namespace Pellora.Playtest;
+
+/// <summary>The pictures of the general screens and of the overlay layer's boxes.</summary>
+public sealed class GeneralPictures(string folder)
+{
+    private const float OpenSeconds = 0.8f;
+    private const float CloseSeconds = 2;
+
+    /// <summary>The loading screen and, for a new player, the consent panel. Call it as the game starts.</summary>
+    public void TakeStart()
+    {
+        Take("loading");
+        if (WelcomeUICtrl.isAcceptPrivate)
+            return;
+
+        Driver.Tap(AdPlacard.ClosePath);
+        Driver.Until(() => Stage.Find("WelcomeUI") is not null);
+        Take("consent");
+        Take("terms", () => Driver.Tap("WelcomeUI/Content/Terms"), "LocalPage/Content/Back");
+    }
+
+    /// <summary>Opens each popup over the map, and closes it again.</summary>
+    public void TakePopups()
+    {
+        ToolsItem[] rewards = [new(ItemType.Diamond, 16), new(ItemType.Coin, 300)];
+        var overlay = TipUIManagerCtrl.I;
+        Take("settings", () => Driver.Tap("TopBar/Set"), "GameSetUI/Content/Close");
+        Take("vip", () => Driver.Tap("TopBar/VipButton"), "GameVipUI/Content/Close");
+        Take("level-up", () => PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(8, rewards, null, null), "Content/OkButton");
+        Take("rate-us", () => UIManager.I.OpenUI(UITypeDefine.GameRateUI), "RateGameUI/Content/No");
+        Take("more-games", () => UIManager.I.OpenUI(UITypeDefine.MoreGameUI), "MoreGameUI/Content/Close");
+        Take("quit", () => QuitUICtrl.OpenUI(null), "QuitUI/Content/No");
+        Take("reward", () => overlay.ShowRewardTip("Well done!", rewards, null, "Rewards"), "RewadTip/Content/Ok");
+        Take("message", () => overlay.ShowAskWindow("Offline", "Try again?", null, null), "Buttons/No");
+    }
+
+    private void Take(string name, Action open, string closeButton)
+    {
+        // A click on the map's top edge ends the idle hint, whose hand would stay in the picture.
+        Driver.Click((0, Viewport.Height / 2 - 1));
+        open();
+        Take(name);
+        Driver.Wait(CloseSeconds);
+        Driver.Tap(closeButton);
+        Driver.Wait(CloseSeconds);
+    }
+
+    private void Take(string name)
+    {
+        Driver.Wait(OpenSeconds);
+        Driver.Shot(Path.Combine(folder, $"screen-{name}.png"));
+    }
+}
