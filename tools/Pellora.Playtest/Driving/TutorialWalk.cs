@@ -1,76 +1,80 @@
 namespace Pellora.Playtest;
 
-/// <summary>Takes the tutorial as a new player would, by taps alone, from the loading screen to its last step.</summary>
+/// <summary>Takes the tutorial as a new player would, by taps alone, from the loading screen on.</summary>
 public sealed class TutorialWalk
 {
-    private const float PatienceSeconds = 90;
-    private const float ReadingSeconds = 0.3f;
+    private const float PatienceSeconds = 600;
+    private const float GlanceSeconds = 0.3f;
     private const float DoubleTapSeconds = 0.15f;
 
     /// <summary>The buttons that put away whatever comes up between the steps.</summary>
     private static readonly string[] Interruptions =
     [
+        "AdPlacard/Continue",
         "WelcomeUI/Content/Accept",
         "PlayerLevelUpUI/Content/OkButton",
         "QuestFinihTipUI/Content/Ok",
         "NewThemeOpenUI/Content/Later",
     ];
 
-    private static readonly string[] StepButtons = ["Yes", "Arrow/Button", "Button", "Highlight/Button"];
-
     /// <summary>The step of every tap so far. The scripted round is one step with four taps.</summary>
     public List<int> Taps { get; } = [];
 
     public bool TapsTwice { get; init; }
 
-    /// <summary>Called with the step before each tap, while it is fully shown.</summary>
-    public Action<int>? Looking { get; init; }
+    /// <summary>Turns the guide's invitation down.</summary>
+    public bool Declines { get; init; }
+
+    /// <summary>Called with the step and its button before each tap, while the step is fully shown.</summary>
+    public Action<int, Node>? Looking { get; init; }
+
+    private string[] StepButtons => [Declines ? "No" : "Yes", "Arrow/Button", "Button", "Highlight/Button"];
+
+    /// <summary>Walks on until the last step has closed.</summary>
+    public void Walk() => PlayUntil(() =>
+        TouristGuideManager.IsDone(TutorialStep.SecondVisit) && Stage.FindComponent<TouristGuideUICtrl>() is null);
 
     /// <summary>Walks on until a step waits for its tap.</summary>
-    public void WalkTo(int step)
-    {
-        while (AwaitStep() is var (index, button) && index != step)
-            Take(index, button);
-    }
+    public void WalkTo(int step) => PlayUntil(() => WaitingStep()?.Index == step);
 
-    /// <summary>Walks on until a step is done and its screen has gone.</summary>
-    public void Walk(int lastStep = TutorialStep.SecondVisit)
+    /// <summary>
+    /// Takes every step that comes until a goal is reached. While none is shown it taps the first of
+    /// <paramref name="ownWay"/> that is within reach.
+    /// </summary>
+    public void PlayUntil(Func<bool> goal, params string[] ownWay)
     {
-        while (!TouristGuideManager.IsDone(lastStep))
+        for (var deadline = Clock.ExactTime + PatienceSeconds; !goal(); Driver.Wait(GlanceSeconds))
         {
-            var (index, button) = AwaitStep();
-            Take(index, button);
-        }
+            if (Clock.ExactTime > deadline)
+                throw new PlaytestException($"Stuck on {UIManager.I.NowUI} after steps {string.Join(' ', Taps)}.");
 
-        Driver.Until(() => !Stage.FindComponents<TouristGuideUICtrl>().Exists(view => view.nowTouristGuideIndex == lastStep));
-    }
-
-    private static bool IsReady(Node? button) => button?.Get<Button>().IsUsable == true && Driver.CanReach(button);
-
-    private static (int Index, Node Button)? WaitingStep() => Stage.FindComponents<TouristGuideUICtrl>()
-        .SelectMany(view => StepButtons.Select(path => view.Node.Find(path)).OfType<Node>().Where(IsReady)
-            .Select(button => ((int, Node)?)(view.nowTouristGuideIndex, button)))
-        .FirstOrDefault();
-
-    private (int Index, Node Button) AwaitStep()
-    {
-        for (var deadline = Clock.ExactTime + PatienceSeconds; Clock.ExactTime < deadline; Driver.Wait(ReadingSeconds))
-        {
-            if (WaitingStep() is { } step)
-                return step;
-            if (Interruptions.Select(Stage.Find).FirstOrDefault(IsReady) is { } button)
+            if (WaitingStep() is var (index, stepButton))
+                Take(index, stepButton);
+            else if (Interruptions.Concat(ownWay).Select(Stage.Find).FirstOrDefault(IsReady) is { } button)
                 Tap(button);
         }
+    }
 
-        throw new PlaytestException($"No tutorial step came after [{string.Join(", ", Taps)}], on {UIManager.I.NowUI}.");
+    private static bool IsReady(Node? button) =>
+        button.IsAlive() && button.Get<Button>().IsUsable && Driver.CanReach(button);
+
+    private (int Index, Node Button)? WaitingStep()
+    {
+        foreach (var view in Stage.FindComponents<TouristGuideUICtrl>())
+        {
+            if (StepButtons.Select(path => view.Node.Find(path)).FirstOrDefault(IsReady) is { } button)
+                return (view.nowTouristGuideIndex, button);
+        }
+
+        return null;
     }
 
     private void Take(int index, Node button)
     {
-        Looking?.Invoke(index);
+        Looking?.Invoke(index, button);
         Taps.Add(index);
         Tap(button);
-        Driver.Until(() => !button.IsAlive() || !IsReady(button));
+        Driver.Until(() => !IsReady(button));
     }
 
     private void Tap(Node button)

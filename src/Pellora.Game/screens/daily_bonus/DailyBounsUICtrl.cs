@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>Adds up and pays the daily coins: a base, a part for the level and one for VIPs. No screen leads to it.</summary>
+/// <summary>Adds up and pays the daily coins: a base, a level part and a VIP part. No screen leads to it.</summary>
 public sealed class DailyBounsUICtrl : DailyBounsUICtrl_Base
 {
     private const float FirstPartSeconds = 0.5f;
@@ -71,7 +71,10 @@ public sealed class DailyBounsUICtrl : DailyBounsUICtrl_Base
     private void AddUpParts()
     {
         // The places are local ones: the window is still growing, so a world position would be out of date at once.
-        var parts = _rewardBouns.Children.Where(part => part.Active).Select(part => (part, part.LocalPosition)).ToList();
+        var parts = _rewardBouns.Children
+            .Where(part => part.Active)
+            .Select(part => (part, part.LocalPosition))
+            .ToList();
         _rewardBouns.Get<HorizontalLayoutGroup>().Enabled = false;
 
         var show = this.Sequence().Wait(FirstPartSeconds);

@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>The look of the profile popup: the player on the left, their progress on the right, statistics below.</summary>
+/// <summary>The look of the profile popup: the player beside their progress, and statistics below.</summary>
 internal static class ProfileTemplate
 {
     private const float HeadX = -262;
@@ -38,7 +38,8 @@ internal static class ProfileTemplate
         });
 
     private static Node NameField() => Kit.InputField("ChangeName", "Type a new name", 244).Holding(
-        Kit.Body("Limit", $"up to {ProfileUICtrl.LongestName} letters", 17).Tinted(Palette.SoftInk).Sized(220, 22).At(0, -42));
+        Kit.Body("Limit", $"up to {ProfileUICtrl.LongestName} letters", 17)
+            .Tinted(Palette.SoftInk).Sized(220, 22).At(0, -42));
 
     private static Node Vip() => Kit.Group("VipPart",
         Kit.Glass("Track", BarSize, Coat.Round).At(BarX, 0),
@@ -51,8 +52,9 @@ internal static class ProfileTemplate
 
     private static Node BarText(string name) => Kit.Title(name, "", 24).Sized(280, 32);
 
-    private static Node Statistic(string name, string valueName, string caption, Sprite icon) => Kit.Well(name, (180, 164),
-        Kit.Icon("Icon", icon, 70).At(0, 36),
-        Kit.Number(valueName, "", 32).Sized(160, 40).At(0, -24),
-        Kit.Body("Caption", caption, 20).Tinted(Palette.SoftInk).Sized(164, 26).At(0, -57));
+    private static Node Statistic(string name, string valueName, string caption, Sprite icon) =>
+        Kit.Well(name, (180, 164),
+            Kit.Icon("Icon", icon, 70).At(0, 36),
+            Kit.Number(valueName, "", 32).Sized(160, 40).At(0, -24),
+            Kit.Body("Caption", caption, 20).Tinted(Palette.SoftInk).Sized(164, 26).At(0, -57));
 }

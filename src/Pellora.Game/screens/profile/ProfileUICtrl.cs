@@ -1,6 +1,6 @@
 namespace Pellora.Game.Screens;
 
-/// <summary>Shows the player's level, VIP standing and statistics, and lets them change their picture and name.</summary>
+/// <summary>Shows the player's level, VIP standing and statistics, and lets them change picture and name.</summary>
 public sealed class ProfileUICtrl : BingoTovaliProfileUICtrl_Base
 {
     public const int LongestName = 16;

@@ -34,7 +34,8 @@ internal static class RankTemplate
             Kit.Image("Even", Shapes.Tile(18)).Stretched(3),
             Kit.Image("Odd", Shapes.Tile(Color.Hex(0xfff6df), Color.Hex(0xffe9bf), 18)).Stretched(3)),
         Kit.Image("Disc", Shapes.Sphere(Hue.Violet), (46, 46)).At(RankX, 2),
-        Kit.Group("RankMark", Medal("First", Hue.Gold), Medal("Second", Hue.Slate), Medal("Third", Hue.Wood)).At(RankX, 2),
+        Kit.Group("RankMark", Medal("First", Hue.Gold), Medal("Second", Hue.Slate), Medal("Third", Hue.Wood))
+            .At(RankX, 2),
         Kit.Title("Rank", "", 28).Sized(76, 40).At(RankX, 2),
         Kit.Group("HeadPicBox", Kit.Image("HeadPicIcon", PCF.LoadLocalHeadPic(1)).Stretched())
             .Sized(52).Masked(cornerRadius: 26).At(-244, 2),

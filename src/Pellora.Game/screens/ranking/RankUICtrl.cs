@@ -21,7 +21,9 @@ public sealed class RankUICtrl : RankUICtrl_Base
     public static string GetRetTime(long seconds)
     {
         var left = TimeSpan.FromSeconds(seconds);
-        return left.TotalDays > 1 ? $"{left.Days:##}D, {left.Hours:##}H" : $"{(int)left.TotalHours:##}H, {left.Minutes:##}M";
+        return left.TotalDays > 1
+            ? $"{left.Days:##}D, {left.Hours:##}H"
+            : $"{(int)left.TotalHours:##}H, {left.Minutes:##}M";
     }
 
     protected override void OnCreate()
@@ -62,9 +64,11 @@ public sealed class RankUICtrl : RankUICtrl_Base
 
     private Color TabColor(RankType tab) => tab == showType ? Color.White : OtherTab;
 
+    private object? Cached(string key) => CacheDataManager.I.GetCacheObj(key + showType);
+
     private void ShowBoard()
     {
-        rankInfo = CacheDataManager.I.GetCacheObj(SampleDataKey.RankListCahce + showType) as List<CTuple<string, long>> ?? [];
+        rankInfo = Cached(SampleDataKey.RankListCahce) as List<CTuple<string, long>> ?? [];
         listedType = rankInfo.Count > 0 ? showType : RankType.None;
         if (rankInfo.Count == 0)
         {
@@ -85,7 +89,7 @@ public sealed class RankUICtrl : RankUICtrl_Base
 
     private void ShowOwnRank()
     {
-        var rank = CacheDataManager.I.GetCacheObj(SampleDataKey.SefRankInfoCahce + showType) as long?;
+        var rank = Cached(SampleDataKey.SefRankInfoCahce) as long?;
         _selfRank.Node.Active = rank > 0;
         if (rank is { } known and not -1)
             _selfRank.Text = known.ToMoneyStr();

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>A screen over which tutorial steps open. It hears from the step's view when a step starts and ends.</summary>
+/// <summary>A screen over which tutorial steps open. A step's view tells it when the step starts and ends.</summary>
 public interface ITouristGuide
 {
     void StartGuide(int index, TouristGuideUICtrl view);

@@ -25,6 +25,9 @@ public static class TouristGuideManager
             (view.myToutistUIAsset, view.touristGuideUI, view.nowTouristGuideIndex) = (key, host, index);
             MessageManger.SendMessage(ProjectMessage.TouristGuideStart, index);
             screen.AddCloseCallback(_ => MessageManger.SendMessage(ProjectMessage.TouristGuideFinish, index));
+
+            // A step that outlived its host would shield the next screen, with nobody left to end it.
+            (host as Component)?.Node.AddCloseCallback(_ => UIManager.I.Close(key));
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The tutorial's steps in the order in which a new player meets them. The numbers are in the save file.</summary>
+/// <summary>The tutorial's steps in the order a new player meets them. The numbers are in the save file.</summary>
 public static class TutorialStep
 {
     public const int Invitation = 7;

@@ -48,7 +48,9 @@ public sealed class ExchangeUICtrl : ChargeExChangeUICtrl_Base
         long before = PlayerGD.r.GetPowerCount();
         for (int i = 0; i < count; i++)
             PDM.ChangePower(new ToolsItem(PowersOnOffer.RandomGet(), 1), isBroadcaset: false);
-        MessageManger.SendMessage(ProjectMessage.PowerDataChange, CTuple.Create(before, (long)PlayerGD.r.GetPowerCount()));
+
+        long after = PlayerGD.r.GetPowerCount();
+        MessageManger.SendMessage(ProjectMessage.PowerDataChange, CTuple.Create(before, after));
     }
 
     private ChargeItem_IC ItemOf(int row) => _chargeItems[row].GetItemCtrl(this, node => new ChargeItem_IC(node));

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The pieces that the tutorial's steps are made of: the veil, the highlight, the hand and the guide.</summary>
+/// <summary>What the tutorial's steps are made of: the veil, the highlight, the hand and the guide.</summary>
 internal static class StepKit
 {
     public const float FadeSeconds = 0.4f;

@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The look and the words of the tutorial's steps, in the order in which a new player meets them.</summary>
+/// <summary>The look and the words of the tutorial's steps, in the order a new player meets them.</summary>
 internal static class StepTemplates
 {
     private const string Folder = ZVPCD.TouristGuidePrefabPath;
@@ -26,7 +26,7 @@ internal static class StepTemplates
 
     [Template(Folder + "4")]
     private static Node Rules() => Lesson(
-        Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? Stage.Find("SpecilRuler/PanelContaner")?[0], (6, 6)),
+        Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? DemonstrationCard(), (6, 6)),
         StepKit.Speech("How to win", "Each level has its own way to a bingo. Take a look!", (370, 176))
             .WithNext("Got it").At(270, 150));
 
@@ -35,14 +35,18 @@ internal static class StepTemplates
     {
         Node[] highlights =
         [
-            StepKit.Highlight("Cards").Over(BetControls + "CardList/Cards2", (18, 22)).Holding(StepKit.Hand(0.8f, 0.4f)),
-            StepKit.Highlight("Stake").Over(BetControls + "BetPart", (4, 4)).Holding(StepKit.Hand(0.6f, 0.3f)),
-            StepKit.Highlight("Play").Over(BetControls + "PlayNow", (8, 4)).Holding(StepKit.Hand(0.88f, 0.5f, 76)),
+            StepKit.Highlight("Cards").Over(BetControls + "CardList/Cards2", (18, 22))
+                .Holding(StepKit.Hand(0.8f, 0.4f)),
+            StepKit.Highlight("Stake").Over(BetControls + "BetPart", (4, 4))
+                .Holding(StepKit.Hand(0.6f, 0.3f)),
+            StepKit.Highlight("Play").Over(BetControls + "PlayNow", (8, 4))
+                .Holding(StepKit.Hand(0.88f, 0.5f, 76)),
         ];
         var tip = Kit.Image("Tip", Shapes.Tile(22), (330, 78)).At(-760, -318).Holding(
             Kit.Item("Icon", ItemType.Puzzle, 56).At(-122, 2),
             Kit.Body("Words", "Higher bets hide more\npuzzle pieces!", 22).Sized(240, 62).At(32, 2));
-        var (shown, hidden) = (Kit.Group("TipShown").At(-372, tip.LocalY), Kit.Group("TipHidden").At(tip.LocalPosition));
+        var shown = Kit.Group("TipShown").At(-372, tip.LocalY);
+        var hidden = Kit.Group("TipHidden").At(tip.LocalPosition);
 
         return StepKit.Veil(highlights[0],
             [
@@ -81,27 +85,30 @@ internal static class StepTemplates
     [Template(Folder + "10")]
     private static Node PowerShop() => Lesson(
         Highlight().Over("GameChargeUI/Content/Deatils/Powers/Content/Shelf", (2, 2)),
-        StepKit.Speech("Your power-ups", "Daubs charge them during a round.\nStock up here when you run low!", (500, 176))
+        StepKit.Speech("Your power-ups", "Daubs charge them during a round.\nRun low? Stock up here!", (500, 176))
             .WithNext("Got it").At(-40, -110));
 
     [Template(Folder + "13")]
     private static Node WayHome() => Lesson(
-        Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 4)).Holding(StepKit.Hand(0.3f, 0.2f, -24).Mirrored()),
-        StepKit.Speech("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 164)).At(110, 130));
+        Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 4))
+            .Holding(StepKit.Hand(0.3f, 0.2f, -24).Mirrored()),
+        StepKit.Speech("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 164)).At(190, 110));
 
     [Template(Folder + "12")]
     private static Node SecondVisit()
     {
         var step = Lesson(
             Highlight().Over("LevelMapUI/Content/Bottom/Collect", (22, 10)),
-            StepKit.Speech("One more tip", "Free gems land here every\n3 hours. Have fun!", (420, 184))
-                .WithNext("Thanks!").At(-84, -20));
+            StepKit.Speech("One more tip", "Come back every 3 hours\nfor free gems. Have fun!", (420, 176))
+                .WithNext("Thanks!").At(-84, -40));
         return step.With<ToristAutoFinish>(anyTap =>
         {
             anyTap.FinishType = AutoFinishType.AnyClick;
             anyTap.finishEvent.Add(() => End(step));
         });
     }
+
+    private static Node? DemonstrationCard() => Stage.Find("SpecilRuler/PanelContaner")?.Children.FirstOrDefault();
 
     private static Node Highlight() => StepKit.Highlight("Highlight").Holding(Kit.TapArea("Button"));
 

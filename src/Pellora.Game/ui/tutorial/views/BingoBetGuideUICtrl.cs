@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The tutorial step of the bet screen: it points at three places in turn, and waits for a tap on the last.</summary>
+/// <summary>The bet screen's step: it points at three places in turn, and waits for a tap on the last.</summary>
 public sealed class BingoBetGuideUICtrl : CoomTouristGuidUICtrl
 {
     private const float SecondsPerPlace = 1.5f;

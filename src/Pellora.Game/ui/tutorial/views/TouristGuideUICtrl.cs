@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The base of every tutorial step's view. The manager fills it in between its creation and its start.</summary>
+/// <summary>The base of every tutorial step's view. The manager fills it in before it starts.</summary>
 public class TouristGuideUICtrl : Component
 {
     /// <summary>The screen that hosts the step.</summary>

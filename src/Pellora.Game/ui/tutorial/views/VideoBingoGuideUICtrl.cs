@@ -1,6 +1,6 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The tutorial step of the scripted round: it points at four cells in turn, and takes one tap on each.</summary>
+/// <summary>The step of the scripted round: it points at four cells in turn, and takes one tap on each.</summary>
 public sealed class VideoBingoGuideUICtrl : TouristGuideUICtrl
 {
     private const float TextLeaveSeconds = 0.5f;
