@@ -14,7 +14,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
-    private (SKColor Color, SKColor Tint, bool IsGrey, bool Antialias)? _brush;
+    private (Color Color, Color Tint, bool IsGrey, bool Antialias)? _brush;
     private SKCanvas _canvas = null!;
     private SKRect _visible;
     private Matrix3x2 _matrix;
@@ -44,27 +44,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect, sprite.Bleed))
-            return;
-        if (sprite is TextureSprite view)
-        {
-            DrawView(view, rect, tint);
-            return;
-        }
-
-        if (rasters.Get(sprite, slot, rect.Size, Magnification) is not { Image: { } image } raster)
-            return;
-        var toTarget = PixelsToRect(raster, rect) * _matrix;
-        var origin = new Vec2(toTarget.M31, toTarget.M32);
-        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
-        var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
-            && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
-            && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
-        slot.LastOrigin = origin;
-        if (isAtRest && isLifeSize)
-            _canvas.DrawImage(image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
+        if (slot.CopiedFor == (sprite, rect, _matrix) && rasters.Reuse(slot) is { } unchanged)
+            Copy(unchanged, slot.LastOrigin, tint);
         else
-            DrawTransformed(image, toTarget, tint);
+            DrawSpriteAnew(sprite, slot, rect, tint);
     }
 
     public void DrawParticle(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 position, float degrees, float scale, Color tint)
@@ -173,6 +156,37 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             && _visible.IntersectsWith(new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY));
     }
 
+    private void DrawSpriteAnew(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect, sprite.Bleed))
+            return;
+        if (sprite is TextureSprite view)
+        {
+            DrawView(view, rect, tint);
+            return;
+        }
+
+        if (rasters.Get(sprite, slot, rect.Size, Magnification) is not { Image: { } image } raster)
+            return;
+        var toTarget = PixelsToRect(raster, rect) * _matrix;
+        var origin = new Vec2(toTarget.M31, toTarget.M32);
+        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
+        var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
+            && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
+        slot.LastOrigin = origin;
+        if (!isAtRest || !isLifeSize)
+        {
+            DrawTransformed(image, toTarget, tint);
+            return;
+        }
+        slot.CopiedFor = (sprite, rect, _matrix);
+        Copy(image, origin, tint);
+    }
+
+    private void Copy(SKImage image, Vec2 origin, Color tint) =>
+        _canvas.DrawImage(image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
+
     private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
     {
         var paint = Tinting(tint, antialias: toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque);
@@ -198,22 +212,18 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _canvas.ResetMatrix();
     }
 
-    private SKPaint Plain(Color color, bool antialias) =>
-        Brush(color.WithAlpha(color.A * _alpha).ToSkia(), SKColors.White, antialias);
+    private SKPaint Plain(Color color, bool antialias) => Brush(color.WithAlpha(color.A * _alpha), Color.White, antialias);
 
-    private SKPaint Tinting(Color tint, bool antialias = false)
-    {
-        var faded = tint.WithAlpha(tint.A * _alpha).ToSkia();
-        return Brush(SKColors.White.WithAlpha(faded.Alpha), faded.WithAlpha(byte.MaxValue), antialias);
-    }
+    private SKPaint Tinting(Color tint, bool antialias = false) =>
+        Brush(Color.White.WithAlpha(tint.A * _alpha), tint.WithAlpha(1), antialias);
 
     // Most draws want the paint just as the one before left it, and every setter is a call into Skia.
-    private SKPaint Brush(SKColor color, SKColor tint, bool antialias)
+    private SKPaint Brush(Color color, Color tint, bool antialias)
     {
         if (_brush == (color, tint, IsGrey, antialias))
             return _paint;
         _brush = (color, tint, IsGrey, antialias);
-        (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color, FilterFor(tint), antialias);
+        (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color.ToSkia(), FilterFor(tint.ToSkia()), antialias);
         return _paint;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -76,4 +77,7 @@ internal sealed class RasterSlot
     public int SteadyFrames { get; set; }
 
     public Vec2 LastOrigin { get; set; }
+
+    /// <summary>What the raster was last copied for, pixel by pixel. While that holds, it is simply copied again.</summary>
+    public (Sprite? Sprite, Rect Rect, Matrix3x2 Matrix) CopiedFor;
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
@@ -37,6 +38,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     public Raster? Get(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 magnification)
     {
         var exact = KeyFor(sprite, size, magnification);
+        slot.CopiedFor.Sprite = null;
         slot.SteadyFrames = slot.LastWanted == (exact.Width, exact.Height) ? slot.SteadyFrames + 1 : 0;
         slot.LastWanted = (exact.Width, exact.Height);
         var held = slot.Raster is { Image: not null } raster && IsSame(raster.Key.Sprite, sprite) ? raster : null;
@@ -52,6 +54,9 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         var stepped = _canvasScale * MathF.Pow(2, Math.Max(0, MathF.Ceiling(MathF.Log2(zoom))));
         return Use(slot, Request(KeyFor(sprite, size, Vec2.One * stepped)) ?? held, exact);
     }
+
+    /// <summary>The pixels that a slot drew last, kept for another frame; null once they have been dropped.</summary>
+    public SKImage? Reuse(RasterSlot slot) => Use(slot, slot.Raster)?.Image;
 
     public void Dispose()
     {
