@@ -33,7 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    /// <summary>In the units that the pointer is reported in. A dense display may have several pixels to each.</summary>
+    /// <summary>In the pointer's units, each of which may be several pixels on a dense display.</summary>
     public Vec2 Size
     {
         get

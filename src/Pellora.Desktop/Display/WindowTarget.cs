@@ -5,8 +5,9 @@ namespace Pellora.Desktop;
 /// <summary>A native window together with the Skia surface that its frames are drawn on.</summary>
 internal abstract unsafe class WindowTarget(SDL_Window* window) : IDisposable
 {
-    private const SDL_WindowFlags CommonFlags =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     public SDL_Window* Window { get; } = window;
 

@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 
 namespace Pellora.Desktop;
 
-/// <summary>The host of the shipped game: a window, speakers and the real clock, with the loop that steps the frames.</summary>
+/// <summary>The host of the shipped game: a window, speakers and the real clock, with the frame loop.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
     private const long DeviceFactsMilliseconds = 5000;

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 
 namespace Pellora.Desktop;
 
-/// <summary>Turns the window's events into the runtime's input. Closing the window, Ctrl+C and a shutdown all quit.</summary>
+/// <summary>Turns the window's events into the runtime's input. Ctrl+C and a shutdown quit as closing does.</summary>
 internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 {
     private const ulong EchoNanoseconds = 20_000_000;
@@ -82,7 +82,8 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isPressed:
                 _movedTo = OutsideWindow;
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.button == SDL_BUTTON_LEFT:
                 DeliverButton(happened.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

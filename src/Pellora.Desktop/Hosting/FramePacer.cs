@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pellora.Desktop;
 
-/// <summary>Measures each frame's time, and keeps to 60 frames a second where the display does not set the pace.</summary>
+/// <summary>Measures each frame's time, and keeps to 60 frames a second unless the display sets the pace.</summary>
 internal sealed class FramePacer
 {
     // After a stall the game loses the time rather than leaping over it.

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Pellora.Desktop;
 
-/// <summary>The default audio device, which pulls its samples from the <see cref="Mixer"/> on a thread of its own.</summary>
+/// <summary>The default audio device, which pulls samples from the <see cref="Mixer"/> on its own thread.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;

@@ -1,13 +1,14 @@
+using static System.Environment;
+
 namespace Pellora.Desktop;
 
 /// <summary>Where saves and preferences are kept.</summary>
 internal static class DataFolder
 {
-    public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "PelloraBingo");
+    public static string Default =>
+        Path.Combine(GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "PelloraBingo");
 
-    /// <summary>Makes the folder and proves that it can be written, so that nobody plays an hour and then loses it.</summary>
+    /// <summary>Makes the folder and proves that it can be written, so that nobody plays unsaved.</summary>
     public static string Prepare(string path)
     {
         try

@@ -3,7 +3,7 @@ using System.CommandLine.Parsing;
 
 namespace Pellora.Desktop;
 
-/// <summary>The command line: the host's own options, and one for each of the game's <see cref="StartSettings"/>.</summary>
+/// <summary>The command line: the host's own options, and one for each of the <see cref="StartSettings"/>.</summary>
 public sealed class StartOptions : RootCommand
 {
     private static readonly StartSettings Shipped = new();
@@ -66,14 +66,14 @@ public sealed class StartOptions : RootCommand
             "The live game server.");
         Setting("--local-stab-server", "HOST", Shipped.LocalStabServer, (s, v) => s with { LocalStabServer = v },
             "The stable test server.");
-        Setting("--local-develop-server", "HOST", Shipped.LocalDevelopServer, (s, v) => s with { LocalDevelopServer = v },
-            "The development server.");
+        Setting("--local-develop-server", "HOST", Shipped.LocalDevelopServer,
+            (s, v) => s with { LocalDevelopServer = v }, "The development server.");
         Setting("--resource-server", "HOST", Shipped.ResourceServer, (s, v) => s with { ResourceServer = v },
             "Keeps the live server's head pictures and backups.");
         Setting("--app-icon-server", "HOST", Shipped.AppIconServer, (s, v) => s with { AppIconServer = v },
             "Serves the icons of other games.");
-        Setting("--install-track-server", "HOST", Shipped.InstallTrackServer, (s, v) => s with { InstallTrackServer = v },
-            "Is told of a new installation.");
+        Setting("--install-track-server", "HOST", Shipped.InstallTrackServer,
+            (s, v) => s with { InstallTrackServer = v }, "Is told of a new installation.");
         Switch("--heartbeat", (s, v) => s with { Heartbeat = v }, "Sends the game server heartbeats.");
     }
 

@@ -78,6 +78,6 @@ internal sealed class RasterSlot
 
     public Vec2 LastOrigin { get; set; }
 
-    /// <summary>What the raster was last copied for, pixel by pixel. While that holds, it is simply copied again.</summary>
+    /// <summary>What the raster was last copied for, pixel by pixel. While that holds, it is copied again.</summary>
     public (Sprite? Sprite, Rect Rect, Matrix3x2 Matrix) CopiedFor;
 }

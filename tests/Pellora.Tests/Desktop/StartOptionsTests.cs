@@ -9,7 +9,7 @@ public class StartOptionsTests
     public void NoOptionsGiveTheShippedGame() => Assert.Equal(new StartSettings(), Read().Settings);
 
     [Fact]
-    public void EverySettingHasAnOptionThatChangesItAlone() => Assert.All(typeof(StartSettings).GetProperties(), setting =>
+    public void EverySettingHasItsOwnOption() => Assert.All(typeof(StartSettings).GetProperties(), setting =>
     {
         if (setting.GetMethod is { IsStatic: true })
             return;
@@ -22,7 +22,8 @@ public class StartOptionsTests
         };
         setting.SetValue(wanted, value);
 
-        Assert.Equal(wanted, Read($"--{JsonNamingPolicy.KebabCaseLower.ConvertName(setting.Name)}", $"{value}").Settings);
+        var option = "--" + JsonNamingPolicy.KebabCaseLower.ConvertName(setting.Name);
+        Assert.Equal(wanted, Read(option, $"{value}").Settings);
     });
 
     [Theory]

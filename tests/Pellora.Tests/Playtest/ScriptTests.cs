@@ -5,12 +5,14 @@ public class ScriptTests
     [Fact]
     public void AScriptPlaysItsStepsAndReportsWhatIsShown() => Fresh.Run(() =>
     {
-        var field = new Node("Name", new Node("Text").With<Label>(), new Node("Gone").With<Image>().Hidden()).At(30, -40);
-        Stage.Add(field.With(new InputField { Label = field.Get<Label>("Text") }));
+        var field = new Node("Name", new Node("Text").With<Label>(), new Node("Gone").With<Image>().Hidden());
+        Stage.Add(field.At(30, -40).With(new InputField { Label = field.Get<Label>("Text") }));
         var output = new StringWriter { NewLine = "\n" };
 
-        new Script("# Renames.\r\ntap Name\r\ntype Ann Leee\n\nkey backspace\nclick 300 0\nwait 0.5\ntree", output).Play();
-        Assert.Equal("Name (30, -40) 100 x 100 [InputField]\n  Text (30, -40) 100 x 100 \"Ann Lee\"\n", output.ToString());
+        const string steps = "# Renames.\r\ntap Name\r\ntype Ann Leee\n\nkey backspace\nclick 300 0\nwait 0.5\ntree";
+        new Script(steps, output).Play();
+        Assert.Equal("Name (30, -40) 100 x 100 [InputField]\n  Text (30, -40) 100 x 100 \"Ann Lee\"\n",
+            output.ToString());
     });
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class ScriptCommand : PlaytestCommand
         Description = $"The script, or {StandardInput} for standard input. One step a line: {Script.Syntax}.",
     };
 
-    private readonly Option<bool> _skipTutorial = new("--skip-tutorial") { Description = "Counts the tutorial as done." };
+    private readonly Option<bool> _skipTutorial = new("--skip-tutorial") { Description = "Counts it as done." };
     private readonly Option<bool> _openAllLevels = new("--open-all-levels") { Description = "Opens the whole map." };
 
     public ScriptCommand() : base("script", "Plays the steps of a script.")

@@ -1,6 +1,6 @@
 namespace Pellora.Playtest;
 
-/// <summary>Describes what is shown: each node with its centre in the world, its size, its text and its control.</summary>
+/// <summary>Describes what is shown: each node's centre in the world, size, text and control.</summary>
 public static class SceneReport
 {
     public static void Write(TextWriter output)
@@ -18,7 +18,8 @@ public static class SceneReport
             Write(output, child, indent + "  ");
     }
 
-    private static bool IsShown(Node node) => node.ActiveInHierarchy && node.GetComponent<Graphic>() is { Enabled: true };
+    private static bool IsShown(Node node) =>
+        node.ActiveInHierarchy && node.GetComponent<Graphic>() is { Enabled: true };
 
     private static string Describe(Node node)
     {

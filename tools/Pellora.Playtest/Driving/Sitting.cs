@@ -3,7 +3,7 @@ namespace Pellora.Playtest;
 /// <summary>The seed and the data folder that one command plays with.</summary>
 public sealed record Sitting(int Seed, string DataFolder)
 {
-    /// <summary>Starts the game so that failed handlers and scheduled calls are logged: the default level hides them.</summary>
+    /// <summary>Starts the game at the log level that shows failed handlers and scheduled calls.</summary>
     public static void StartGame(StartSettings? settings = null)
     {
         PelloraGame.Start((settings ?? new StartSettings()) with { LogLevel = MyLogLevel.Warning });
@@ -14,7 +14,8 @@ public sealed record Sitting(int Seed, string DataFolder)
     /// Starts the game, plays, and quits as a player would. It uses this process's own statics, so it works once:
     /// a command that restarts the game calls <see cref="StartGame"/> inside <see cref="Fresh"/> runs instead.
     /// </summary>
-    public void Play(Action body, StartSettings? settings = null) => Driver.Run(PlayAndQuit(body, settings), Seed, DataFolder);
+    public void Play(Action body, StartSettings? settings = null) =>
+        Driver.Run(PlayAndQuit(body, settings), Seed, DataFolder);
 
     private static Action PlayAndQuit(Action body, StartSettings? settings) => () =>
     {

@@ -42,7 +42,8 @@ public class HostingTests
             Preferences.SetInt("volume", 1);
             Driver.Frames();
         }, dataFolder: folder.Path);
-        Assert.Equal([damaged, """{"volume":1}"""], Directory.GetFiles(folder.Path).OrderDescending().Select(File.ReadAllText));
+        Assert.Equal([damaged, """{"volume":1}"""],
+            Directory.GetFiles(folder.Path).OrderDescending().Select(File.ReadAllText));
     }
 
     [Fact]

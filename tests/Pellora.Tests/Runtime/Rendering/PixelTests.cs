@@ -41,7 +41,8 @@ public class PixelTests
         foreach (var (what, point, rgb) in expected)
         {
             var (found, wanted) = (picture.GetPixel(567 + (int)point.X, 375 - (int)point.Y), new SKColor(rgb));
-            var error = Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green) + Math.Abs(found.Blue - wanted.Blue);
+            var error = Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green)
+                + Math.Abs(found.Blue - wanted.Blue);
             Assert.True(error <= 3, $"{what}: {found}");
         }
     });

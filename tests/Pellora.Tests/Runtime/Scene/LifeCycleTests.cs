@@ -50,7 +50,8 @@ public class LifeCycleTests
     [Fact]
     public void CallbacksMayFindMakeAndDestroyObjects() => Fresh.Run(() =>
     {
-        Stage.Add(Probe.Doing("Finder", "Create", self => Assert.Same(self, Stage.FindComponent<Probe>()))).DestroyNow();
+        Stage.Add(Probe.Doing("Finder", "Create", self => Assert.Same(self, Stage.FindComponent<Probe>())))
+            .DestroyNow();
         Stage.Add(Probe.Doing("Maker", "Start", _ => Stage.Add(Probe.Named("Made"))));
         Stage.Add(Probe.Doing("Killer", "Update", _ => Stage.Find("Victim")?.DestroyNow()));
         Stage.Add(Probe.Named("Victim"));

@@ -48,7 +48,8 @@ public class TreeTests
     {
         var corner = new Node("Corner").Anchored(1, 1).At(-10, -20);
         var inset = new Node("Inset").Stretched(10, 20, 30, 40);
-        var frame = Stage.Add(new Node("Frame", corner, inset).Sized(200, 100).At(100, 50).Scaled(2).Rotated(90).Hidden());
+        var frame = new Node("Frame", corner, inset).Sized(200, 100).At(100, 50).Scaled(2).Rotated(90);
+        Stage.Add(frame.Hidden());
 
         Near.Equal((160, 40), inset.Size);
         Near.Equal((-10, 10), inset.LocalPosition);
@@ -71,7 +72,7 @@ public class TreeTests
     [InlineData(2268, 1500, 2268, 1500, 567, -375)]
     [InlineData(2000, 750, 433, 375, -567, 0)]
     [InlineData(567, 1000, 283.5f, 312.5f, 0, 375)]
-    public void TheCanvasIsCentredInAWindowOfAnyShape(float width, float height, float x, float y, float worldX, float worldY) =>
+    public void TheCanvasFitsAnyWindow(float width, float height, float x, float y, float worldX, float worldY) =>
         Near.Equal((worldX, worldY), Viewport.WindowToWorld((x, y), (width, height)));
 
     private sealed class Item : Component

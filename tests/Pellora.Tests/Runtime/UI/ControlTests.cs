@@ -48,7 +48,8 @@ public class ControlTests
     public void AScrollViewFollowsCoastsAndSpringsBackInside() => Fresh.Run(() =>
     {
         var content = new Node("Content").Sized(100, 2000);
-        var view = Stage.Add(new Node("View", content).Sized(100, 200).Scaled(2)).AddComponent(new ScrollView { Content = content });
+        var view = Stage.Add(new Node("View", content).Sized(100, 200).Scaled(2))
+            .AddComponent(new ScrollView { Content = content });
         view.VerticalPosition = 1;
         Near.Equal(-900, content.LocalY);
 

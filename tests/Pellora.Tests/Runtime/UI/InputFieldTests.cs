@@ -59,6 +59,7 @@ public class InputFieldTests
     private static InputField AddField()
     {
         var node = Stage.Add(new Node("Field", new Node("Text").Stretched().With<Label>()).Sized(300, 50));
-        return node.AddComponent(new InputField { Label = node.Get<Label>("Text"), CharacterLimit = 8, Text = "bingo" });
+        var label = node.Get<Label>("Text");
+        return node.AddComponent(new InputField { Label = label, CharacterLimit = 8, Text = "bingo" });
     }
 }

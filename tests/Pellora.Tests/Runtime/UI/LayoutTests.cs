@@ -7,7 +7,8 @@ public class LayoutTests
     {
         static Vec2[] Places(LayoutGroup layout)
         {
-            var group = new Node("Group", Box(40, 20), Box(99, 99).Hidden(), Box(60, 40), Box(20, 20)).Sized(200).With(layout);
+            var group = new Node("Group", Box(40, 20), Box(99, 99).Hidden(), Box(60, 40), Box(20, 20));
+            group.Sized(200).With(layout);
             return [.. group.Children.Where(child => child.Active).Select(child => child.LocalPosition)];
         }
 
