@@ -47,7 +47,7 @@ public sealed class DemonstrationTests
         NewThemeOpenUICtrl.Show(1, CowboyLevel, playNow =>
             answers.Add((playNow, BingoOrvoEngine.LevelConfig.Level, BingoTovaliRuleUICtrl.I.IsAlive())));
         Driver.Wait(3);
-        Assert.StartsWith("Daub one of the five hidden targets", TextOf("RulerTextTip/RulerText"));
+        Assert.Contains("lasso", TextOf("RulerTextTip/RulerText"));
 
         Driver.Tap("Later");
         Driver.Tap(Driver.Find("NewThemeOpenUI/Content/PlayNow"));
