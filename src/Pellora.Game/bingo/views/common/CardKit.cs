@@ -68,6 +68,9 @@ public static class CardKit
     public static Node CoveredCell(Node mark, params IEnumerable<Node> extras) => Kit.Group("GirdItem",
         [Kit.Image("Background", Tile(Palette.CreamTop, Palette.CreamBottom)).Stretched(), .. CellParts(mark), .. extras]);
 
+    /// <summary>A cell without a tile, for a theme that draws something between the tiles and the numbers.</summary>
+    public static Node BareCell(Node mark) => Kit.Group("GirdItem", CellParts(mark));
+
     /// <summary>A cell's tile in other colours, with the gap to its neighbours.</summary>
     public static Shape Tile(Color top, Color bottom) => new(
         new Coat(bottom * Color.Hex(0xdcc9a8)).Rounded(13).Inset(CellGap),

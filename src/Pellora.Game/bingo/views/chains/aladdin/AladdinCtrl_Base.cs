@@ -1,0 +1,23 @@
+namespace Pellora.Game.Bingo.Views;
+
+/// <summary>Binds the children of the magic lamp's card.</summary>
+public abstract class AladdinCtrl_Base : BingoTovaliSpecilPanelCtrl
+{
+    protected Node _tempContaner = null!;
+    protected Node _smoke = null!;
+    protected Node _lamp = null!;
+    protected Node _diamon = null!;
+    protected Node _jewels = null!;
+    protected BlackoutMeter _meter = null!;
+
+    protected override void FindObjs()
+    {
+        base.FindObjs();
+        _tempContaner = Node["TempContaner"];
+        _smoke = Node["TempContaner/Smoke"];
+        _lamp = Node["TempContaner/Lamp"];
+        _diamon = Node["TempContaner/Diamon"];
+        _jewels = Node["Jewels"];
+        _meter = Node.Get<BlackoutMeter>("Meter");
+    }
+}
