@@ -33,7 +33,9 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
     protected override void InitNodeSelectParmBingoInfoFinish(NodeSelectResult result)
     {
         base.InitNodeSelectParmBingoInfoFinish(result);
-        foreach (var card in PanelDatas.Where(card => BingoPanel.CanOpration(card) && card.BingoInfos.Count > 0))
+
+        // A frozen card counts too, since a power-up can still win it.
+        foreach (var card in PanelDatas.Where(card => card.IsActive() && card.BingoInfos.Count > 0))
             card.UpdatePanelState(PanelSate.BingoRight);
     }
 

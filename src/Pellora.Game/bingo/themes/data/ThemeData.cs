@@ -43,6 +43,13 @@ public static class ThemeData
             set => cell.AddData(ZVPCD.NodeSpecilBoolData, value);
         }
 
+        /// <summary>Virus: the view has let a wave reach this cell.</summary>
+        public bool IsInfected
+        {
+            get => cell.GetDataA(false);
+            set => cell.AddDataA(value);
+        }
+
         /// <summary>Virus: one of the planned waves reaches this cell.</summary>
         public bool WillBeInfected
         {

@@ -12,6 +12,9 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// <summary>Set by the rules demonstration before the card is bound.</summary>
     public bool IsRulePanel;
 
+    // A power-up's bingo can land on a card that is already won, and the banner stays up, so it is shown only once.
+    private bool _isAnnounced;
+
     /// <summary>A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.</summary>
     protected static bool IsThemeWin(NodeSelectResult result) =>
         result.BingoInfos.Count > 0 && result.Node.ItemType.Type != ItemType.BingoTool;
@@ -60,6 +63,13 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     {
         if (!IsRulePanel)
             BingoTovaliTipUICtrl.I.IfAlive()?.ShowLoseEffect(this, false);
+    }
+
+    /// <summary>Loses the card, for a theme whose view decides that, and tells the round.</summary>
+    protected void ReportLoss()
+    {
+        PanelData.UpdatePanelState(PanelSate.BingoError);
+        MessageManger.SendMessage(BingoGameEvent.BingoFail, this);
     }
 
     protected virtual void PlaySpecilSound(string name)
@@ -122,10 +132,19 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// <summary>The bingo step without the theme's winning moment. In the demonstration the daub's queue ends here.</summary>
     protected void AnnounceBingo(TaskQuence task)
     {
-        if (!IsRulePanel)
+        var isBingo = ResultOf(task).BingoInfos.Count > 0;
+        if (IsRulePanel)
+        {
+            if (isBingo)
+                MessageManger.SendMessage(BingoGameEvent.GetBingo, this);
+        }
+        else if (_isAnnounced)
+            NextDaubStep(task);
+        else
+        {
+            _isAnnounced = isBingo;
             base.ShowBingoEffect(task);
-        else if (ResultOf(task).BingoInfos.Count > 0)
-            MessageManger.SendMessage(BingoGameEvent.GetBingo, this);
+        }
     }
 
     private void HandToTheme(NodeSelectResult result)

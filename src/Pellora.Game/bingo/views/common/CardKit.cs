@@ -76,6 +76,12 @@ public static class CardKit
         new Coat(bottom * Color.Hex(0xdcc9a8)).Rounded(13).Inset(CellGap),
         new Coat(top, bottom).Rounded(13).Inset(CellGap, CellGap, CellGap, CellGap + 4));
 
+    /// <summary>A coloured tile with a picture, which springs up over a whole cell when it is shown.</summary>
+    public static Node Patch(string name, Hue hue, Sprite picture) =>
+        Kit.Image(name, Tile(hue.Light, hue.Main), GridArea.Size / 5)
+            .Holding(Kit.Icon("Picture", picture, 0).Stretched(7, 5, 7, 9))
+            .Playing(Motion.Appear);
+
     /// <summary>A daub mark: a glossy blob, with the theme's emblem on it if it has one.</summary>
     public static Node Daub(Hue hue, Sprite? emblem = null)
     {
