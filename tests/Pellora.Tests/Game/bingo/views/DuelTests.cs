@@ -1,0 +1,95 @@
+namespace Pellora.Tests.Bingo.Views;
+
+/// <summary>The turns of the cards with figures on them that an ordinary round seldom takes.</summary>
+public sealed class DuelTests
+{
+    [Fact]
+    public void TheImpAppearsOnItsOwnCellAndEndsWhereTheRuleHasIt() => Fresh.Run(() =>
+    {
+        var card = OpenCard("EvilIsland");
+        var start = CellWith(card, Roles.EvilIsland.Start);
+        var imp = card.Node["EvilContaner/Evil"];
+        var yard = card.PanelData.AllNodes.Where(cell => cell.VertIndex > CardGeometry.TopRow && !cell.HasRole);
+        Daub(card, BCCDAF.Nst_Auto, yard.Take(12));
+        Daub(card, BCCDAF.Nst_Auto, start);
+        AssertOn(imp, start);
+
+        Daub(card, BCCDAF.Nst_Tools, yard.Skip(12));
+        Driver.Wait(12);
+        AssertOn(imp, card.PanelData.Token.Player!);
+    });
+
+    [Fact]
+    public void TheMonkTakesHisWalksInOrderWhenADaubOvertakesAPowerUp() => Fresh.Run(() =>
+    {
+        var card = OpenCard("BingoAngkor");
+        var monk = CellWith(card, Roles.Angkor.Monk);
+        Daub(card, BCCDAF.Nst_Tools, card.PanelData.Row(CardGeometry.BottomRow));
+        Daub(card, BCCDAF.Nst_Auto, card.PanelData.Row(CardGeometry.BottomRow - 1));
+        Driver.Wait(8);
+        Assert.NotSame(monk, card.PanelData.Token.Player);
+        AssertOn(card.Node["Player"], card.PanelData.Token.Player!);
+    });
+
+    [Theory]
+    [InlineData("EvilIsland")]
+    [InlineData("BingoAngkor")]
+    public void AWinOnAPowerUpsBingoCellIsAnnouncedOnce(string theme) => Fresh.Run(() =>
+    {
+        var card = OpenCard(theme);
+        var exit = card.PanelData.Row(CardGeometry.TopRow).First(cell => !cell.HasRole);
+        var below = card.PanelData.AllNodes.Where(cell => cell.VertIndex > CardGeometry.TopRow);
+        exit.ItemType.Type = ItemType.BingoTool;
+        Daub(card, BCCDAF.Nst_Auto, below);
+        Driver.Wait(15);
+        Daub(card, BCCDAF.Nst_Auto, theme == "EvilIsland" ? [exit] : card.PanelData.Row(CardGeometry.TopRow));
+        Driver.Wait(10);
+        Assert.Single(card.Node.Children, child => child.Name == "BingoEffect");
+    });
+
+    [Fact]
+    public void TheThirdBiteLosesTheCard() => Fresh.Run(() =>
+    {
+        var card = OpenCard("PacMan");
+        var (shark, boat) = (CellWith(card, Roles.PacMan.Enemy), CellWith(card, Roles.PacMan.Boat));
+        Daub(card, BCCDAF.Nst_Auto, [shark, .. shark.RouteTo(boat, cell => cell.Role != Roles.PacMan.Hole)]);
+
+        // One call brings the shark alongside, and each of the next three is a bite.
+        for (var call = 0; call < 4; call++)
+        {
+            Assert.True(card.PanelData.IsActive());
+            card.DoCallNumberThing(1);
+            Driver.Wait(3);
+        }
+
+        Assert.Equal(PanelSate.BingoError, card.PanelData.PanelSate);
+        Assert.Single(card.Node.Children, child => child.Name == "BingoLose");
+    });
+
+    /// <summary>The first card of a round whose caller has stopped.</summary>
+    private static BingoPanelBaseCtrl OpenCard(string theme)
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        Shortcuts.Season();
+        Shortcuts.PlanCards(1, 1);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        Shortcuts.Stock();
+        Shortcuts.OpenRound(Shortcuts.Level(theme), cards: 2);
+        Driver.Until(() => Bot.Round?.Engine.GameState == BingoGameState.PlayIng);
+        CallNumberManager.I.Stop();
+        Driver.Wait(2);
+        return Bot.Round!.PanelCtrls[0];
+    }
+
+    private static BingoNode CellWith(BingoPanelBaseCtrl card, int role) =>
+        card.PanelData.AllNodes.First(cell => cell.Role == role);
+
+    private static void Daub(BingoPanelBaseCtrl card, int source, params IEnumerable<BingoNode> cells)
+    {
+        foreach (var cell in cells.Undaubed())
+            card.DoSelectRightNode(Bot.Round!.Engine.DoSelectNode(card.PanelData, cell, source));
+    }
+
+    private static void AssertOn(Node figure, BingoNode cell) =>
+        Assert.InRange(Vec2.Distance(figure.Position, cell.ToGridNode()!.NodeObj.Position), 0, 1);
+}
