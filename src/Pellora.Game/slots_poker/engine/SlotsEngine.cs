@@ -46,7 +46,8 @@ public class SlotsEngine<T> : ISlotsEngine<T> where T : ReelItem
 
     public virtual void RemoveLines(List<int>? ids) => ids?.ForEach(id => PayLines.Remove(id));
 
-    public virtual void AddMatchTypes(List<IMatchType>? types) => types?.ForEach(type => MatchTypes.Add(type.Key, type));
+    public virtual void AddMatchTypes(List<IMatchType>? types) =>
+        types?.ForEach(type => MatchTypes.Add(type.Key, type));
 
     public virtual bool TryGetMatchType(string key, [NotNullWhen(true)] out IMatchType? t) =>
         MatchTypes.TryGetValue(key, out t);

@@ -1,6 +1,8 @@
 namespace Pellora.Game.SlotsPoker;
 
-/// <summary>The base of slot machines. It fixes the order of the set-up steps, and a machine fills in those it needs.</summary>
+/// <summary>
+/// The base of slot machines. It fixes the order of the set-up steps, and a machine fills in those it needs.
+/// </summary>
 public abstract class SlotsMachine<T>(string id) : ISlotsMachine<T> where T : ReelItem
 {
     private List<T> _randomPool = [];

@@ -7,7 +7,9 @@ public static class SlotsCF
     public const string LevelMapSpritePath = "ClassisSlots/Sprite/LevelMap/";
     public const string ClassisSlotsConfigPath = "GameData/ClassicSlots/";
 
-    /// <summary>A copy of the template drawn through the cells, and <paramref name="offset"/> beyond both ends.</summary>
+    /// <summary>
+    /// A copy of the template drawn through the cells, and <paramref name="offset"/> beyond both ends.
+    /// </summary>
     /// <param name="posGeter">The world point of a reel and a row.</param>
     public static Polyline? DrawWinLine<T>(
         List<MatchItem<T>> items, Node? template, Node contaner, Func<int, int, Vec2> posGeter, float offset)

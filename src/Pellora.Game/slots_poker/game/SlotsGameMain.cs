@@ -166,9 +166,12 @@ public abstract class SlotsGameMain<GM, RI> : Component where GM : SlotsGameMain
         yield break;
     }
 
-    protected virtual void OnSpinFinish(SpinResult<RI> result) => MessageManger.SendMessage(SGMEvent.SpinFinish, result);
+    protected virtual void OnSpinFinish(SpinResult<RI> result) =>
+        MessageManger.SendMessage(SGMEvent.SpinFinish, result);
 
-    /// <summary>Queues the last step of a spin. Steps that a game queued before run first, each starting the next.</summary>
+    /// <summary>
+    /// Queues the last step of a spin. Steps that a game queued before run first, each starting the next.
+    /// </summary>
     protected virtual void AddSpinFinishTask(SpinResult<RI> result)
     {
         PCF.AddTask(SGMTask.UserSpinFnish, UserSpinTaskFinish);

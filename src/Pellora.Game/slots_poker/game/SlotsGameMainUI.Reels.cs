@@ -84,10 +84,13 @@ public abstract partial class SlotsGameMainUI<UI, GM, RI>
         spiner.Init(index, rowCount, OnItemUpdate, ReelItemTemplates[index], window);
         spiner.CreateItems(0);
 
-        void OnItemUpdate(Node view, int dataIndex, int posIndex) => OnSpinerItemUpdate(spiner, view, dataIndex, posIndex);
+        void OnItemUpdate(Node view, int dataIndex, int posIndex) =>
+            OnSpinerItemUpdate(spiner, view, dataIndex, posIndex);
     }
 
-    /// <summary>A view in a row of the window shows the engine's result; any other shows a symbol of the strip.</summary>
+    /// <summary>
+    /// A view in a row of the window shows the engine's result; any other shows a symbol of the strip.
+    /// </summary>
     protected virtual void OnSpinerItemUpdate(ISlotReelSpinner spiner, Node view, int dataIndex, int posIndex)
     {
         var reel = Engine.Reels[spiner.Index];

@@ -113,7 +113,8 @@ public abstract partial class SlotsGameMainUI<UI, GM, RI>
         if (BetAddButton is null || BetReduceButton is null)
             return;
 
-        bool isReady = gameMain is { GameMainState: SGMState.ReadingSpin, SpinType: SlotSpinType.Cost, IsAutoSpin: false };
+        bool isReady =
+            gameMain is { GameMainState: SGMState.ReadingSpin, SpinType: SlotSpinType.Cost, IsAutoSpin: false };
         SetBetButtonState(BetAddButton, isReady && CanRaiseBet);
         SetBetButtonState(MaxBetButton, isReady && CanRaiseBet);
         SetBetButtonState(BetReduceButton, isReady && CanLowerBet);

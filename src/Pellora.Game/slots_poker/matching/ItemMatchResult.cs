@@ -1,7 +1,8 @@
 namespace Pellora.Game.SlotsPoker;
 
 /// <summary>A win that follows no payline.</summary>
-public class ItemMatchResult<T>(string? key, double payOut, List<MatchItem<T>> items) : IMatchResult<T> where T : ReelItem
+public class ItemMatchResult<T>(string? key, double payOut, List<MatchItem<T>> items)
+    : IMatchResult<T> where T : ReelItem
 {
     public ItemMatchResult(IMatchType matchType, List<MatchItem<T>> items) : this(null, matchType.PayOut, items) =>
         MatchType = matchType;

@@ -1,6 +1,8 @@
 namespace Pellora.Game.SlotsPoker;
 
-/// <summary>Collects the cells that fit its templates, such as scatters, and pays once if its test accepts them.</summary>
+/// <summary>
+/// Collects the cells that fit its templates, such as scatters, and pays once if its test accepts them.
+/// </summary>
 public class ItemsMatcher<T>(
     string key, double payOut, List<MatchItem<T>> needMatchs, Func<ItemsMatcher<T>, bool> isMatchOk)
     : IMatcher<T> where T : ReelItem
@@ -15,12 +17,15 @@ public class ItemsMatcher<T>(
     public List<IMatchResult<T>> DoMatch(ISlotsEngine<T> engine, SpinResult<T> result)
     {
         MatcheHit.Clear();
-        engine.Foreach((_, _, cell) => MatcheHit.AddRange(NeedMatchs.Where(need => Fits(cell, need)).Select(_ => cell)));
+        engine.Foreach((_, _, cell) =>
+            MatcheHit.AddRange(NeedMatchs.Where(need => Fits(cell, need)).Select(_ => cell)));
         return isMatchOk(this) ? [new ItemMatchResult<T>(Key, payOut, [.. MatcheHit])] : [];
     }
 
     private static bool Fits(MatchItem<T> cell, MatchItem<T> need) =>
-        need.Id?.Matches(cell.Id) == true && Allows(need.ReelIndex, cell.ReelIndex) && Allows(need.RowIndex, cell.RowIndex);
+        need.Id?.Matches(cell.Id) == true
+        && Allows(need.ReelIndex, cell.ReelIndex)
+        && Allows(need.RowIndex, cell.RowIndex);
 
     private static bool Allows(int wanted, int index) => wanted == MatchItem<T>.Anywhere || wanted == index;
 }

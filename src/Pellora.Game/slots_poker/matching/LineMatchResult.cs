@@ -1,6 +1,8 @@
 namespace Pellora.Game.SlotsPoker;
 
-/// <summary>A win along a payline: a run from the pay table, or the whole line at a price of the machine's own.</summary>
+/// <summary>
+/// A win along a payline: a run from the pay table, or the whole line at a price of the machine's own.
+/// </summary>
 public class LineMatchResult<T>(ISlotsPayLine<T> line, double payOut) : IMatchResult<T> where T : ReelItem
 {
     public LineMatchResult(IMatchType matchType, List<MatchItem<T>> items, ISlotsPayLine<T> line)

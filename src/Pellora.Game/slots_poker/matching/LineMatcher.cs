@@ -1,6 +1,8 @@
 namespace Pellora.Game.SlotsPoker;
 
-/// <summary>Pays the unbroken run that each payline starts with, if the pay table knows one of just that length.</summary>
+/// <summary>
+/// Pays the unbroken run that each payline starts with, if the pay table knows one of just that length.
+/// </summary>
 public class LineMatcher<T> : IMatcher<T> where T : ReelItem
 {
     public virtual string Key { get; set; } = "LineMatcher";
@@ -8,7 +10,8 @@ public class LineMatcher<T> : IMatcher<T> where T : ReelItem
     public virtual List<IMatchResult<T>> DoMatch(ISlotsEngine<T> engine, SpinResult<T> result) =>
         [.. engine.PayLines.Values.Select(line => GetWinLine(engine, line.Items, line)).OfType<IMatchResult<T>>()];
 
-    public virtual LineMatchResult<T>? GetWinLine(ISlotsEngine<T> engine, List<MatchItem<T>> items, ISlotsPayLine<T> line)
+    public virtual LineMatchResult<T>? GetWinLine(
+        ISlotsEngine<T> engine, List<MatchItem<T>> items, ISlotsPayLine<T> line)
     {
         if (items is not [{ Id: { } symbol } first, ..])
             return null;

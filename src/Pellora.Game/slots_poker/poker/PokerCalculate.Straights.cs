@@ -3,7 +3,9 @@ namespace Pellora.Game.SlotsPoker;
 // The search for the best straight among more than five cards.
 public static partial class PokerCalculate
 {
-    /// <summary>The highest straight flush, else the highest straight, else nothing; an ace may also play low.</summary>
+    /// <summary>
+    /// The highest straight flush, else the highest straight, else nothing; an ace may also play low.
+    /// </summary>
     public static List<byte> IsStraight(List<byte> allPokersArray, out bool isFS)
     {
         var high = GetMaxStraightPokers(allPokersArray, HandSize, out isFS);

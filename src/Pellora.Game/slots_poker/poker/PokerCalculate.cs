@@ -45,7 +45,8 @@ public static partial class PokerCalculate
         }
 
         List<byte> singles = [.. sorted];
-        var groups = PokerTools.GetAllSamePukers(singles, isRemove: true).OrderByDescending(group => group.Count).ToList();
+        var groups =
+            PokerTools.GetAllSamePukers(singles, isRemove: true).OrderByDescending(group => group.Count).ToList();
         (type, var best) =
             IsFourCard(groups, singles) is { } four ? (HandType.FourOfAKind, four)
             : IsFullhouse(groups) is { } house ? (HandType.FullHouse, house)
@@ -94,7 +95,9 @@ public static partial class PokerCalculate
     public static void AddSameLostPokerToTarget(List<byte> target, List<byte> src, byte count) =>
         target.AddRange(src.TakeLast(count).Reverse());
 
-    /// <summary>The card of a group that has the wanted suit, else its first, else <paramref name="nexPoker"/>.</summary>
+    /// <summary>
+    /// The card of a group that has the wanted suit, else its first, else <paramref name="nexPoker"/>.
+    /// </summary>
     public static byte GetAddPokerFormSamePoker(List<byte>? samePokes, byte nexPoker, int maxSameType) =>
         samePokes is [var first, ..]
             ? samePokes.FirstOrDefault(card => card.GetPukerType() == maxSameType, first)

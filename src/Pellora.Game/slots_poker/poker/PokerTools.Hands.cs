@@ -86,7 +86,9 @@ public static partial class PokerTools
     internal static short CompareHands(List<byte> handA, byte typeA, List<byte> handB, byte typeB) =>
         typeA == typeB ? CompareTimeSame(handA, handB, typeA) : (short)Math.Sign(typeA - typeB);
 
-    /// <summary>A hand's ranks in the order in which they break a tie: larger groups first, then from the top.</summary>
+    /// <summary>
+    /// A hand's ranks in the order in which they break a tie: larger groups first, then from the top.
+    /// </summary>
     internal static List<byte> DecidingRanks(List<byte> hand, byte type)
     {
         bool isAceLow = type is HandType.Straight or HandType.StraightFlush && IsLowStraight(hand);
@@ -100,7 +102,8 @@ public static partial class PokerTools
     private static IEnumerable<byte> RanksOf(List<byte> hand, bool isAceLow) =>
         (isAceLow ? ReplaceAceBack(hand) : ReplaceAce(hand)).Select(card => card.GetPukerIndex());
 
-    private static bool IsLowStraight(List<byte> hand) => RanksOf(hand, isAceLow: true).Order().ToList() is [1, 2, 3, 4, 5];
+    private static bool IsLowStraight(List<byte> hand) =>
+        RanksOf(hand, isAceLow: true).Order().ToList() is [1, 2, 3, 4, 5];
 
     private static short CompareRanks(List<byte> ranksA, List<byte> ranksB) => ranksA.Count == ranksB.Count
         ? (short)Math.Sign(ranksA.Zip(ranksB, (a, b) => a - b).FirstOrDefault(lead => lead != 0))

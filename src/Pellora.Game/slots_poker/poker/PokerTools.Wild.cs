@@ -5,7 +5,9 @@ public static partial class PokerTools
 {
     private const int LowestRoyalRank = (int)PokerCardValue.Ten;
 
-    /// <summary>The <see cref="HandType"/> of five cards. A hand with wild cards is sorted in place, those last.</summary>
+    /// <summary>
+    /// The <see cref="HandType"/> of five cards. A hand with wild cards is sorted in place, those last.
+    /// </summary>
     public static byte GetTypeTimes(List<byte> pukers, List<byte> tingyong)
     {
         byte wilds = GetTingYongCount(pukers, tingyong);
@@ -16,7 +18,8 @@ public static partial class PokerTools
         return TingYongGetTypeTimes(pukers, tingyong, wilds);
     }
 
-    public static byte GetTingYongCount(List<byte> pukers, List<byte> tingyong) => (byte)pukers.Count(tingyong.Contains);
+    public static byte GetTingYongCount(List<byte> pukers, List<byte> tingyong) =>
+        (byte)pukers.Count(tingyong.Contains);
 
     /// <summary>The type of a sorted hand that ends in so many wild cards.</summary>
     public static byte TingYongGetTypeTimes(List<byte> sortedPukers, List<byte> tingyong, byte tingyongCount)
@@ -72,7 +75,9 @@ public static partial class PokerTools
         bool Fits(List<byte> cards) => cards.Max().GetPukerIndex() - cards.Min().GetPukerIndex() < allPaiCount;
     }
 
-    /// <summary>Raises a type to the group that the wild cards make with any one card, where that is stronger.</summary>
+    /// <summary>
+    /// Raises a type to the group that the wild cards make with any one card, where that is stronger.
+    /// </summary>
     public static byte GetNowTimeByTingYongCount(byte nowtimes, byte tingyongCount) => (nowtimes, tingyongCount) switch
     {
         (HandType.HighCard, 1) => HandType.Wild + HandType.OnePair,

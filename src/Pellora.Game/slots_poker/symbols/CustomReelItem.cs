@@ -24,5 +24,6 @@ public class CustomReelItem<T>(T customId, GroupMask groupMask, WildMask wildMas
 
     public override string GetStringKey() => $"{CustomId}";
 
-    public override bool Equals(ReelItem? other) => other is CustomReelItem<T> custom && CustomId.Equals(custom.CustomId);
+    public override bool Equals(ReelItem? other) =>
+        other is CustomReelItem<T> custom && CustomId.Equals(custom.CustomId);
 }

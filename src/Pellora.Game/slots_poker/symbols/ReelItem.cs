@@ -7,7 +7,8 @@ public class ReelItem(ReelItemType id, GroupMask groupMask, WildMask wildMask, b
     {
     }
 
-    public ReelItem(ReelItemType id, WildMask wildMask, bool isWild = false) : this(id, GroupMask.None, wildMask, isWild)
+    public ReelItem(ReelItemType id, WildMask wildMask, bool isWild = false)
+        : this(id, GroupMask.None, wildMask, isWild)
     {
     }
 

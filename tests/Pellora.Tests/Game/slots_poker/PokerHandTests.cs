@@ -49,7 +49,8 @@ public class PokerHandTests
     [InlineData("11 22 33 44 51", 0x04_05_04_03_02_01)]
     [InlineData("11 101 111 121 131", 0x09_0e_0d_0c_0b_0a)]
     [InlineData("11 91 92 131 132", 0x02_0d_0d_09_09_0e)]
-    public void AValueSpellsTheTypeAndTheDecidingRanks(string hand, ulong value) => Assert.Equal(value, ValueOf(Cards(hand)));
+    public void AValueSpellsTheTypeAndTheDecidingRanks(string hand, ulong value) =>
+        Assert.Equal(value, ValueOf(Cards(hand)));
 
     [Theory]
     [InlineData("11 12 21 22 53", "131 132 121 122 54", 1)]
@@ -82,9 +83,11 @@ public class PokerHandTests
 
     private static List<byte> Cards(string codes) => [.. codes.Split().Select(byte.Parse)];
 
-    private static ulong ValueOf(List<byte> hand) => PokerCalculate.GetMaxCombineValue(hand, PokerTools.GetTypeTimes(hand));
+    private static ulong ValueOf(List<byte> hand) =>
+        PokerCalculate.GetMaxCombineValue(hand, PokerTools.GetTypeTimes(hand));
 
     private static IEnumerable<List<byte>> Combinations(List<byte> cards, int size) => size == 0
         ? [[]]
-        : cards.SelectMany((card, index) => Combinations(cards[..index], size - 1).Select(List<byte> (rest) => [card, .. rest]));
+        : cards.SelectMany((card, index) =>
+            Combinations(cards[..index], size - 1).Select(List<byte> (rest) => [card, .. rest]));
 }

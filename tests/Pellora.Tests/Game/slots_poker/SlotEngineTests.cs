@@ -12,7 +12,8 @@ public class SlotEngineTests
     [InlineData(WildMask.Wild2, true, WildMask.None, true)]
     public void AWildReachesAsFarAsItsMask(WildMask mask, bool isWild, WildMask wildMask, bool matches)
     {
-        var (symbol, wild) = (new ReelItem(ReelItemType.A, mask, isWild), new ReelItem(ReelItemType.Wild, wildMask, true));
+        var (symbol, wild) =
+            (new ReelItem(ReelItemType.A, mask, isWild), new ReelItem(ReelItemType.Wild, wildMask, true));
         Assert.Equal((matches, matches), (symbol.Matches(wild), wild.Matches(symbol)));
     }
 
@@ -91,7 +92,8 @@ public class SlotEngineTests
     private static ReelItem Symbol(char letter) =>
         letter == '*' ? new(ReelItemType.Wild, isWild: true) : new(Enum.Parse<ReelItemType>($"{letter}"));
 
-    private static string Wins(SpinResult<ReelItem> result) => string.Join(' ', result.AllMatch.Select(win => win.MatchType!.Key));
+    private static string Wins(SpinResult<ReelItem> result) =>
+        string.Join(' ', result.AllMatch.Select(win => win.MatchType!.Key));
 
     /// <summary>An engine whose window, a word for each reel, stays as given because its strips are empty.</summary>
     private static SlotsEngine<ReelItem> Showing(string window, IMatcher<ReelItem>? matcher)
@@ -104,7 +106,8 @@ public class SlotEngineTests
                 engine.SetItem(reel, row, new MatchItem<ReelItem>(id: Symbol(letter)));
         }
         foreach (var length in new[] { 3, 4, 5 })
-            engine.AddMatchTypes([.. "AB*".Select(letter => new LineMatchType<ReelItem>(Symbol(letter), length, length))]);
+            engine.AddMatchTypes(
+                [.. "AB*".Select(letter => new LineMatchType<ReelItem>(Symbol(letter), length, length))]);
         engine.AddMatcher(matcher);
         return engine;
     }

@@ -26,8 +26,10 @@ public class SlotGameTests
             foreach (var (id, line) in screen.WinLineEffects)
             {
                 Assert.Equal(wins.Exists(win => win.PayLine.Id == id), line.Node.Active);
-                var cells = engine.PayLines[id].Items.ConvertAll(cell => screen.GetSpinnerItem(cell.ReelIndex, cell.RowIndex)!.Position);
-                Vec2[] path = [cells[0] - (FruitScreen.LineOverhang, 0), .. cells, cells[^1] + (FruitScreen.LineOverhang, 0)];
+                var cells = engine.PayLines[id].Items
+                    .ConvertAll(cell => screen.GetSpinnerItem(cell.ReelIndex, cell.RowIndex)!.Position);
+                Vec2[] path =
+                    [cells[0] - (FruitScreen.LineOverhang, 0), .. cells, cells[^1] + (FruitScreen.LineOverhang, 0)];
                 Assert.Equal(path, line.Points.Select(line.Node.ToWorld), (a, b) => (a - b).Length < 0.1f);
             }
             Assert.Equal(game.TotalWinCount.ToMoneyStr(), screen.TotalWinText!.Text);
@@ -46,13 +48,15 @@ public class SlotGameTests
             Assert.Equal(index, game.LineBetIndex);
         }
 
-        foreach (var (button, total) in new[] { ("Less", "500"), ("More", "2,500"), ("Max", "25,000"), ("More", "25,000") })
+        (string, string)[] taps = [("Less", "500"), ("More", "2,500"), ("Max", "25,000"), ("More", "25,000")];
+        foreach (var (button, total) in taps)
         {
             Driver.Tap(game.Node[button]);
             Driver.Frames(3);
             Assert.Equal(total, game.Screen.TotalBetText!.Text);
         }
-        Assert.Equal((false, true), (game.Screen.MaxBetButton!.Interactable, game.Screen.BetReduceButton!.Interactable));
+        Assert.False(game.Screen.MaxBetButton!.Interactable);
+        Assert.True(game.Screen.BetReduceButton!.Interactable);
     });
 
     [Fact]

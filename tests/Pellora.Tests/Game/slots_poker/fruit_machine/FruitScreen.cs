@@ -14,7 +14,8 @@ internal sealed class FruitScreen : SlotsGameMainUI<FruitScreen, FruitGame, Reel
         ReelItemTemplates = [.. game.Machine.Engine.Reels.Select(_ => root["Item"])];
         ShowReelItem = (symbol, view) => view.Get<Image>("Icon").Sprite = PictureOf(symbol);
         (LineBetText, TotalBetText, TotalWinText) = (Meter("LineBet"), Meter("TotalBet"), Meter("Win"));
-        (BetReduceButton, BetAddButton, MaxBetButton) = (root.Get<Button>("Less"), root.Get<Button>("More"), root.Get<Button>("Max"));
+        (BetReduceButton, BetAddButton, MaxBetButton) =
+            (root.Get<Button>("Less"), root.Get<Button>("More"), root.Get<Button>("Max"));
         InitUI();
         AddInitSpinner(root["Cabinet/Reels"]);
         InitReelSpinners();
@@ -43,7 +44,8 @@ internal sealed class FruitScreen : SlotsGameMainUI<FruitScreen, FruitGame, Reel
         Kit.Button("Spin", "SPIN", Hue.Green, 230, 92).At(415, BarY),
         Kit.Group("Item", Kit.Icon("Icon", null, 96).WithClips(
             new Clip("Win", 0.6f).Scale("", (0, 1), (0.3f, 1.25f), (0.6f, 1)).Looping())).Sized(Cell).Hidden(),
-        Kit.Group("Line").With(new Polyline { Color = Hue.Blue.Main.WithAlpha(0.8f), Thickness = 9 }).Hidden()).With<FruitGame>();
+        Kit.Group("Line").With(new Polyline { Color = Hue.Blue.Main.WithAlpha(0.8f), Thickness = 9 }).Hidden())
+        .With<FruitGame>();
 
     private static Node Readout(string name, string caption, float width) => Kit.Glass(name, (width, 76)).Holding(
         Kit.Number("Caption", caption, 18).Tinted(Palette.Yellow).At(0, 20),

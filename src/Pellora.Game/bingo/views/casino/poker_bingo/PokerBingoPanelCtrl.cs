@@ -1,6 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
-/// <summary>The poker card: each daub deals a playing card, and the best five must add up to more than the dealer's.</summary>
+/// <summary>
+/// The poker card: each daub deals a playing card, and the best five must add up to more than the dealer's.
+/// </summary>
 public sealed class PokerBingoPanelCtrl : PokerBingoCtrl_Base
 {
     private const float DealSeconds = 0.5f;

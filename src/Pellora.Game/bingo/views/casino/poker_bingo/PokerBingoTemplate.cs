@@ -1,6 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
-/// <summary>The look of the poker card: the dealer and the player at a felt table, and a crown for the higher total.</summary>
+/// <summary>
+/// The look of the poker card: the dealer and the player at a felt table, and a crown for the higher total.
+/// </summary>
 internal static class PokerBingoTemplate
 {
     private const string Folder = "themes/PokerBingo/";
@@ -21,13 +23,15 @@ internal static class PokerBingoTemplate
         Side("PlayerPokers", "YOU", Hue.Blue, "player-chip", Player()).At(Middle - (0, RowOffset)),
         Kit.Picture("Crown", "crown", 40).At(Middle + (SideX, RowOffset + 28)),
         Kit.Sparkles("Cheer", reach: 120).At(Middle + (SideX, -RowOffset)).Hidden(),
-        Kit.Group("TempContaner", Kit.Image("PokerPrefab", PlayingCardArt.Back).Scaled(PokerScale).WithClips(Discard()).Hidden()))
+        Kit.Group("TempContaner",
+            Kit.Image("PokerPrefab", PlayingCardArt.Back).Scaled(PokerScale).WithClips(Discard()).Hidden()))
         .WithClips(Win())
         .With<PokerBingoPanelCtrl>();
 
     private static Node Side(string name, string title, Hue hue, string chip, Node avatar) => Kit.Group(name,
         avatar.At(-SideX, 4),
-        Kit.Plate("Name", "", hue, (62, 21)).At(-SideX, -29).Holding(Kit.Title("Title", title, 14, hue.Dark).Stretched(3)),
+        Kit.Plate("Name", "", hue, (62, 21)).At(-SideX, -29).Holding(
+            Kit.Title("Title", title, 14, hue.Dark).Stretched(3)),
         Kit.Row("PokerList", 3, Enumerable.Range(0, BingoTovliPanel.PokerHandSize)
             .Select(slot => Kit.Image($"Place{slot}", Art.Drawing(Folder + "place")))),
         Kit.Drawing("Number", Folder + chip, 66).At(SideX, -6).WithClips(Motion.Bump).Holding(

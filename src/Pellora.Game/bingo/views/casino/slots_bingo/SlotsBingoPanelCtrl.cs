@@ -1,6 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
-/// <summary>The slot card: each daubed chip flies into the machine for a spin, one at a time. The fifth hits the bingo.</summary>
+/// <summary>
+/// The slot card: each daubed chip flies into the machine for a spin, one at a time. The fifth hits the bingo.
+/// </summary>
 public sealed class SlotsBingoPanelCtrl : SlotsBingoCtrl_Base
 {
     private const int FirstRestingIcon = 4;
@@ -56,7 +58,8 @@ public sealed class SlotsBingoPanelCtrl : SlotsBingoCtrl_Base
         nowSlotResult = [.. reels.Select(_ => RandomHelper.Random(FirstRestingIcon, IconCount + 1))];
         foreach (var (index, reel) in reels.Index())
         {
-            reel.Init(index, rowCount: 1, (item, _, posIndex) => OnSlotsItemUpdate(reel, item, posIndex), slotsIc.reelItem);
+            reel.Init(
+                index, rowCount: 1, (item, _, posIndex) => OnSlotsItemUpdate(reel, item, posIndex), slotsIc.reelItem);
             reel.CreateItems();
         }
     }

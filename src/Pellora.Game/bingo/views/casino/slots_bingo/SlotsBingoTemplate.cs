@@ -1,12 +1,15 @@
 namespace Pellora.Game.Bingo.Views;
 
-/// <summary>The look of the slot card: a three-reel machine on the boulevard, whose sign counts the spins up to the seven.</summary>
+/// <summary>
+/// The look of the slot card: a three-reel machine on the boulevard, whose sign counts the spins up to the seven.
+/// </summary>
 internal static class SlotsBingoTemplate
 {
     private const string Folder = "themes/SlotsBingo/";
     private const float ReelSide = 84;
     private const float ReelY = -14;
     private const float LampSide = 38;
+    private const float LeverLength = 78;
 
     private static readonly TextStyle Amount = new(Font.Display, 21) { Outline = 0.16f, OutlineColor = Palette.Ink };
 
@@ -38,17 +41,18 @@ internal static class SlotsBingoTemplate
         Kit.Group("TempContaner")).With<SlotsBingoPanelCtrl>();
 
     private static Node Machine() => Kit.Group("SlotsMachine",
-        Kit.Image("Lever", Art.Drawing(Folder + "lever")).Pivoted(0.5f, 0).At(186, -36).WithClips(Pull()),
         Kit.Image("Hinge", Shapes.Slab(Hue.Gold, radius: 9, lip: 3), (46, 26)).At(174, -36),
+        Lever().At(186, -36),
         Kit.Image("Cabinet", Art.Drawing(Folder + "cabinet")),
         Kit.Row("Lamps", 10, Enumerable.Range(1, ItemCounts.SlotsBingo).Select(Lamp)).At(0, 63),
         Kit.Row("Reels", 4, Reel(), Reel(), Reel()).At(0, ReelY),
         Kit.Image("WinLight", Art.Drawing(Folder + "win-light")).At(0, ReelY).Hidden(),
         Kit.Group("Prefabs",
             Kit.Group("ReelItem", Kit.Icon("Icon", null, ReelSide)).Sized(ReelSide).Hidden(),
-            Kit.Group("Icons", Icons.Select((icon, index) => Kit.Image(icon.Name, Priced(icon.Picture, index + 1)))).Hidden(),
-            Kit.Group("BulerIcons", Icons.Select(icon => Kit.Image(icon.Name, Art.Drawing($"{Folder}blurred/{icon.Name}"))))
-                .Hidden(),
+            Kit.Group("Icons",
+                Icons.Select((icon, index) => Kit.Image(icon.Name, Priced(icon.Picture, index + 1)))).Hidden(),
+            Kit.Group("BulerIcons",
+                Icons.Select(icon => Kit.Image(icon.Name, Art.Drawing($"{Folder}blurred/{icon.Name}")))).Hidden(),
             Kit.Glow("NodeLight", Palette.Yellow, ReelSide).Hidden(),
             Kit.Icon("ChipPrefab", Chip, 64).Hidden(),
             Kit.Group("Effects", Payout(ItemType.Coin, pieces: 16), Payout(ItemType.Diamond, pieces: 8), Jackpot())));
@@ -91,7 +95,13 @@ internal static class SlotsBingoTemplate
     private static Node Jackpot() => Kit.Group($"{ItemType.Bingo}",
         Kit.Confetti("Confetti", count: 40, speed: 560).At(0, ReelY),
         Kit.Twinkles("Twinkles", (320, 150), perSecond: 20),
-        Kit.Plate("Banner", "JACKPOT!", Hue.Violet, (180, 46)).At(0, -76).Playing(Motion.Appear)).Hidden();
+        Kit.Plate("Banner", "JACKPOT!", Hue.Violet, (190, 44)).At(0, -70).Playing(Motion.Appear)).Hidden();
 
-    private static Clip Pull() => new Clip("Pull", 0.6f).ScaleY("", (0, 1), (0.18f, -0.6f), (0.6f, 1, Ease.OutBack));
+    private static Node Lever() => Kit.Group("Lever",
+        Kit.Image("Rod", Shapes.Gradient(Color.White, Hue.Slate.Light), (9, LeverLength)).Pivoted(0.5f, 0).At(0, 0),
+        Kit.Image("Knob", Shapes.Sphere(Hue.Red), (34, 34)).At(0, LeverLength)).WithClips(Pull());
+
+    private static Clip Pull() => new Clip("Pull", 0.6f)
+        .ScaleY("Rod", (0, 1), (0.18f, -0.4f), (0.6f, 1, Ease.OutBack))
+        .Y("Knob", (0, 0), (0.18f, -1.4f * LeverLength), (0.6f, 0, Ease.OutBack));
 }
