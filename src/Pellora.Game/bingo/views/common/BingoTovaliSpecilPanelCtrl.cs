@@ -33,6 +33,8 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// <summary>Takes the tile off a <see cref="CardKit.CoveredCell"/>, showing the picture behind the grid.</summary>
     protected static void Uncover(BingoGridNode cell) => cell.NodeObj[CoverName].Hide();
 
+    protected static void HideBadge(BingoGridNode cell) => cell.NodeObj.Find(BadgeName)?.Hide();
+
     /// <summary>
     /// The theme's hook, called for every right daub of the card. An override must end every path with exactly one
     /// <see cref="Release(NodeSelectResult)"/>, which is all that the base does.
@@ -149,7 +151,7 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
 
     private void HandToTheme(NodeSelectResult result)
     {
-        CellOf(result).NodeObj.Find(BadgeName)?.Hide();
+        HideBadge(CellOf(result));
         DoNodeSelectSpecilAction(result);
     }
 }

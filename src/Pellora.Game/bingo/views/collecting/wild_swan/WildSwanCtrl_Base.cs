@@ -1,0 +1,28 @@
+namespace Pellora.Game.Bingo.Views;
+
+/// <summary>Binds the children of the lagoon's card.</summary>
+public abstract class WildSwanCtrl_Base : BingoTovaliSpecilPanelCtrl
+{
+    protected Node _collectPart = null!;
+    protected Node _tempContaner = null!;
+
+    protected override void FindObjs()
+    {
+        base.FindObjs();
+        _collectPart = Node["CollectPart"];
+        _tempContaner = Node["TempContaner"];
+    }
+
+    /// <summary>The flock, its counter and the templates of a catch.</summary>
+    protected sealed class CollectPart_IC(Node root)
+    {
+        public readonly Node swanPoss = root["SwanPoss"];
+        public readonly Node swans = root["Swans"];
+        public readonly Node selectPrefab = root["SelectPrefab"];
+        public readonly Node fishnet = root["Fishnet"];
+        public readonly Node swansStartPos = root["SwansStartPos"];
+        public readonly Node swanPrefab = root["SwanPrefab"];
+        public readonly Node splash = root["Splash"];
+        public readonly Label count = root.Get<Label>("Counter/Text");
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pellora.Game.Bingo.Views;
+
+/// <summary>
+/// A layout for themes whose hero needs height: flatter cells leave a taller scene above or below the grid.
+/// </summary>
+public sealed record TallScene(Rect Area, Rect GridArea)
+{
+    private const float HeaderHeight = 28;
+    private const float NumberSize = 39;
+
+    public static readonly Vec2 Size = (418, 176);
+
+    private static readonly Vec2 GridSize = (420, 340);
+
+    public static TallScene Above { get; } = new(Rect.Around((0, 186), Size), Rect.Around((0, -105), GridSize));
+
+    public static TallScene Below { get; } = new(Rect.Around((0, -186), Size), Rect.Around((0, 75), GridSize));
+
+    /// <inheritdoc cref="CardKit.Scene"/>
+    public Node Scene(string level, Vec2 focus, float share) => CardKit.Scene("Scene", level, focus, share, Area);
+
+    public Node Header() => CardKit.Header(GridArea, HeaderHeight);
+
+    /// <summary>The grid, its numbers a little smaller and lower than usual to stay clear of the badges.</summary>
+    public Node Grid(Node cell)
+    {
+        cell["Text"].Stretched(10, 6, 12, 2)
+            .With<Label>(number => number.Style = number.Style with { Size = NumberSize });
+        return CardKit.Grid(cell, GridArea);
+    }
+}
