@@ -1,6 +1,8 @@
 namespace Pellora.Runtime;
 
-/// <summary>A list of listeners, removed by delegate equality. One that fails is logged and the others still run.</summary>
+/// <summary>
+/// A list of listeners, removed by delegate equality. One that fails is logged and the others still run.
+/// </summary>
 public abstract class SignalBase<TListener> where TListener : Delegate
 {
     // Replaced on every change, so listeners may come and go while the signal fires.

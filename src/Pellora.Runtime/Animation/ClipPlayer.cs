@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pellora.Runtime.Animation;
 
-/// <summary>Plays the clips of a node, one at a time. The start pose is applied at once, and the last pose is held.</summary>
+/// <summary>
+/// Plays the clips of a node, one at a time. The start pose is applied at once, and the last pose is held.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     private const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -35,7 +37,9 @@ public sealed class ClipPlayer : Component
 
     public float LengthOf(string? name = null) => Find(name)?.Length ?? 0;
 
-    /// <summary>Plays a clip from its start, or from its end when the speed is negative. An unknown name does nothing.</summary>
+    /// <summary>
+    /// Plays a clip from its start, or from its end when the speed is negative. An unknown name does nothing.
+    /// </summary>
     public void Play(string? name = null, float speed = 1)
     {
         if (Find(name) is not { } clip || IsDestroyed)

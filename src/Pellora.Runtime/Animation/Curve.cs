@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Animation;
 
-/// <summary>A value at a time, with the ease that leads up to it. Written as <c>(0.3f, 1)</c> or <c>(0.3f, 1, Ease.OutBack)</c>.</summary>
+/// <summary>
+/// A value at a time, with the ease that leads up to it. Written as <c>(0.3f, 1)</c> or <c>(0.3f, 1, Ease.OutBack)</c>.
+/// </summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

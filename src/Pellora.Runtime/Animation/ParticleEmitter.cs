@@ -8,7 +8,9 @@ public readonly record struct Spread(float Min, float Max)
     public static implicit operator Spread(float value) => new(value, value);
 }
 
-/// <summary>Throws sprites out of its node's rectangle, in a burst, a stream or both. They shrink or grow, and fade.</summary>
+/// <summary>
+/// Throws sprites out of its node's rectangle, in a burst, a stream or both. They shrink or grow, and fade.
+/// </summary>
 public sealed class ParticleEmitter : Graphic
 {
     private const float FadeInShare = 0.08f;
@@ -82,8 +84,8 @@ public sealed class ParticleEmitter : Graphic
             var tint = Color * particle.Tint;
             var alpha = tint.A * Math.Min(1, Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
             var scale = particle.Width / Width.Max * float.Lerp(1, EndScale, age);
-            painter.DrawParticle(sprite, _slots[particle.Sprite % Sprites.Length], sprite.Size * (Width.Max / sprite.Size.X),
-                particle.Position, particle.Rotation, scale, tint.WithAlpha(alpha));
+            var (slot, size) = (_slots[particle.Sprite % Sprites.Length], sprite.Size * (Width.Max / sprite.Size.X));
+            painter.DrawParticle(sprite, slot, size, particle.Position, particle.Rotation, scale, tint.WithAlpha(alpha));
         }
     }
 
@@ -124,7 +126,8 @@ public sealed class ParticleEmitter : Graphic
     {
         if (Sprites.Length == 0)
             return;
-        _particles.Add(new Particle(Dice.Next(Sprites.Length), Tints[Dice.Next(Tints.Length)], Roll(Life), Roll(Width), Roll(Spin))
+        var (sprite, tint) = (Dice.Next(Sprites.Length), Tints[Dice.Next(Tints.Length)]);
+        _particles.Add(new Particle(sprite, tint, Roll(Life), Roll(Width), Roll(Spin))
         {
             Position = Node.Rect.PointAt((Dice.NextSingle(), Dice.NextSingle())),
             Velocity = Vec2.FromAngle(Roll(Direction)) * Roll(Speed),

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Animation;
 
-/// <summary>Tweens, waits and calls on one time line. A part whose target is gone is skipped, and the rest goes on.</summary>
+/// <summary>
+/// Tweens, waits and calls on one time line. A part whose target is gone is skipped, and the rest goes on.
+/// </summary>
 public sealed class Sequence(SceneObject? owner) : Tween(owner)
 {
     private readonly List<(float Start, Tween Part)> _parts = [];

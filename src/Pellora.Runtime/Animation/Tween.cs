@@ -29,7 +29,8 @@ public abstract class Tween
 
     public static int PlayingCount => Playing.Count(tween => tween.IsIndependent);
 
-    public bool IsRunning => !_finished && !_killed && _owner is not { IsDestroyed: true } && Parent?.IsRunning != false;
+    public bool IsRunning =>
+        !_finished && !_killed && _owner is not { IsDestroyed: true } && Parent?.IsRunning != false;
 
     public bool IsPaused { get; set; }
 
@@ -52,7 +53,9 @@ public abstract class Tween
 
     private bool IsIndependent => Parent is null && IsRunning;
 
-    /// <summary>Finishes every tween that can end, oldest first, with its callbacks. Those they make play on as usual.</summary>
+    /// <summary>
+    /// Finishes every tween that can end, oldest first, with its callbacks. Those they make play on as usual.
+    /// </summary>
     public static void CompleteAll()
     {
         foreach (var tween in Playing.ToArray())

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Animation;
 
-/// <summary>The tweens that the game asks for, each owned by the object it changes. The default ease is OutQuad.</summary>
+/// <summary>
+/// The tweens that the game asks for, each owned by the object it changes. The default ease is OutQuad.
+/// </summary>
 public static class Tweens
 {
     extension(SceneObject owner)
@@ -77,8 +79,10 @@ public static class Tweens
 
         /// <summary>Trembles and settles, without disturbing the position.</summary>
         public ValueTween Shake(float strength, float seconds) => node.Animate(0, seconds, seconds, time =>
-            node.Offset = new Vec2(MathF.Sin(time * 61), MathF.Sin(time * 47) * 0.6f) * (strength * (1 - time / seconds)))
-            .Eased(Ease.Linear);
+        {
+            var tremble = new Vec2(MathF.Sin(time * 61), MathF.Sin(time * 47) * 0.6f);
+            node.Offset = tremble * (strength * (1 - time / seconds));
+        }).Eased(Ease.Linear);
 
         private ValueTween Follow(Func<Vec2> read, Action<Vec2> write, Vec2[] points, float seconds, bool smooth) =>
             new(node, seconds, () =>

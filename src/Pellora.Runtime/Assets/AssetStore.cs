@@ -29,7 +29,9 @@ public static class AssetStore
     /// <summary>Serves the paths that begin with a prefix from a folder of the assets, such as "art/items/".</summary>
     public static void Mount(string prefix, string folder) => Mount(prefix, rest => folder + rest);
 
-    /// <summary>Serves the paths that begin with a prefix from wherever a function of the rest says; null is nowhere.</summary>
+    /// <summary>
+    /// Serves the paths that begin with a prefix from wherever a function of the rest says; null is nowhere.
+    /// </summary>
     public static void Mount(string prefix, Func<string, string?> resolve) => Mounts.Insert(0, (prefix, resolve));
 
     public static void Add<T>(string path, T asset) where T : class => Known[(typeof(T), path)] = asset;
@@ -50,7 +52,9 @@ public static class AssetStore
         }
     }
 
-    /// <summary>The <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="TextAsset"/> or <see cref="Template"/> at a path.</summary>
+    /// <summary>
+    /// The <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="TextAsset"/> or <see cref="Template"/> at a path.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
         if (Known.TryGetValue((typeof(T), path), out var known))

@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Pellora.Runtime.Audio;
 
-/// <summary>An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded once and kept; loops are streamed.</summary>
+/// <summary>
+/// An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded once and kept; loops are streamed.
+/// </summary>
 public sealed class AudioClip(string name, Func<Stream> open)
 {
     private Task<(float[] Samples, int Channels)>? _decoded;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Pellora.Runtime.Audio;
 
-/// <summary>Mixes everything that plays into the stereo stream that the host pulls. Without an output it stays silent.</summary>
+/// <summary>
+/// Mixes everything that plays into the stereo stream that the host pulls. Without an output it stays silent.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Hosting;
 
-/// <summary>What the runtime needs of the system it runs on. The host also steps the frames and feeds the input.</summary>
+/// <summary>
+/// What the runtime needs of the system it runs on. The host also steps the frames and feeds the input.
+/// </summary>
 public interface IHost
 {
     DateTime UtcNow { get; }

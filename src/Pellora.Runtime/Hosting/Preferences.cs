@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Pellora.Runtime.Hosting;
 
-/// <summary>The device's small key/value store of integers and texts. Changes reach the disk at the end of the frame.</summary>
+/// <summary>
+/// The device's small key/value store of integers and texts. Changes reach the disk at the end of the frame.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Hosting;
 
-/// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mix.</summary>
+/// <summary>
+/// Writes files so that a crash or a full disk leaves either the old contents or the new, never a mix.
+/// </summary>
 public static class SafeFile
 {
     public static void Replace(string path, ReadOnlySpan<byte> contents)

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Input;
 
-/// <summary>Where the host puts input, on the main thread. It is delivered in order at the start of the next frame.</summary>
+/// <summary>
+/// Where the host puts input, on the main thread. It is delivered in order at the start of the next frame.
+/// </summary>
 public static class InputQueue
 {
     private static readonly Queue<Action> Pending = [];

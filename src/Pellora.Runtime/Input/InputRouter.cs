@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.Input;
 
-/// <summary>Finds what lies under the pointer and hands each event to the nearest node at or above it that listens.</summary>
+/// <summary>
+/// Finds what lies under the pointer and hands each event to the nearest node at or above it that listens.
+/// </summary>
 public static class InputRouter
 {
     private const float DragThreshold = 10;

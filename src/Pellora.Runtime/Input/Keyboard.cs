@@ -17,7 +17,9 @@ public enum KeyCode
     Paste,
 }
 
-/// <summary>The keys of this frame, for components that poll them. A text field being edited takes them first.</summary>
+/// <summary>
+/// The keys of this frame, for components that poll them. A text field being edited takes them first.
+/// </summary>
 public static class Keyboard
 {
     internal static readonly List<KeyCode> Struck = [];

@@ -9,7 +9,9 @@ internal readonly record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, floa
 /// <summary>A mask's rectangle, inside the clip <c>Outer</c>.</summary>
 internal readonly record struct DrawClip(Matrix3x2 Matrix, Rect Rect, float Radius, int Outer);
 
-/// <summary>The stage flattened into drawing order. Drawing and hit testing both use it, so they cannot disagree.</summary>
+/// <summary>
+/// The stage flattened into drawing order. Drawing and hit testing both use it, so they cannot disagree.
+/// </summary>
 internal sealed class DrawList
 {
     private const float FaintestAlpha = 0.002f;
@@ -49,7 +51,8 @@ internal sealed class DrawList
         Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(inverse.Apply(world));
 
     private bool IsInsideClips(int index, Vec2 world) =>
-        index < 0 || (Contains(_clips[index].Matrix, _clips[index].Rect, world) && IsInsideClips(_clips[index].Outer, world));
+        index < 0
+        || (Contains(_clips[index].Matrix, _clips[index].Rect, world) && IsInsideClips(_clips[index].Outer, world));
 
     private void Collect(Node top, Matrix3x2 matrix, bool forHits)
     {
@@ -81,7 +84,8 @@ internal sealed class DrawList
 
         if (node.Canvas is { OverrideSorting: true, Enabled: true } canvas)
             sortingOrder = canvas.SortingOrder;
-        if (node.Graphic is { Enabled: true } graphic && (_forHits ? graphic.TakesHits : graphic.Alpha >= FaintestAlpha))
+        if (node.Graphic is { Enabled: true } graphic
+            && (_forHits ? graphic.TakesHits : graphic.Alpha >= FaintestAlpha))
         {
             // The index in the low half keeps hierarchy order among equal sorting orders.
             _order.Add(((long)sortingOrder << 32) + _items.Count);

@@ -23,7 +23,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     public bool IsGrey { get; set; }
 
-    private Vec2 Magnification => new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
+    private Vec2 Magnification =>
+        new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
 
     public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item)
     {
@@ -50,7 +51,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             DrawSpriteAnew(sprite, slot, rect, tint);
     }
 
-    public void DrawParticle(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 position, float degrees, float scale, Color tint)
+    public void DrawParticle(
+        Sprite sprite, RasterSlot slot, Vec2 size, Vec2 position, float degrees, float scale, Color tint)
     {
         if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
             return;
@@ -63,7 +65,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var tile = new Vec2(rect.Width / uv.Width, rect.Height / uv.Height);
         using var area = Skia.Polygon([rect.Min, rect.PointAt(Vec2.Up), rect.Max, rect.PointAt(Vec2.Right)]);
-        var uvToLocal = new Matrix3x2(tile.X, 0, 0, tile.Y, rect.Min.X - uv.Min.X * tile.X, rect.Min.Y - uv.Min.Y * tile.Y);
+        var origin = rect.Min - uv.Min * tile;
+        var uvToLocal = new Matrix3x2(tile.X, 0, 0, tile.Y, origin.X, origin.Y);
         FillTextured(area, sprite, slot, tile, uvToLocal, SKShaderTileMode.Repeat, tint);
     }
 
@@ -81,9 +84,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         }
 
         using var area = builder.Detach();
-        var (a, b, c) = (mesh.Vertices[mesh.Triangles[0].A], mesh.Vertices[mesh.Triangles[0].B], mesh.Vertices[mesh.Triangles[0].C]);
+        var first = mesh.Triangles[0];
+        var (a, b, c) = (mesh.Vertices[first.A], mesh.Vertices[first.B], mesh.Vertices[first.C]);
+        var toLocal = Basis(a.Position, b.Position, c.Position);
         if (sprite is not null && Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv))
-            FillTextured(area, sprite, slot, size, fromUv * Basis(a.Position, b.Position, c.Position), SKShaderTileMode.Clamp, a.Color);
+            FillTextured(area, sprite, slot, size, fromUv * toLocal, SKShaderTileMode.Clamp, a.Color);
         else
             DrawPath(area, Plain(a.Color, antialias: true));
     }
@@ -108,7 +113,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
         {
             var sweep = (method == FillMethod.Clockwise ? -360 : 360) * amount;
-            var rim = Enumerable.Range(0, 9).Select(i => rect.Centre + Vec2.FromAngle(90 + sweep * i / 8) * rect.Size.Length);
+            var rim = Enumerable.Range(0, 9)
+                .Select(i => rect.Centre + Vec2.FromAngle(90 + sweep * i / 8) * rect.Size.Length);
             using var sector = Skia.Polygon(rim.Prepend(rect.Centre));
             _canvas.ClipPath(sector, antialias: true);
         }
@@ -143,7 +149,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (!isGrey)
             return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         float[] Row(byte channel) => [0.3f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
-        return SKColorFilter.CreateColorMatrix([.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+            [.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0]);
     }
 
     private bool IsVisible(Rect rect, float bleed)
@@ -152,8 +159,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var (halfWidth, halfHeight) = rect.Size / 2 + (bleed, bleed);
         var reachX = Math.Abs(_matrix.M11) * halfWidth + Math.Abs(_matrix.M21) * halfHeight;
         var reachY = Math.Abs(_matrix.M12) * halfWidth + Math.Abs(_matrix.M22) * halfHeight;
-        return reachX > 0.25f && reachY > 0.25f
-            && _visible.IntersectsWith(new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY));
+        var bounds = new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY);
+        return reachX > 0.25f && reachY > 0.25f && _visible.IntersectsWith(bounds);
     }
 
     private void DrawSpriteAnew(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
@@ -170,7 +177,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             return;
         var toTarget = PixelsToRect(raster, rect) * _matrix;
         var origin = new Vec2(toTarget.M31, toTarget.M32);
-        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
+        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive
+            || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
         var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
             && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
             && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
@@ -185,17 +193,20 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     }
 
     private void Copy(SKImage image, Vec2 origin, Color tint) =>
-        _canvas.DrawImage(image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
+        _canvas.DrawImage(
+            image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
 
     private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
     {
-        var paint = Tinting(tint, antialias: toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque);
+        var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
+        var paint = Tinting(tint, antialias: hasSlantedEdges);
         _canvas.SetMatrix(toTarget.ToSkia());
         _canvas.DrawImage(image, 0, 0, Smooth, paint);
         _canvas.ResetMatrix();
     }
 
-    private void FillTextured(SKPath area, Sprite sprite, RasterSlot slot, Vec2 size, Matrix3x2 uvToLocal, SKShaderTileMode edges, Color tint)
+    private void FillTextured(
+        SKPath area, Sprite sprite, RasterSlot slot, Vec2 size, Matrix3x2 uvToLocal, SKShaderTileMode edges, Color tint)
     {
         if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
             return;
@@ -212,7 +223,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _canvas.ResetMatrix();
     }
 
-    private SKPaint Plain(Color color, bool antialias) => Brush(color.WithAlpha(color.A * _alpha), Color.White, antialias);
+    private SKPaint Plain(Color color, bool antialias) =>
+        Brush(color.WithAlpha(color.A * _alpha), Color.White, antialias);
 
     private SKPaint Tinting(Color tint, bool antialias = false) =>
         Brush(Color.White.WithAlpha(tint.A * _alpha), tint.WithAlpha(1), antialias);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>A sprite laid out for a rectangle at a size in pixels. <c>Layout</c> is its native size if it only stretches.</summary>
+/// <summary>
+/// A sprite laid out for a rectangle at a size in pixels. <c>Layout</c> is its native size if it only stretches.
+/// </summary>
 internal readonly record struct RasterKey(Sprite Sprite, Vec2 Layout, int Width, int Height);
 
 /// <summary>The pixels of a sprite at one size, with a margin for its bleed.</summary>
@@ -53,7 +55,8 @@ internal sealed class Raster(RasterKey key)
 
     private SKImage PaintImage()
     {
-        var info = new SKImageInfo(Key.Width + 2 * MarginX, Key.Height + 2 * MarginY, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (width, height) = (Key.Width + 2 * MarginX, Key.Height + 2 * MarginY);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -62,12 +65,15 @@ internal sealed class Raster(RasterKey key)
         Key.Sprite.Paint(canvas, Key.Layout);
 
         // Skia copies an opaque image instead of blending it, which matters for backdrops.
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(Opaque, uint.MaxValue);
-        return SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, bitmap.GetPixels(), info.RowBytes);
+        if (!MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(Opaque, uint.MaxValue))
+            info = info.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), info.RowBytes);
     }
 }
 
-/// <summary>What a graphic remembers between frames: the raster it drew, and whether it has since moved or changed size.</summary>
+/// <summary>
+/// What a graphic remembers between frames: the raster it drew, and whether it has since moved or changed size.
+/// </summary>
 internal sealed class RasterSlot
 {
     public Raster? Raster { get; set; }

@@ -34,7 +34,9 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
             Sweep();
     }
 
-    /// <summary>The best raster at hand for a sprite in a rectangle that is magnified by so many pixels a unit.</summary>
+    /// <summary>
+    /// The best raster at hand for a sprite in a rectangle that is magnified by so many pixels a unit.
+    /// </summary>
     public Raster? Get(Sprite sprite, RasterSlot slot, Vec2 size, Vec2 magnification)
     {
         var exact = KeyFor(sprite, size, magnification);
@@ -48,7 +50,8 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 
         if (paintsAtOnce || slot.SteadyFrames >= FramesUntilSteady || _rasters.ContainsKey(exact))
             return Use(slot, Request(exact) ?? held, exact);
-        if (fitsLayout && exact.Width <= held!.Key.Width * MostEnlargement && exact.Height <= held.Key.Height * MostEnlargement)
+        if (fitsLayout && exact.Width <= held!.Key.Width * MostEnlargement
+            && exact.Height <= held.Key.Height * MostEnlargement)
             return Use(slot, held);
         var zoom = Math.Max(magnification.X, magnification.Y) / (_canvasScale * MostEnlargement);
         var stepped = _canvasScale * MathF.Pow(2, Math.Max(0, MathF.Ceiling(MathF.Log2(zoom))));

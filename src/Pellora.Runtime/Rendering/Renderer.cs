@@ -39,7 +39,9 @@ public sealed class Renderer : IDisposable
         return surface.Encode(asJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 90);
     }
 
-    /// <summary>Draws a frame, scaled to fit. False when so much is still being rasterised that it would flicker.</summary>
+    /// <summary>
+    /// Draws a frame, scaled to fit. False when so much is still being rasterised that it would flicker.
+    /// </summary>
     public bool Draw(SKCanvas canvas, int width, int height)
     {
         var fit = Viewport.FitInto((width, height));

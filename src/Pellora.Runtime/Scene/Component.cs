@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Pellora.Runtime.Scene;
 
-/// <summary>A behaviour on a node. Its public fields and settable properties are what a copy of the node carries over.</summary>
+/// <summary>
+/// A behaviour on a node. Its public fields and settable properties are what a copy of the node carries over.
+/// </summary>
 public abstract class Component : SceneObject
 {
     private bool _created;
@@ -25,7 +27,9 @@ public abstract class Component : SceneObject
 
     public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 
-    /// <summary>Runs a routine to its first wait. It ends with this component, or when the node is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine to its first wait. It ends with this component, or when the node is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);
 
     public void StopAllRoutines() => Routine.StopAll(this);

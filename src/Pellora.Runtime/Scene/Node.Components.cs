@@ -24,7 +24,9 @@ public sealed partial class Node
 
     public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
 
-    /// <summary>Adds a component that was set up beforehand. On a live node its creation callback runs at once.</summary>
+    /// <summary>
+    /// Adds a component that was set up beforehand. On a live node its creation callback runs at once.
+    /// </summary>
     public T AddComponent<T>(T component) where T : Component
     {
         if (component is Graphic && Graphic is not null)

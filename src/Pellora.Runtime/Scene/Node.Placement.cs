@@ -7,7 +7,9 @@ public sealed partial class Node
     private Vec2 _anchoredPosition;
     private Vec2 _sizeDelta = new(100, 100);
 
-    /// <summary>The lower left anchor, as a fraction of the parent. Anchors that differ stretch the node with it.</summary>
+    /// <summary>
+    /// The lower left anchor, as a fraction of the parent. Anchors that differ stretch the node with it.
+    /// </summary>
     public Vec2 AnchorMin { get; set; } = Vec2.Half;
 
     public Vec2 AnchorMax { get; set; } = Vec2.Half;
@@ -20,7 +22,9 @@ public sealed partial class Node
     /// <summary>Degrees anticlockwise. It reads back exactly as it was set, without wrapping.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>A displacement on top of the position, so that bobs and shakes never fight a move or a layout.</summary>
+    /// <summary>
+    /// A displacement on top of the position, so that bobs and shakes never fight a move or a layout.
+    /// </summary>
     public Vec2 Offset { get; set; }
 
     /// <summary>The pivot's distance from the anchors.</summary>

@@ -102,7 +102,9 @@ public sealed partial class Node : SceneObject
 
     public bool IsInside(Node ancestor) => this == ancestor || (Holder?.IsInside(ancestor) ?? false);
 
-    /// <summary>Becomes the last child of a parent, or of the stage for null. Keeps its local placement unless told otherwise.</summary>
+    /// <summary>
+    /// Becomes the last child of a parent, or of the stage for null. Keeps its local placement unless told otherwise.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorld = false)
     {
         parent ??= Stage.Root;
@@ -126,7 +128,9 @@ public sealed partial class Node : SceneObject
         RefreshActivity();
     }
 
-    /// <summary>A copy of this subtree as the last child of a parent, with the same local placement and switch.</summary>
+    /// <summary>
+    /// A copy of this subtree as the last child of a parent, with the same local placement and switch.
+    /// </summary>
     public Node Copy(Node? parent)
     {
         var copy = SubtreeCopier.Copy(this);

@@ -47,7 +47,8 @@ public sealed class Routine
         return routine;
     }
 
-    internal static void StopAll(Component host) => All.FindAll(routine => routine._host == host).ForEach(r => r.Stop());
+    internal static void StopAll(Component host) =>
+        All.FindAll(routine => routine._host == host).ForEach(r => r.Stop());
 
     internal static void ResumeAll()
     {

@@ -7,7 +7,9 @@ namespace Pellora.Runtime.Scene;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class NotCopiedAttribute : Attribute;
 
-/// <summary>Copies a subtree with its components' template fields; references into the subtree follow to the copy.</summary>
+/// <summary>
+/// Copies a subtree with its components' template fields; references into the subtree follow to the copy.
+/// </summary>
 internal sealed class SubtreeCopier
 {
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
@@ -49,7 +51,8 @@ internal sealed class SubtreeCopier
         !member.IsDefined(typeof(NotCopiedAttribute))
         && !type.IsAssignableTo(typeof(Delegate))
         && !type.IsAssignableTo(typeof(IDictionary))
-        && !(type.BaseType is { IsGenericType: true } above && above.GetGenericTypeDefinition() == typeof(SignalBase<>));
+        && !(type.BaseType is { IsGenericType: true } above
+            && above.GetGenericTypeDefinition() == typeof(SignalBase<>));
 
     private Node CopyTree(Node original)
     {

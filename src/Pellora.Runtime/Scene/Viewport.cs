@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Pellora.Runtime.Scene;
 
-/// <summary>The fixed canvas. World space has its origin at the centre, screen space at the lower left; both are y up.</summary>
+/// <summary>
+/// The fixed canvas. World space has its origin at the centre, screen space at the lower left; both are y up.
+/// </summary>
 public static class Viewport
 {
     public const int Width = 1134;
@@ -14,7 +16,9 @@ public static class Viewport
 
     public static Vec2 WorldToScreen(Vec2 world) => world + Size / 2;
 
-    /// <summary>The world point under a point of a window, which is measured from the window's upper left corner.</summary>
+    /// <summary>
+    /// The world point under a point of a window, which is measured from the window's upper left corner.
+    /// </summary>
     public static Vec2 WindowToWorld(Vec2 point, Vec2 windowSize) =>
         Matrix3x2.Invert(FitInto(windowSize), out var inverse) ? inverse.Apply(point) : Vec2.Zero;
 

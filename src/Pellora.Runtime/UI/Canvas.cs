@@ -8,6 +8,8 @@ public sealed class Canvas : Component
     /// <summary>When false the subtree keeps the order of the canvas above it.</summary>
     public bool OverrideSorting { get; set; } = true;
 
-    /// <summary>Keeps the subtree off the screen and out of the pointer's reach, for a render texture to draw.</summary>
+    /// <summary>
+    /// Keeps the subtree off the screen and out of the pointer's reach, for a render texture to draw.
+    /// </summary>
     public bool IsOffscreen { get; set; }
 }

@@ -14,7 +14,8 @@ public sealed class GalleryCommand : PlaytestCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
-    public GalleryCommand() : base("gallery", "One PNG per screen, and per level its map page, rules, a round in play and a win.")
+    public GalleryCommand() : base(
+        "gallery", "One PNG per screen, and per level its map page, rules, a round in play and a win.")
     {
         Add(_folder);
         Add(_levels);

@@ -14,8 +14,8 @@ public sealed class PlayCommand : PlaytestCommand
         DefaultValueFactory = _ => "1",
     };
 
-    private readonly Option<int> _cards = new("--cards") { Description = "Cards a round.", HelpName = "N", DefaultValueFactory = _ => 2 };
-    private readonly Option<int> _rounds = new("--rounds") { Description = "Rounds a level.", HelpName = "N", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _cards = Count("--cards", "Cards a round.", 2);
+    private readonly Option<int> _rounds = Count("--rounds", "Rounds a level.", 1);
 
     public PlayCommand() : base("play", "A bot plays from the map to the summary; one line per round.")
     {
@@ -50,7 +50,8 @@ public sealed class PlayCommand : PlaytestCommand
         Bot.WatchSummary();
         Driver.ThrowIfFailuresLogged();
         Console.WriteLine(
-            $"level {level.Level,2} {level.Name,-16} cards {cards}  bingos {BingoEngine.LastEngine!.GetNRR(ItemType.Bingo)}  " +
+            $"level {level.Level,2} {level.Name,-16} cards {cards}  " +
+            $"bingos {BingoEngine.LastEngine!.GetNRR(ItemType.Bingo)}  " +
             $"coins {PlayerGD.r.CoinCount - coins,5:+0;-0}  gems {PlayerGD.r.DiamonCount - gems,4:+0;-0}");
     }
 }

@@ -5,12 +5,7 @@ namespace Pellora.Playtest;
 /// <summary>What all commands share: a seed, a data folder, and a non-zero exit when the game logs a failure.</summary>
 public abstract class PlaytestCommand : Command
 {
-    private readonly Option<int> _seed = new("--seed")
-    {
-        Description = "Decides every random draw.",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private readonly Option<int> _seed = Count("--seed", "Decides every random draw.", 1);
 
     private readonly Option<DirectoryInfo> _dataFolder = new("--data-dir")
     {
@@ -24,6 +19,9 @@ public abstract class PlaytestCommand : Command
         Add(_dataFolder);
         SetAction(Execute);
     }
+
+    protected static Option<int> Count(string name, string description, int byDefault) =>
+        new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => byDefault };
 
     /// <summary>Does the command's work. It fails by throwing a <see cref="PlaytestException"/>.</summary>
     protected abstract void Run(ParseResult arguments, Sitting sitting);

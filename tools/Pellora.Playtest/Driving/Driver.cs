@@ -19,7 +19,9 @@ public static class Driver
     /// <summary>Fires after every frame, for whoever draws or watches the game while it is driven.</summary>
     public static event Action? Stepped;
 
-    /// <summary>Starts the runtime on this thread and runs the body. The seed moves the clock, which seeds every draw.</summary>
+    /// <summary>
+    /// Starts the runtime on this thread and runs the body. The seed moves the clock, which seeds every draw.
+    /// </summary>
     public static void Run(Action body, int seed, string dataFolder, DateTime? startUtc = null)
     {
         Log.Written += entry =>
@@ -67,7 +69,8 @@ public static class Driver
     public static void Wait(float seconds) => Frames((int)MathF.Round(seconds / HeadlessHost.FrameSeconds));
 
     /// <summary>Steps until a condition holds, and fails when it does not within so much game time.</summary>
-    public static void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Until(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Clock.ExactTime + seconds; !condition(); Frames())
         {
@@ -77,7 +80,8 @@ public static class Driver
     }
 
     /// <summary>Steps in real time until a condition holds: for sockets and worker threads.</summary>
-    public static void UntilRealTime(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void UntilRealTime(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Environment.TickCount64 + seconds * 1000.0; !condition(); Frames())
         {
@@ -88,18 +92,20 @@ public static class Driver
     }
 
     /// <summary>The active node that a path leads to from anywhere on the stage.</summary>
-    public static Node Find(string path) => Stage.Find(path) ?? throw new PlaytestException($"\"{path}\" is not shown.");
+    public static Node Find(string path) =>
+        Stage.Find(path) ?? throw new PlaytestException($"\"{path}\" is not shown.");
 
     /// <summary>Whether a click on the node's centre would reach it, or the control that it is part of.</summary>
     public static bool CanReach(Node node) =>
-        node.ActiveInHierarchy && InputRouter.TopHitAt(CentreOf(node)) is { } hit && (hit.IsInside(node) || node.IsInside(hit));
+        node.ActiveInHierarchy && InputRouter.TopHitAt(CentreOf(node)) is { } hit
+        && (hit.IsInside(node) || node.IsInside(hit));
 
     public static Vec2 CentreOf(Node node) => node.ToWorld(node.Rect.Centre);
 
     /// <summary>Waits until the node at a path is shown and uncovered, then clicks it.</summary>
     public static void Tap(string path, float patienceSeconds = 15)
     {
-        Until(() => Stage.Find(path) is { } node && CanReach(node), patienceSeconds, $"\"{path}\" to come within reach");
+        Until(() => Stage.Find(path) is { } node && CanReach(node), patienceSeconds, $"\"{path}\" to be in reach");
         Tap(Find(path));
     }
 

@@ -19,7 +19,9 @@ public static class Fresh
     public static void Run(Action body, int seed = 1, string? dataFolder = null, DateTime? startUtc = null) =>
         Invoke(body, seed, dataFolder, startUtc);
 
-    /// <summary>As <see cref="Run(Action, int, string?, DateTime?)"/>, with a result of the standard library's types.</summary>
+    /// <summary>
+    /// As <see cref="Run(Action, int, string?, DateTime?)"/>, with a result of the standard library's types.
+    /// </summary>
     public static T Run<T>(Func<T> body, int seed = 1, string? dataFolder = null, DateTime? startUtc = null) =>
         (T)Invoke(body, seed, dataFolder, startUtc)!;
 
@@ -27,7 +29,8 @@ public static class Fresh
     {
         using var scratch = dataFolder is null ? new ScratchFolder() : null;
         var context = new Context();
-        var method = (MethodInfo)context.Counterpart(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
+        var module = context.Counterpart(body.Method.Module.Assembly).ManifestModule;
+        var method = (MethodInfo)module.ResolveMethod(body.Method.MetadataToken)!;
         var target = context.Carry(body.Target);
         var run = context.Counterpart(typeof(Driver)).GetMethod(nameof(Driver.Run))!;
         object? result = null;
@@ -39,7 +42,8 @@ public static class Fresh
         {
             try
             {
-                run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [inside, seed, dataFolder ?? scratch!.Path, startUtc], null);
+                object?[] arguments = [inside, seed, dataFolder ?? scratch!.Path, startUtc];
+                run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             }
             catch (Exception thrown)
             {
@@ -59,7 +63,9 @@ public static class Fresh
 
         public Type Counterpart(Type type) => Counterpart(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
 
-        /// <summary>The value as this context knows it: closures and enumerations are rebuilt, the rest is shared.</summary>
+        /// <summary>
+        /// The value as this context knows it: closures and enumerations are rebuilt, the rest is shared.
+        /// </summary>
         public object? Carry(object? value)
         {
             if (value is null || !IsOurs(value.GetType().Assembly.GetName()))

@@ -1,6 +1,8 @@
 namespace Pellora.Playtest;
 
-/// <summary>The pictures of one level, from its page on the map to a win. The first card must be planned to win.</summary>
+/// <summary>
+/// The pictures of one level, from its page on the map to a win. The first card must be planned to win.
+/// </summary>
 public sealed class LevelPictures(GameLevelConfig level, string folder)
 {
     // Some themes can spoil a planned win.
@@ -9,7 +11,8 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
 
     private static int Calls => CallNumberManager.I.AleryCallNumbers.Count;
 
-    private static BingoPanelBaseCtrl? Winner => Bot.Round?.PanelCtrls.Find(card => card.PanelData?.BingoInfos.Count > 0);
+    private static BingoPanelBaseCtrl? Winner =>
+        Bot.Round?.PanelCtrls.Find(card => card.PanelData?.BingoInfos.Count > 0);
 
     public void TakeAll()
     {
@@ -32,7 +35,8 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
     }
 
     private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
-        Bot.Round!.Engine.GameState != BingoGameState.Init && (Calls >= call || Bot.Round.Engine.GameState != BingoGameState.PlayIng));
+        Bot.Round!.Engine.GameState is not BingoGameState.Init and var state
+        && (Calls >= call || state != BingoGameState.PlayIng));
 
     private void PlayToWin()
     {

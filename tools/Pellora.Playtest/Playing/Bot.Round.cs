@@ -38,14 +38,14 @@ public static partial class Bot
 
     private static bool MakeMove(BingoTovaliContentCtrl round)
     {
-        if (round.Engine.PowersManager?.NowState == PowerState.PowerUp && !round.Engine.IsAutoSelect && Press("PowerIcon"))
+        if (round.Engine is { PowersManager.NowState: PowerState.PowerUp, IsAutoSelect: false } && Press("PowerIcon"))
             return true;
 
         var moves = round.PanelCtrls.Where(card => BingoPanel.CanOpration(card.PanelData))
-            .SelectMany(card => TargetsOn(card, round.Engine).Select(target => (Card: card.PanelData.PanelId, Target: target)))
+            .SelectMany(card => TargetsOn(card, round.Engine), (card, target) => (card.PanelData.PanelId, target))
             .ToList();
-        var inView = moves.FindAll(move => round.IsNowPage(move.Card));
-        inView.ForEach(move => Driver.Tap(move.Target));
+        var inView = moves.FindAll(move => round.IsNowPage(move.PanelId));
+        inView.ForEach(move => Driver.Tap(move.target));
         if (inView.Count == 0 && moves.Count > 0 && (Press("TwoPage") || Press("ThreePage")))
             Driver.Wait(GlanceSeconds);
         return moves.Count > 0;

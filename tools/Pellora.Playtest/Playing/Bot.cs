@@ -1,6 +1,8 @@
 namespace Pellora.Playtest;
 
-/// <summary>Plays the game through the pointer, reading the screen as an attentive player would. This part finds its way about.</summary>
+/// <summary>
+/// Plays the game through the pointer, reading the screen as an attentive player would. This part finds its way about.
+/// </summary>
 public static partial class Bot
 {
     private const float GlanceSeconds = 0.25f;
@@ -11,13 +13,16 @@ public static partial class Bot
     private static readonly string[] WaysOn =
         ["Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
 
-    public static bool IsShowing(GameAsset screen) => UIManager.I.GetUI(screen).IfAlive() is { ActiveInHierarchy: true };
+    public static bool IsShowing(GameAsset screen) =>
+        UIManager.I.GetUI(screen).IfAlive() is { ActiveInHierarchy: true };
 
     /// <summary>The controls that a click would reach right now.</summary>
     public static List<Selectable> ReachableControls() =>
         Stage.FindComponents<Selectable>().FindAll(control => control.IsUsable && IsOnTop(control.Node));
 
-    /// <summary>Waits for a screen, and answers whatever pops up over it, until it has been undisturbed for a moment.</summary>
+    /// <summary>
+    /// Waits for a screen, and answers whatever pops up over it, until it has been undisturbed for a moment.
+    /// </summary>
     public static void SettleOn(GameAsset screen)
     {
         var disturbedAt = Clock.Time;
@@ -58,8 +63,8 @@ public static partial class Bot
     }
 
     /// <summary>Watches the summary to its end, collecting what it offers.</summary>
-    public static void WatchSummary() =>
-        DismissPopupsUntil(() => Stage.Find("SummaryUI/Content/ContiuneButton") is { } next && IsOnTop(next), "the summary's end");
+    public static void WatchSummary() => DismissPopupsUntil(
+        () => Stage.Find("SummaryUI/Content/ContiuneButton") is { } next && IsOnTop(next), "the summary's end");
 
     /// <summary>From the summary on to the bet screen of the same level.</summary>
     public static void PlayAgain()

@@ -1,6 +1,8 @@
 namespace Pellora.Playtest;
 
-/// <summary>Sets a game up without playing up to that point: a seasoned account, chosen outcomes, a round opened directly.</summary>
+/// <summary>
+/// Sets a game up without playing up to that point: a seasoned account, chosen outcomes, a round opened directly.
+/// </summary>
 public static class Shortcuts
 {
     private const int PlannedCards = 600;
@@ -26,9 +28,12 @@ public static class Shortcuts
 
     /// <summary>Replaces the stock of power-ups by plenty of these kinds.</summary>
     public static void Stock(params ItemType[] powers) =>
-        PlayerGD.w.PowerData = [.. BingoPCD.AllPowers.Select(kind => new ToolsItem(kind, powers.Contains(kind) ? 99 : 0))];
+        PlayerGD.w.PowerData =
+            [.. BingoPCD.AllPowers.Select(kind => new ToolsItem(kind, powers.Contains(kind) ? 99 : 0))];
 
-    /// <summary>Plans the cards of every level to make these bingo counts, over and over. Call it before the first round.</summary>
+    /// <summary>
+    /// Plans the cards of every level to make these bingo counts, over and over. Call it before the first round.
+    /// </summary>
     public static void PlanCards(params int[] bingoCounts)
     {
         int[] run = [.. Enumerable.Range(0, PlannedCards).Select(card => bingoCounts[card % bingoCounts.Length])];

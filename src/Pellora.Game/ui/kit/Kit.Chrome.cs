@@ -6,11 +6,15 @@ public static partial class Kit
     private const float RibbonHeight = 82;
     private const string RibbonTail = "M100 0H0L26 50L0 100H100Z";
 
-    /// <summary>The root of a screen: it fills the canvas, takes part in the layering, and gives its buttons their click.</summary>
+    /// <summary>
+    /// The root of a screen: it fills the canvas, takes part in the layering, and gives its buttons their click.
+    /// </summary>
     public static Node Screen(string name, params IEnumerable<Node> children) =>
         Layer(name, children).Sorted(0).With<UISoundCtrl>();
 
-    /// <summary>A screen over a dimmed one, which it shields from the pointer. It sounds as it opens and closes.</summary>
+    /// <summary>
+    /// A screen over a dimmed one, which it shields from the pointer. It sounds as it opens and closes.
+    /// </summary>
     public static Node Popup(string name, params IEnumerable<Node> children) =>
         Screen(name, [Dim(), .. children]).With<UISoundCtrl>(sound => sound.playOpenSound = sound.playCloseSound = true);
 
@@ -18,7 +22,9 @@ public static partial class Kit
     public static Node Dialog(string name, string title, Vec2 size, params IEnumerable<Node> children) =>
         Popup(name, Window("Content", title, size, children).At(0, -16));
 
-    /// <summary>A panel under a title ribbon, with the pop as its default clip. The ribbon covers its top 48 units.</summary>
+    /// <summary>
+    /// A panel under a title ribbon, with the pop as its default clip. The ribbon covers its top 48 units.
+    /// </summary>
     public static Node Window(string name, string title, Vec2 size, params IEnumerable<Node> children) =>
         Panel(name, size)
             .Holding(Ribbon("Ribbon", title, Math.Min(size.X - 190, 480)).Anchored(0.5f, 1))
@@ -36,7 +42,9 @@ public static partial class Kit
     /// <summary>A picture over the whole canvas, which hides and shields whatever lies behind it.</summary>
     public static Node Backdrop(string name, Sprite? sprite) => Image(name, sprite).Stretched().TakingHits();
 
-    /// <summary>A title banner with swallow tails, which reach 52 units past its width. Its words are the child "Text".</summary>
+    /// <summary>
+    /// A title banner with swallow tails, which reach 52 units past its width. Its words are the child "Text".
+    /// </summary>
     public static Node Ribbon(string name, string title, float width, Hue? hue = null)
     {
         hue ??= Hue.Red;
@@ -61,7 +69,9 @@ public static partial class Kit
     public static Node Glass(string name, Vec2 size, float radius = 20) =>
         Image(name, Shapes.Flat(Palette.Ink.WithAlpha(0.68f), radius), size);
 
-    /// <summary>A counter: "Icon" on the left end of a glass capsule, and the white number <paramref name="textName"/>.</summary>
+    /// <summary>
+    /// A counter: "Icon" on the left end of a glass capsule, and the white number <paramref name="textName"/>.
+    /// </summary>
     public static Node Pill(string name, Sprite icon, string text, float width = 150, string textName = "Text") =>
         Glass(name, (width, 42), Coat.Round).Holding(
             Icon("Icon", icon, 52).Anchored(0, 0.5f).At(10, 0),

@@ -49,7 +49,9 @@ public static partial class Kit
             Knob("Knob", 40).At(31 * side, 0));
     }
 
-    /// <summary>A bar whose child "Fill" is filled: set that image's amount, or the value of the bar's slider.</summary>
+    /// <summary>
+    /// A bar whose child "Fill" is filled: set that image's amount, or the value of the bar's slider.
+    /// </summary>
     public static Node ProgressBar(string name, Vec2 size, Hue? hue = null) =>
         Slider(name, size, hue).With<Slider>(bar => bar.Interactable = bar.ShowsFeedback = false);
 

@@ -1,6 +1,8 @@
 namespace Pellora.Game.UI;
 
-/// <summary>The sprites of the chrome: rounded and chunky, with a gradient, a gloss, a dark lip and a soft shadow.</summary>
+/// <summary>
+/// The sprites of the chrome: rounded and chunky, with a gradient, a gloss, a dark lip and a soft shadow.
+/// </summary>
 public static class Shapes
 {
     /// <summary>How far the dark lip shows below a slab's face.</summary>

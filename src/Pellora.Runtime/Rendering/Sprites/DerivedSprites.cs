@@ -13,7 +13,9 @@ internal abstract class DerivedSprite(Sprite source) : Sprite(source.Name)
 
     internal override void Trim() => Source.Trim();
 
-    /// <summary>Paints so that one rectangle of the source, in its native units, covers a rectangle of the canvas.</summary>
+    /// <summary>
+    /// Paints so that one rectangle of the source, in its native units, covers a rectangle of the canvas.
+    /// </summary>
     protected void PaintPart(SKCanvas canvas, SKRect from, SKRect to)
     {
         canvas.Translate(to.Left, to.Top);
@@ -82,7 +84,8 @@ internal sealed class CutSprite(Sprite source, Rect part, float radius, IReadOnl
             canvas.ClipPath(path, antialias: true);
         }
 
-        PaintPart(canvas, SKRect.Create(part.Min.X * Source.Size.X, (1 - part.Max.Y) * Source.Size.Y, Size.X, Size.Y), target);
+        var corner = new Vec2(part.Min.X, 1 - part.Max.Y) * Source.Size;
+        PaintPart(canvas, SKRect.Create(corner.X, corner.Y, Size.X, Size.Y), target);
         canvas.Restore();
     }
 }

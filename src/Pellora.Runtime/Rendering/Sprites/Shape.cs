@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>One coat of a <see cref="Shape"/>: a rounded rectangle, filled from a top colour to a bottom colour.</summary>
+/// <summary>
+/// One coat of a <see cref="Shape"/>: a rounded rectangle, filled from a top colour to a bottom colour.
+/// </summary>
 public sealed record Coat(Color Top, Color Bottom)
 {
     /// <summary>A radius that makes the short sides half circles, whatever the size.</summary>
@@ -26,7 +28,9 @@ public sealed record Coat(Color Top, Color Bottom)
     /// <summary>Draws only a line of this thickness, inside the edge.</summary>
     public float Stroke { get; init; }
 
-    /// <summary>Shades from this point (fractions, from the upper left) outwards instead of from top to bottom.</summary>
+    /// <summary>
+    /// Shades from this point (fractions, from the upper left) outwards instead of from top to bottom.
+    /// </summary>
     public Vec2? Highlight { get; init; }
 
     /// <summary>SVG path data in a 100 x 100 box, y down, that takes the place of the rounded rectangle.</summary>
@@ -40,7 +44,9 @@ public sealed record Coat(Color Top, Color Bottom)
         this with { Margins = (left, top, right, bottom) };
 }
 
-/// <summary>A sprite made of coats, painted in order. Its corners, lips and shadows keep their size in any rectangle.</summary>
+/// <summary>
+/// A sprite made of coats, painted in order. Its corners, lips and shadows keep their size in any rectangle.
+/// </summary>
 public sealed class Shape(params Coat[] coats) : Sprite("Shape")
 {
     private readonly Coat[] _coats = coats;
@@ -100,8 +106,9 @@ public sealed class Shape(params Coat[] coats) : Sprite("Shape")
     private static SKShader Gradient(Coat coat, SKRect box)
     {
         SKColor[] colors = [coat.Top.ToSkia(), coat.Bottom.ToSkia()];
+        var bottom = new SKPoint(box.Left, box.Bottom);
         if (coat.Highlight is not { } spot)
-            return SKShader.CreateLinearGradient(box.Location, new SKPoint(box.Left, box.Bottom), colors, SKShaderTileMode.Clamp);
+            return SKShader.CreateLinearGradient(box.Location, bottom, colors, SKShaderTileMode.Clamp);
         var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
         var reach = 0.5f + Vec2.Distance(spot, Vec2.Half);
         return SKShader.CreateRadialGradient(spot.ToSkia(), reach, colors, null, SKShaderTileMode.Clamp, toBox);

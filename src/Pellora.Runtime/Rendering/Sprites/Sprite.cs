@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>Something to show at any size: a picture, a drawing or a shape. It is rasterised once for each size in use.</summary>
+/// <summary>
+/// Something to show at any size: a picture, a drawing or a shape. It is rasterised once for each size in use.
+/// </summary>
 public abstract class Sprite
 {
     private protected Sprite(string name) => Name = name;
@@ -40,7 +42,9 @@ public abstract class Sprite
     /// <summary>This sprite with round corners. The radius is in its native units.</summary>
     public Sprite Rounded(float radius) => new CutSprite(this, Rect.Unit, radius, null);
 
-    /// <summary>What lies inside a polygon, given in fractions from the lower left corner and cropped to its bounds.</summary>
+    /// <summary>
+    /// What lies inside a polygon, given in fractions from the lower left corner and cropped to its bounds.
+    /// </summary>
     public Sprite Cut(IReadOnlyList<Vec2> outline)
     {
         var min = new Vec2(outline.Min(point => point.X), outline.Min(point => point.Y));

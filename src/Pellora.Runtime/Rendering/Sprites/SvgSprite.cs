@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>An SVG drawing, parsed off the frame. Its images may name other assets: "picture:horse", "art:ui/logo".</summary>
+/// <summary>
+/// An SVG drawing, parsed off the frame. Its images may name other assets: "picture:horse", "art:ui/logo".
+/// </summary>
 internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 {
     private readonly Lock _parsing = new();
@@ -51,9 +53,10 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     private static string Embed(string svg) => AssetLink().Replace(svg, link =>
     {
         var (kind, path) = (link.Groups[1].Value, link.Groups[2].Value);
+        var file = Path.Combine(AssetStore.Folder, kind == "picture" ? $"pictures/{path}.webp" : $"art/{path}.svg");
         var (type, bytes) = kind == "picture"
-            ? ("webp", File.ReadAllBytes(Path.Combine(AssetStore.Folder, "pictures", path + ".webp")))
-            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(File.ReadAllText(Path.Combine(AssetStore.Folder, "art", path + ".svg")))));
+            ? ("webp", File.ReadAllBytes(file))
+            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(File.ReadAllText(file))));
         return $"href=\"data:image/{type};base64,{Convert.ToBase64String(bytes)}\"";
     });
 

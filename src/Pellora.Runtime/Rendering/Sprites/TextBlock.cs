@@ -13,7 +13,8 @@ internal sealed class TextBlock : Sprite
     private const float CapitalHeight = 0.7f;
 
     private static readonly Lazy<SKTypeface[]> Typefaces = new(() =>
-        [.. Enum.GetNames<Font>().Select(name => SKTypeface.FromFile(Path.Combine(AssetStore.Folder, "fonts", name + ".ttf")))]);
+        [.. Enum.GetNames<Font>()
+            .Select(name => SKTypeface.FromFile(Path.Combine(AssetStore.Folder, "fonts", name + ".ttf")))]);
 
     private readonly SKTypeface _typeface;
     private readonly List<string> _lines;
@@ -42,6 +43,9 @@ internal sealed class TextBlock : Sprite
     internal override float Bleed => FontSize * (0.2f + Style.Outline + Style.Drop);
 
     private TextStyle Style => Request.Style;
+
+    // The display face has a narrow space, which an outline would close.
+    private string WordGap => Style is { Font: Font.Display, Outline: > 0 } ? "  " : " ";
 
     private float LinePitch => FontSize * Style.LineSpacing;
 
@@ -85,8 +89,13 @@ internal sealed class TextBlock : Sprite
         return font == Font.Display ? TypefaceFor(text, Font.Body) : SystemFonts.WithGlyph(missing.Value) ?? own;
     }
 
-    private SKFont CreateFont() =>
-        new(_typeface, FontSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    private SKFont CreateFont() => new(_typeface, FontSize)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        BaselineSnap = false,
+    };
 
     private void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, float drop)
     {
@@ -105,15 +114,15 @@ internal sealed class TextBlock : Sprite
         foreach (var paragraph in Request.Text.Replace("\r", "").Split('\n'))
         {
             string? line = null;
-            foreach (var word in Style.Wraps ? paragraph.Split(' ') : [paragraph])
+            foreach (var word in paragraph.Split(' '))
             {
-                if (line is not null && font.MeasureText($"{line} {word}") > Request.Room.X)
+                if (Style.Wraps && line is not null && font.MeasureText(line + WordGap + word) > Request.Room.X)
                 {
                     lines.Add(line);
                     line = null;
                 }
 
-                line = line is null ? word : $"{line} {word}";
+                line = line is null ? word : line + WordGap + word;
             }
 
             lines.Add(line ?? "");

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pellora.Runtime.UI;
 
-/// <summary>One line of text that the player edits after clicking it. Enter or a click elsewhere ends; Escape undoes.</summary>
+/// <summary>
+/// One line of text that the player edits after clicking it. Enter or a click elsewhere ends; Escape undoes.
+/// </summary>
 public sealed class InputField : Selectable, IDragHandler
 {
     private const float BlinkSeconds = 1;
@@ -159,7 +161,8 @@ public sealed class InputField : Selectable, IDragHandler
 
     private void SelectAll() => (_anchor, _caret) = (0, Text.Length);
 
-    private void MoveCaret(int to, bool extend) => (_caret, _anchor, _movedAt) = (to, extend ? _anchor : to, Clock.Time);
+    private void MoveCaret(int to, bool extend) =>
+        (_caret, _anchor, _movedAt) = (to, extend ? _anchor : to, Clock.Time);
 
     private void ShowText()
     {

@@ -11,6 +11,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private const float Spring = 14;
     private const float Resistance = 0.35f;
     private const float RestSpeed = 4;
+    private const float DragSmoothing = 0.2f;
 
     private Vec2 _grabbedAt;
     private Vec2 _lastPosition;
@@ -101,7 +102,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         if (!IsDragging)
             Coast(seconds);
         else if (HasInertia && seconds > 0)
-            Velocity = Vec2.Lerp(Velocity, (Content.LocalPosition - _lastPosition) / seconds, Math.Min(1, 12 * seconds));
+            Velocity = Vec2.Lerp(Velocity, (Content.LocalPosition - _lastPosition) / seconds, DragSmoothing);
         if (Content.LocalPosition == _lastPosition)
             return;
         _lastPosition = Content.LocalPosition;

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.UI;
 
-/// <summary>The base of the controls. It takes hits, swells under the pointer, dips when pressed and greys when off.</summary>
+/// <summary>
+/// The base of the controls. It takes hits, swells under the pointer, dips when pressed and greys when off.
+/// </summary>
 public abstract class Selectable : Component, IPressHandler, IHoverHandler
 {
     private const float HoverGrowth = 6;
@@ -12,7 +14,9 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off for controls that should not change their look, such as a whole screen that can be tapped.</summary>
+    /// <summary>
+    /// Off for controls that should not change their look, such as a whole screen that can be tapped.
+    /// </summary>
     public bool ShowsFeedback { get; set; } = true;
 
     /// <summary>Interactable itself, and in no canvas group that says otherwise.</summary>

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.UI;
 
-/// <summary>A value chosen along the node's width. With <c>Interactable</c> and feedback off it is a progress bar.</summary>
+/// <summary>
+/// A value chosen along the node's width. With <c>Interactable</c> and feedback off it is a progress bar.
+/// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     private float _value;

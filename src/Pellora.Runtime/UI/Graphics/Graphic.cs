@@ -17,7 +17,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the node's rectangle stops the pointer, however transparent it is. Off unless asked for.</summary>
+    /// <summary>
+    /// Whether the node's rectangle stops the pointer, however transparent it is. Off unless asked for.
+    /// </summary>
     public bool TakesHits { get; set; }
 
     /// <summary>A special way to draw, for images, raw images and particles. Null draws plainly.</summary>

@@ -1,6 +1,8 @@
 namespace Pellora.Runtime.UI;
 
-/// <summary>An image that builds its own geometry. The mesh is rebuilt when asked, or when size or colour change.</summary>
+/// <summary>
+/// An image that builds its own geometry. The mesh is rebuilt when asked, or when size or colour change.
+/// </summary>
 public abstract class MeshImage : Image
 {
     private readonly Mesh _mesh = new();
