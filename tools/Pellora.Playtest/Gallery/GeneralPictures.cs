@@ -32,22 +32,38 @@ public sealed class GeneralPictures(string folder)
         Take("quit", () => QuitUICtrl.OpenUI(null), "QuitUI/Content/No");
         Take("reward", () => overlay.ShowRewardTip("Well done!", rewards, null, "Rewards"), "RewadTip/Content/Ok");
         Take("message", () => overlay.ShowAskWindow("Offline", "Try again?", null, null), "Buttons/No");
+        TakeSpareScreens();
     }
 
-    private void Take(string name, Action open, string closeButton)
+    /// <summary>The screens that no button of the game opens, over the data that they would show.</summary>
+    private void TakeSpareScreens()
+    {
+        PlayerGD.w.GemPointCount = 2345;
+        SampleBoards.Fill(RankType.Daily, 40);
+        Take("exchange", () => UIManager.I.OpenUI(ExchangeUICtrl.Key), "ExchangeUI/Content/Close");
+        Take("ranking", () => UIManager.I.OpenUI(UITypeDefine.RankUI), "RankUI/Content/CloseButton");
+
+        // With a VIP level the popup shows all its parts. The bonus counts up before it can be collected.
+        var vipLevel = PlayerGD.r.VipLevel;
+        PlayerGD.w.VipLevel = 2;
+        Take("daily-bonus", () => DailyBounsUICtrl.Show(null), "DailyBounsUI/Content/CollectButton", 2.5f);
+        PlayerGD.w.VipLevel = vipLevel;
+    }
+
+    private void Take(string name, Action open, string closeButton, float openSeconds = OpenSeconds)
     {
         // A click on the map's top edge ends the idle hint, whose hand would stay in the picture.
         Driver.Click((0, Viewport.Height / 2 - 1));
         open();
-        Take(name);
+        Take(name, openSeconds);
         Driver.Wait(CloseSeconds);
         Driver.Tap(closeButton);
         Driver.Wait(CloseSeconds);
     }
 
-    private void Take(string name)
+    private void Take(string name, float openSeconds = OpenSeconds)
     {
-        Driver.Wait(OpenSeconds);
+        Driver.Wait(openSeconds);
         Driver.Shot(Path.Combine(folder, $"screen-{name}.png"));
     }
 }

@@ -137,23 +137,33 @@ public sealed class SocketClient
         }
     }
 
-    private async Task WriteMessage(byte[] payload)
+    private Task WriteMessage(byte[] payload)
     {
         if (payload.Length > Framing.MaxPayload)
         {
             LogManger.LogError($"A message of {payload.Length} bytes does not fit a frame and was not sent.");
-            return;
+            return Task.CompletedTask;
         }
 
-        if (current?.OutStream is not { } stream)
+        lock (gate)
         {
-            LogManger.LogWarning("client.connected----->>false");
-            return;
-        }
+            if (current is not { OutStream: { } stream } connection)
+            {
+                LogManger.LogWarning("client.connected----->>false");
+                return Task.CompletedTask;
+            }
 
+            // The heartbeat thread sends too: each write waits for the one before, or their frames could interleave.
+            return connection.LastWrite = Write(connection.LastWrite, stream, Framing.Wrap(payload));
+        }
+    }
+
+    private static async Task Write(Task before, NetworkStream stream, byte[] frame)
+    {
+        await before.ConfigureAwait(false);
         try
         {
-            await stream.WriteAsync(Framing.Wrap(payload)).ConfigureAwait(false);
+            await stream.WriteAsync(frame).ConfigureAwait(false);
         }
         catch (Exception failure)
         {
@@ -169,6 +179,9 @@ public sealed class SocketClient
         public Framing Frames { get; } = new();
 
         public byte[] ByteBuffer { get; } = new byte[MAX_READ];
+
+        /// <summary>The write of the frame sent last, which never fails.</summary>
+        public Task LastWrite { get; set; } = Task.CompletedTask;
 
         /// <summary>Null until the connection is made.</summary>
         public NetworkStream? OutStream { get; set; }

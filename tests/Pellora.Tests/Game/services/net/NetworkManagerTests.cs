@@ -125,6 +125,31 @@ public class NetworkManagerTests
     });
 
     [Fact]
+    public void FramesSentFromTwoThreadsAtOnceArriveWholeAndInTheirOrder() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackGameServer();
+        server.Connect();
+        const int Each = 300;
+        var body = new string('x', 1000);
+        var other = Task.Run(() => Send("beat"));
+        Send("main");
+        other.Wait();
+
+        var texts = Enumerable.Range(0, 2 * Each).Select(_ => server.Receive().Data.Utf8ToString()).ToList();
+        foreach (var sender in new[] { "beat", "main" })
+        {
+            var numbers = texts.Where(text => text.StartsWith(sender)).Select(text => text.Split(' ')[1]);
+            Assert.Equal(Enumerable.Range(0, Each).Select(number => $"{number}"), numbers);
+        }
+
+        void Send(string sender)
+        {
+            for (var number = 0; number < Each; number++)
+                NetworkManager.StaticSendStringMessage(Chat, $"{sender} {number} {body}");
+        }
+    });
+
+    [Fact]
     public void EachConnectionOpensWithTwoHeartbeatsAndMessagesSetTheServerClock() => Fresh.Run(() =>
     {
         AppConfigs.OpenHeartBet = true;
