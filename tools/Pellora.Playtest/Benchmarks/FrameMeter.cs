@@ -56,6 +56,13 @@ public sealed class FrameMeter : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
     }
 
+    /// <summary>Steps and draws one frame; false when so much was still being rasterised that it would not show.</summary>
+    public bool FrameShown()
+    {
+        Driver.Frames();
+        return _renderer.Draw(_surface.Canvas, Viewport.Width, Viewport.Height);
+    }
+
     public FrameTimes TimeFrame()
     {
         var update = Milliseconds(() => Driver.Frames());

@@ -1,21 +1,53 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Pellora.Playtest;
 
 /// <summary>Runs the benchmarks in turn on one runtime, and prints their figures.</summary>
-public sealed class BenchCommand() : PlaytestCommand(
-    "bench", "Measures speed with software drawing and prints \"name: value\" lines. Build it with -c Release.")
+public sealed class BenchCommand : PlaytestCommand
 {
     // The game can be started only once, so those that play it come after those that need an empty stage.
-    private static readonly Func<FrameMeter, IEnumerable<Figure>>[] Benchmarks = [RuntimeBenchmark.Measure];
+    private static readonly Func<FrameMeter, IEnumerable<Figure>>[] Benchmarks =
+        [RuntimeBenchmark.Measure, GameBenchmark.Measure];
 
-    protected override void Run(ParseResult arguments, Sitting sitting) =>
-        Driver.Run(PrintFigures, sitting.Seed, sitting.DataFolder);
+    // The first picture is a matter of a new process, so a second one measures it alone.
+    private readonly Option<bool> _firstPictureOnly = new("--first-picture-only") { Hidden = true };
 
-    private static void PrintFigures()
+    public BenchCommand() : base(
+        "bench", "Measures speed with software drawing and prints \"name: value\" lines. Build it with -c Release.") =>
+        Add(_firstPictureOnly);
+
+    protected override void Run(ParseResult arguments, Sitting sitting)
+    {
+        if (arguments.GetValue(_firstPictureOnly))
+        {
+            Driver.Run(() => PrintFigures(meter => [GameBenchmark.FirstPicture(meter)]), sitting.Seed, sitting.DataFolder);
+            return;
+        }
+
+        Console.WriteLine(MeasureFirstPicture());
+        Driver.Run(() => PrintFigures(meter => Benchmarks.SelectMany(measure => measure(meter))),
+            sitting.Seed, sitting.DataFolder);
+    }
+
+    private static void PrintFigures(Func<FrameMeter, IEnumerable<Figure>> measure)
     {
         using var meter = new FrameMeter();
-        foreach (var figure in Benchmarks.SelectMany(measure => measure(meter)))
+        foreach (var figure in measure(meter))
             Console.WriteLine(figure);
+    }
+
+    private static string MeasureFirstPicture()
+    {
+        using var scratch = new ScratchFolder();
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var argument in (string[])["bench", "--first-picture-only", "--data-dir", scratch.Path])
+            start.ArgumentList.Add(argument);
+        using var child = Process.Start(start)!;
+        var figure = child.StandardOutput.ReadToEnd().Trim();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? figure : throw new PlaytestException("The first picture could not be measured.");
     }
 }

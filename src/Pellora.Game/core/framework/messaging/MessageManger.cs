@@ -53,6 +53,9 @@ public sealed class MessageManger : SingleObject<MessageManger>
         }
     }
 
+    /// <summary>The handlers registered for every id, for measuring what a long game leaves behind.</summary>
+    public int HandlerCount => messageEvents.Values.Sum(actions => actions.Count);
+
     public List<IMsgAction>? GetMessageHanders<T>(T id) where T : notnull =>
         messageEvents.TryGetValue(id, out var actions) ? [.. actions] : null;
 

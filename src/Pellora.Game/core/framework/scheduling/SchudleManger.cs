@@ -19,6 +19,9 @@ public sealed partial class SchudleManger : SingleObject<SchudleManger>
 
     public float PassTime { get; private set; }
 
+    /// <summary>The calls still waiting to run or to repeat, for measuring what a long game leaves behind.</summary>
+    public int PendingCount => allSchudelItems.Count(item => !item.destroyed);
+
     public int PassFrme { get; private set; }
 
     /// <summary>Calls <paramref name="action"/> after a delay, unless its owner has been destroyed by then.</summary>

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+
+namespace Pellora.Playtest;
+
+/// <summary>
+/// The game itself: the map, every level opened with six cards and the heaviest of them measured, screens opening,
+/// the memory after all levels, and a long sitting of rounds played without drawing.
+/// </summary>
+public static class GameBenchmark
+{
+    private const int Cards = 6;
+    private const int OpeningFrames = 90;
+    private const int SampledFrames = 120;
+    private const int SittingRounds = 100;
+    private const int SittingCards = 2;
+    private const int SittingBet = 2;
+    private const double Megabyte = 1 << 20;
+
+    // Long enough for the map's tweens and calls of a round's end to have run their course.
+    private const float SettleSeconds = 20;
+
+    private static readonly GameAsset[] Screens =
+    [
+        UITypeDefine.BetSelectUI, UITypeDefine.BingoRuler, UITypeDefine.GameSetUI, UITypeDefine.GameVipUI,
+        UITypeDefine.QuestUI, UITypeDefine.ProfileUI, UITypeDefine.RankUI, UITypeDefine.LevelMapUI,
+    ];
+
+    /// <summary>Starts the game, so it comes after every benchmark that needs an empty stage.</summary>
+    public static List<Figure> Measure(FrameMeter meter)
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        Shortcuts.Season();
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        meter.WarmUp();
+        List<Figure> figures = [.. meter.Measure("map")];
+
+        var (heaviest, slowest, worstOpening) = VisitEveryLevel(meter);
+        figures.Add(new("memory_after_all_levels_mb", Environment.WorkingSet / Megabyte));
+        figures.Add(new($"level_opening_worst_frame_{slowest.LevelType}_update_ms", worstOpening.Update));
+        figures.Add(new($"level_opening_worst_frame_{slowest.LevelType}_ms", worstOpening.Whole));
+        figures.Add(new("screen_opening_worst_frame_ms",
+            Screens.Max(screen => Opening(meter, () => Shortcuts.Open(screen, Shortcuts.Levels[0])).Whole)));
+
+        Shortcuts.OpenRound(heaviest, Cards, autoDaub: true);
+        meter.WarmUp();
+        figures.AddRange(meter.Measure($"six_cards_{heaviest.LevelType}"));
+        figures.AddRange(LongSitting());
+        return figures;
+    }
+
+    /// <summary>The process's start until its first complete picture, for a process that has just begun.</summary>
+    public static Figure FirstPicture(FrameMeter meter)
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        while (!meter.FrameShown())
+        {
+        }
+
+        var started = Process.GetCurrentProcess().StartTime;
+        return new("first_picture_ms", (DateTime.Now - started).TotalMilliseconds);
+    }
+
+    private static (GameLevelConfig Heaviest, GameLevelConfig Slowest, FrameTimes WorstOpening) VisitEveryLevel(
+        FrameMeter meter)
+    {
+        var (heaviest, heaviestMedian) = (Shortcuts.Levels[0], 0.0);
+        var (slowest, worstOpening) = (heaviest, default(FrameTimes));
+        foreach (var level in Shortcuts.Levels)
+        {
+            var opening = Opening(meter, () => Shortcuts.OpenRound(level, Cards, autoDaub: true));
+            if (opening.Whole > worstOpening.Whole)
+                (slowest, worstOpening) = (level, opening);
+            var median = FrameMeter.Percentile(Frames(meter, SampledFrames).Select(frame => frame.Whole), 50);
+            if (median > heaviestMedian)
+                (heaviest, heaviestMedian) = (level, median);
+        }
+
+        Shortcuts.Open(UITypeDefine.LevelMapUI, heaviest);
+        return (heaviest, slowest, worstOpening);
+    }
+
+    /// <summary>
+    /// The slowest of the frames after something opens. The opening itself, with the frame it steps, is counted
+    /// into the first, as it would be in the frame of the tap that asked for it.
+    /// </summary>
+    private static FrameTimes Opening(FrameMeter meter, Action open)
+    {
+        var began = Stopwatch.GetTimestamp();
+        open();
+        var opened = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var frames = Frames(meter, OpeningFrames);
+        frames[0] = frames[0] with { Update = frames[0].Update + opened };
+        return frames.MaxBy(frame => frame.Whole);
+    }
+
+    private static List<FrameTimes> Frames(FrameMeter meter, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => meter.TimeFrame())];
+
+    /// <summary>How fast rounds play without drawing, and what they leave behind once the map is back.</summary>
+    private static IEnumerable<Figure> LongSitting()
+    {
+        Shortcuts.Open(UITypeDefine.LevelMapUI, Shortcuts.Levels[0]);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        Driver.Wait(SettleSeconds);
+        var before = Census.Take();
+        var (wall, game) = (Stopwatch.StartNew(), Clock.ExactTime);
+
+        Bot.ChooseLevel(Shortcuts.Levels[0].Level);
+        for (var round = 0; round < SittingRounds; round++)
+        {
+            Bot.StartRound(SittingCards, SittingBet);
+            Bot.PlayRound();
+            Bot.WatchSummary();
+            Bot.PlayAgain();
+        }
+
+        var speed = (Clock.ExactTime - game) / wall.Elapsed.TotalSeconds;
+        Bot.GoHome();
+        Driver.Wait(SettleSeconds);
+        var after = Census.Take();
+        return
+        [
+            new("undrawn_play_times_real_time", speed),
+            new($"extra_objects_after_{SittingRounds}_rounds", after.Objects - before.Objects),
+            new($"extra_tweens_after_{SittingRounds}_rounds", after.Tweens - before.Tweens),
+            new($"extra_handlers_after_{SittingRounds}_rounds", after.Handlers - before.Handlers),
+            new($"extra_scheduled_calls_after_{SittingRounds}_rounds", after.Calls - before.Calls),
+        ];
+    }
+
+    /// <summary>What the game holds at one moment.</summary>
+    private readonly record struct Census(int Objects, int Tweens, int Handlers, int Calls)
+    {
+        public static Census Take() => new(
+            Stage.AllNodes.Count(),
+            Tween.PlayingCount,
+            MessageManger.I.HandlerCount,
+            SchudleManger.I.PendingCount);
+    }
+}
