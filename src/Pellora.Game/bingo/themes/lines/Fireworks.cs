@@ -33,7 +33,7 @@ public partial class BingoTovaliSpecilEngine
     }
 
     /// <summary>From the bottom up, every undaubed cell drops past the daubed ones below it.</summary>
-    private static List<RowMove> DropsIn(List<BingoNode> column)
+    internal static List<RowMove> DropsIn(List<BingoNode> column)
     {
         List<RowMove> drops = [];
         var daubedBelow = 0;

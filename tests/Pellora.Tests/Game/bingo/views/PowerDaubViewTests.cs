@@ -42,6 +42,32 @@ public sealed class PowerDaubViewTests
         Assert.Single(card.Node.Children, child => child is { Name: "BingoEffect", Active: true });
     });
 
+    [Fact]
+    public void RocketCellsDaubedTogetherRiseToTheTopWhereATapFindsThem() => Fresh.Run(() =>
+    {
+        var card = Deal("Fireworks");
+        var column = CardGeometry.Lines.First(column => card.PanelData.Column(column).TrueForAll(cell => !cell.IsDaubed));
+        var topmost = card.PanelData.At(column, CardGeometry.TopRow);
+
+        DaubTogether(card, card.BingoNodeToGridNodes(card.PanelData.Column(column).TakeLast(2)));
+
+        Assert.Equal([true, true, false, false, false], card.PanelData.Column(column).Select(cell => cell.IsDaubed));
+        foreach (var row in CardGeometry.Lines)
+        {
+            var slot = card.Grid.GetNode(column, row)!;
+            Assert.Same(card.PanelData.At(column, row), slot.NodeData);
+            Assert.Equal(slot.pos, slot.NodeObj.LocalPosition);
+        }
+
+        var place = card.Grid.GetNode(column, 2)!;
+        Assert.Same(topmost, place.NodeData);
+        CallNumberManager.I.AleryCallNumbers.Add(topmost.Number);
+        Driver.Click(card.GridRect.ToWorld(place.pos));
+        Driver.Wait(1);
+        Assert.True(topmost.IsDaubed);
+        Assert.Equal(3, card.PanelData.Column(column).Count(cell => cell.IsDaubed));
+    });
+
     private static BingoPanelBaseCtrl Deal(string theme)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
