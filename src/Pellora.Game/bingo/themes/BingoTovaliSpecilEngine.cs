@@ -21,6 +21,20 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
     /// <summary>This engine plays the demonstration of the rules popup.</summary>
     public bool IsRuleEngine { get; protected init; }
 
+    /// <summary>
+    /// The round ends with the end of the daub that took its last card out of play. A power-up or a chain goes on
+    /// daubing a decided card, and the daub that set a chain off is shown before its chained daubs, so neither of those
+    /// may end the round: it would cut the winning daub's bingo short.
+    /// </summary>
+    protected override NodeSelectResult DoSelectRightNode(BingoPanel panel, BingoNode node, int selectType)
+    {
+        var wasInPlay = panel.IsActive();
+        var result = base.DoSelectRightNode(panel, node, selectType);
+        if (!wasInPlay || result.ChainedDaubs.Any(chained => chained.IsGameOver))
+            result.IsGameOver = false;
+        return result;
+    }
+
     protected override void InitSelectNodeShapeItems(NodeSelectResult result) =>
         result.Node.ToShapeNode().IsSelect = true;
 

@@ -20,6 +20,14 @@ public class RuleTests
             card => round.DoSelectNode(card, card.AllNodes.Single(cell => cell.HasRole), BCCDAF.Nst_Auto));
         Assert.Equal([false, true], wins.Select(win => win.IsGameOver));
         Assert.False(wins[0].GetData(BingoPCD.BingoEffectAutoHidden, true));
+
+        // A bingo tool in a tower's column decides the card: that chained daub ends the round, once it has been shown.
+        var pyramid = Blank("Pyramid", (Roles.Special, "01"));
+        pyramid.Card.At(0, 3).ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        var tower = pyramid.Daub("01", BCCDAF.Nst_Auto);
+        var ends = tower.ChainedDaubs.Select(daub => daub.IsGameOver).Prepend(tower.IsGameOver);
+        Assert.Equal([false, false, false, true, false], ends);
+        Assert.False(pyramid.Daub("11").IsGameOver);
     });
 
     [Fact]

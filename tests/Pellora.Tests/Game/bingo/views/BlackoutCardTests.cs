@@ -1,6 +1,6 @@
 namespace Pellora.Tests.Bingo.Views;
 
-/// <summary>The cards won by a blackout, where the engine has run ahead of what they show.</summary>
+/// <summary>The cards whose daubs set off more daubs, most won by a blackout, where the engine runs ahead of the view.</summary>
 public sealed class BlackoutCardTests
 {
     private const float SettleSeconds = 8;
@@ -52,6 +52,24 @@ public sealed class BlackoutCardTests
         AssertShowsItsDaubs(card);
     });
 
+    [Fact]
+    public void TargetsDaubedTogetherThrowALassoEachAndACaughtBingoToolWins() => Fresh.Run(() =>
+    {
+        StartGame();
+        var card = OpenQuietCard("Cowboy");
+        // A power-up daubs both targets at once, and the first catch wins the card.
+        foreach (var cell in card.PanelData.AllNodes.Where(cell => !cell.HasRole && !cell.IsDaubed))
+            cell.ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        var targets = card.PanelData.AllNodes.Where(cell => cell.HasRole).Undaubed().Take(2).ToList();
+        Show(card, targets.ConvertAll(target => Daub(target, BCCDAF.Nst_Tools)));
+
+        var lassos = card.Node["CollectPart/Content/LassosList"].Children;
+        Assert.Equal([true, true, false, false, false], lassos.Select(lasso => lasso["NumberBack"].Active));
+        Assert.Equal("2/5", card.Node.Get<Label>("CollectPart/Content/CollectInfo/CollectCount").Text);
+        Assert.Single(card.Node.Children, child => child is { Name: "BingoEffect", Active: true });
+        AssertShowsItsDaubs(card, hasMeter: false);
+    });
+
     private static void StartGame()
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
@@ -70,7 +88,10 @@ public sealed class BlackoutCardTests
         return Bot.Round!.PanelCtrls[0];
     }
 
-    private static NodeSelectResult Daub(BingoNode cell) => Bot.Round!.Engine.DoSelectNode(cell.Panel, cell, BCCDAF.Nst_Auto);
+    private static NodeSelectResult Daub(BingoNode cell) => Daub(cell, BCCDAF.Nst_Auto);
+
+    private static NodeSelectResult Daub(BingoNode cell, int source) =>
+        Bot.Round!.Engine.DoSelectNode(cell.Panel, cell, source);
 
     private static void Show(BingoPanelBaseCtrl card, params List<NodeSelectResult> daubs)
     {
@@ -78,9 +99,12 @@ public sealed class BlackoutCardTests
         Driver.Wait(SettleSeconds);
     }
 
-    private static void AssertShowsItsDaubs(BingoPanelBaseCtrl card)
+    private static void AssertShowsItsDaubs(BingoPanelBaseCtrl card, bool hasMeter = true)
     {
         Assert.All(card.Grid.AllNodes, cell => Assert.Equal(cell.NodeData.IsDaubed, !cell.numberText!.Active));
+        if (!hasMeter)
+            return;
+
         var daubed = card.PanelData.AllNodes.Count(cell => cell.IsDaubed);
         Assert.Equal($"{daubed}/25", card.Node.Get<Label>("Meter/Counter/Text").Text);
     }

@@ -20,4 +20,12 @@ public abstract class AladdinCtrl_Base : BingoTovaliSpecilPanelCtrl
         _jewels = Node["Jewels"];
         _meter = Node.Get<BlackoutMeter>("Meter");
     }
+
+    /// <summary>The flying lamp: its glow and its picture.</summary>
+    protected sealed class Lamp_IC(Node root)
+    {
+        public readonly Node self = root;
+        public readonly Node light = root["Light"];
+        public readonly Node icon = root["Icon"];
+    }
 }
