@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pellora.TableCompiler;
 
 namespace Pellora.Tests.Shell;
 
@@ -50,6 +51,28 @@ public sealed class ShippedTablesTests
 
         foreach (var group in TableDataMannager.Rows<GameTaskConfig>().GroupBy(quest => quest.groupBy))
             Assert.Equal(group.Count() - 1, group.Single(quest => quest.taskType == QuestType.CompleteAll).targetCount);
+    });
+
+    [Fact]
+    public void Editing_a_row_changes_the_game() => Fresh.Run(() =>
+    {
+        // The first range of player levels asks for 80 XP and 2 rounds; the edit asks for 5 XP and 1 round.
+        var source = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "table-sources", "PlayerLevelConfig.tsv"));
+        var edited = Table.Compile(
+            "PlayerLevelConfig.tsv", source.Select(line => line.StartsWith("1\t") ? "1\t1\t3\t5\t1" : line));
+        var schema = ProjectDefine.ExcelTableConfig;
+        TableDataMannager.I.InitConfig(
+            ResourceManager.I.LoadAsset<TextAsset>(schema)!.Text,
+            name => name == nameof(PlayerLevelConfig)
+                ? edited.Workbook
+                : ResourceManager.I.LoadAsset<TextAsset>(schema.abName, name)?.Bytes,
+            name => typeof(BoxConfig).Assembly.GetType($"{typeof(BoxConfig).Namespace}.{name}"),
+            configFilePath: null);
+        PDM.ChangeAccount("Player");
+        PlayerGD.w.LevelUpPalyTimes = 1;
+
+        Assert.True(ZVPCD.AddXp(5));
+        Assert.Equal(2, PlayerGD.r.PlayerLevel);
     });
 
     private static void AssertRising(IEnumerable<int> values) => Assert.Equal(values.Distinct().Order(), values);
