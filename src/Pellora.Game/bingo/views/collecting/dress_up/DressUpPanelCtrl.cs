@@ -43,7 +43,8 @@ public sealed class DressUpPanelCtrl : DressUpCtrl_Base
         collectIc.charRoom.OprationChilds((index, place) =>
         {
             PCF.UpdateTogleButton(place, false);
-            place[0].Get<Image>().Sprite = DressUpTemplate.CharmOf(nowSelectIndex, collectIndexs[nowSelectIndex][index]);
+            var step = collectIndexs[nowSelectIndex][index];
+            place[0].Get<Image>().Sprite = DressUpTemplate.CharmOf(nowSelectIndex, step);
         });
         woman = new Woman_IC(collectIc.womans[nowSelectIndex]);
         woman.steps.OprationChilds((_, step) => step.Hide());

@@ -98,7 +98,8 @@ public sealed class MoneyRainPanelCtrl : MoneyRainCtrl_Base
 
     private void Launch(Node piece)
     {
-        piece.MoveLocalTo(_tempContaner.ToLocal(collectIc.moneyBasin.Position), FlightSeconds).Then(() => Arrive(piece));
+        var basin = _tempContaner.ToLocal(collectIc.moneyBasin.Position);
+        piece.MoveLocalTo(basin, FlightSeconds).Then(() => Arrive(piece));
         piece.Get<Image>().FadeTo(0, VanishSeconds).After(VanishDelaySeconds);
     }
 
@@ -120,8 +121,10 @@ public sealed class MoneyRainPanelCtrl : MoneyRainCtrl_Base
         light.Node.Show();
         light.FadeTo(LightAlpha, LightSeconds).BackAndForth(LightLegs);
         basin.ScaleTo(SwellScale, SwellSeconds);
-        this.Animate(1, 0, ShakeSeconds, strength =>
-            basin.Rotation = ShakeDegrees * strength * MathF.Sin(strength * ShakeVibrato * MathF.Tau)).Eased(Ease.Linear);
+        this.Animate(1, 0, ShakeSeconds, fading => basin.Rotation = ShakeDegrees * fading * Wave(fading))
+            .Eased(Ease.Linear);
+
+        static float Wave(float fading) => MathF.Sin(fading * ShakeVibrato * MathF.Tau);
     }
 
     private void Settle()
