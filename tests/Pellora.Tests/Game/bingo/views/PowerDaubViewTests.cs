@@ -68,6 +68,47 @@ public sealed class PowerDaubViewTests
         Assert.Equal(3, card.PanelData.Column(column).Count(cell => cell.IsDaubed));
     });
 
+    [Fact]
+    public void TwoPairsOfClothesDaubedTogetherDressTheModelTwoSteps() => Fresh.Run(() =>
+    {
+        var card = Deal("DressUp");
+
+        DaubTogether(card, card.Grid.AllNodes.Where(cell => cell.NodeData.HasRole).Take(4));
+
+        // Every model starts with the same two steps, in one order or the other.
+        var model = card.Node["CollectPart/Womans"].Children.Single(woman => woman.Active);
+        Assert.Equal(["3", "4"], model["Steps"].Children.Where(step => step.Active).Select(step => step.Name));
+        Assert.Equal(2, card.Node["CollectPart/CharRoom"].Children.Count(place => place["On"].Active));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullBasinIsAnnouncedOnceAndAfterItsShakeUnlessAPowerUpWins(bool onPowerUp) => Fresh.Run(() =>
+    {
+        var card = Deal("MoneyRain");
+        var coins = card.Grid.AllNodes.FindAll(cell => cell.NodeData.HasRole);
+        if (onPowerUp)
+            coins[^1].NodeData.ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        card.SelectNodes(coins, BCCDAF.Nst_Tools);
+
+        // The rule's win waits for the shake to end; the power's bingo is shown at once, and never again.
+        var light = card.Node["CollectPart/MoneyBasin/BasinLight"];
+        var wasLit = false;
+        Driver.Until(() =>
+        {
+            wasLit |= light.Active;
+            return Banners() > 0;
+        });
+        Assert.Equal(!onPowerUp, wasLit && !light.Active);
+        Driver.Wait(6);
+        Assert.Equal(1, Banners());
+        var total = card.Node.Get<Label>("CollectPart/Total/TotalCount").Text;
+        Assert.Equal((card.PanelData.MoneyGoal * 1000).ToMoneyStr(), total);
+
+        int Banners() => card.Node.Children.Count(child => child.Name == "BingoEffect");
+    });
+
     private static BingoPanelBaseCtrl Deal(string theme)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);

@@ -1,0 +1,29 @@
+namespace Pellora.Game.Bingo.Views;
+
+/// <summary>Binds the children of the vault's card.</summary>
+public abstract class MoneyRainCtrl_Base : BingoTovaliSpecilPanelCtrl
+{
+    protected Node _collectPart = null!;
+    protected Node _tempContaner = null!;
+    protected Node _moneyRain = null!;
+
+    protected override void FindObjs()
+    {
+        base.FindObjs();
+        _collectPart = Node["CollectPart"];
+        _tempContaner = Node["TempContaner"];
+        _moneyRain = Node["TempContaner/MoneyRain"];
+    }
+
+    /// <summary>The goal, the amount so far, and the basin that fills in three stages.</summary>
+    protected sealed class CollectPart_IC(Node root)
+    {
+        public readonly Label goalCount = root.Get<Label>("Goal/GoalCount");
+        public readonly Label totalCount = root.Get<Label>("Total/TotalCount");
+        public readonly Node moneyBasin = root["MoneyBasin"];
+        public readonly Image basinLight = root.Get<Image>("MoneyBasin/BasinLight");
+        public readonly Node basinIcon = root["MoneyBasin/BasinIcon"];
+        public readonly Node moneys = root["MoneyBasin/BasinIcon/Moneys"];
+        public readonly Node moneyPrefab = root["MoneyPrefab"];
+    }
+}
