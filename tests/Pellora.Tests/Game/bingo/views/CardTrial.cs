@@ -51,7 +51,9 @@ internal static class CardTrial
     private static bool LooksDaubed(BingoGridNode cell) =>
         cell.numberText is not { Active: true } || cell.selected is { Active: true };
 
-    private static bool IsBingoBanner(Node child) => child is { Name: "BingoEffect", Active: true };
+    // A theme's own winning moment may go by the same name, but only the banner carries the kind of bingo.
+    private static bool IsBingoBanner(Node child) =>
+        child is { Name: "BingoEffect", Active: true } && child.Find("BingoType") is not null;
 
     private static void LeaveInMidAnimation(GameLevelConfig level)
     {
