@@ -25,7 +25,8 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         for (var round = 0; round < MostRounds && (round == 0 || Winner is null); round++)
             PlayToWin();
         Take("5-winning", afterSeconds: 1.3f);
-        Driver.Until(() => Winner?.Node.Children.Any(IsBingoBanner) is true, what: $"the bingo on {level.LevelType}");
+        Driver.Until(() => Winner?.Node.Children.Any(Bot.IsBingoBanner) is true,
+            what: $"the bingo on {level.LevelType}");
         Take("6-win", afterSeconds: 0.9f);
 
         Shortcuts.Stock(BingoPCD.AllPowers);
@@ -47,9 +48,6 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Take("4-play", BallSettleSeconds);
         Bot.PlayRound(stopWhen: () => Winner is not null);
     }
-
-    // A theme's own winning moment may go by the same name, but only the banner carries the kind of bingo.
-    private static bool IsBingoBanner(Node child) => child.Name == "BingoEffect" && child.Find("BingoType") is not null;
 
     private void Take(string moment, float afterSeconds)
     {

@@ -57,7 +57,7 @@ public sealed class BigGorgePanelCtrl : BigGorgeCtrl_Base
         this.Delay(AnnounceSeconds, announce);
     }
 
-    /// <summary>The fish that have further to swim, each with its goal attached. A fish is made on its top cell.</summary>
+    /// <summary>The fish that have further to swim, their goals attached. A fish is made on its top cell.</summary>
     private List<Node> GetNeedMoveFishs(IReadOnlyList<GorgeFish>? records)
     {
         var moving = new List<Node>();

@@ -24,7 +24,7 @@ internal static class BigGorgeTemplate
         .Scale("BingoEffectWater", (0, 0.2f), (0.35f, 1, Ease.OutBack))
         .Alpha("BingoEffectWater", (0.8f, 1), (1.2f, 0.5f))
         .X("BingoEffectFish", (0, -120), (1.2f, 110, Ease.Linear))
-        .Y("BingoEffectFish", (0, -40), (0.6f, 64, Ease.OutQuad), (1.2f, -6, Ease.InQuad))
+        .Y("BingoEffectFish", (0, -40), (0.6f, 36, Ease.OutQuad), (1.2f, -6, Ease.InQuad))
         .Rotation("BingoEffectFish", (0, 40), (0.6f, 0), (1.2f, -30));
 
     private static readonly Clip Bask = new Clip("Bask", 1.6f)
@@ -48,8 +48,8 @@ internal static class BigGorgeTemplate
                 Kit.Drawing("Splash", Folder + "splash", 210).At(0, 24),
                 Kit.Burst("Drops", Art.Picture("droplet"), count: 14, reach: 160, gravity: 500)).Hidden(),
             Kit.Group("BingoEffectFish",
-                Kit.Glow("Shine", Palette.Yellow.WithAlpha(0.7f), 190),
-                Kit.Drawing("Body", Salmon, 150).Playing(Bask),
+                Kit.Glow("Shine", Palette.Yellow.WithAlpha(0.7f), 150),
+                Kit.Drawing("Body", Salmon, 132).Playing(Bask),
                 Kit.Sparkles("Sparkles", 120, Hue.Blue.Light)))
             .At(Layout.Area.Centre + (0, -6)).WithClips(Leap).Hidden(),
         Kit.Group("FishItemContaner", Fish().Hidden()))

@@ -117,7 +117,7 @@ public sealed class HotelPanelCtrl : HotelCtrl_Base
         PlaySpecilSound(SoundType.vegas40);
     }
 
-    /// <summary>The man comes out of the hotel on the card and goes in by the front door of the one in the scene.</summary>
+    /// <summary>The man leaves the hotel on the card and goes in by the front door of the one in the scene.</summary>
     private void EnterHotel()
     {
         var (entrance, inside) = (collectIc.playerMoveRect[0], collectIc.playerMoveRect[1]);

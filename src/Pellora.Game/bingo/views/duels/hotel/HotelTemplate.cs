@@ -12,7 +12,7 @@ internal static class HotelTemplate
     private const string Folder = "themes/Hotel/";
     private const float BuildingWidth = 190;
 
-    /// <summary>Where the porch door sits on the hotel's picture, and how large it is, as shares of its width.</summary>
+    /// <summary>Where the porch door sits on the hotel's picture and how large it is, in shares of its width.</summary>
     private const float DoorDrop = 150f / 460;
     private const float DoorWidth = 64f / 460;
     private const float DoorHeight = 84f / 460;
