@@ -62,7 +62,7 @@ public sealed class HotelPanelCtrl : HotelCtrl_Base
         Release(result, RevealSeconds);
     }
 
-    // A power-up's bingo comes without a walk.
+    // The route comes with the rule's win; a win without one is announced as it stands.
     protected override void PlayWin(NodeSelectResult result, Action announce)
     {
         if (result.HotelRoute is not [_, ..] route)
@@ -74,8 +74,8 @@ public sealed class HotelPanelCtrl : HotelCtrl_Base
         var points = route.ConvertAll(step => PlaceOf(BingoNodeToGridNode(step)));
         var walk = StepSeconds * points.Count;
         ShowCast();
-        for (var stride = 0f; stride < walk; stride += StepSeconds)
-            this.Delay(stride, Stride);
+        for (var stride = 0; stride < points.Count; stride++)
+            this.Delay(stride * StepSeconds, Stride);
 
         var steps = this.Sequence()
             .Append(_player.MoveLocalAlong(points, walk).Eased(Ease.Linear))
