@@ -25,7 +25,8 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         for (var round = 0; round < MostRounds && (round == 0 || Winner is null); round++)
             PlayToWin();
         Take("5-winning", afterSeconds: 1.3f);
-        Driver.Until(() => Winner?.Node.Find("BingoEffect") is not null, what: $"the bingo on {level.LevelType}");
+        Driver.Until(() => Winner?.Node.Children.Any(Bot.IsBingoBanner) is true,
+            what: $"the bingo on {level.LevelType}");
         Take("6-win", afterSeconds: 0.9f);
 
         Shortcuts.Stock(BingoPCD.AllPowers);

@@ -11,6 +11,13 @@ public static partial class Bot
     /// <summary>The round screen, while there is one.</summary>
     public static BingoTovaliContentCtrl? Round => BingoTovaliContentCtrl.Me.IfAlive();
 
+    /// <summary>
+    /// A card's bingo banner while it shows. A theme's own winning moment may go by the same name, but only the banner
+    /// carries the kind of bingo.
+    /// </summary>
+    public static bool IsBingoBanner(Node child) =>
+        child is { Name: "BingoEffect", Active: true } && child.Find("BingoType") is not null;
+
     private static IEnumerable<Button> HudButtons =>
         Round!.Node.GetComponentsInChildren<Button>().Where(button => button.IsUsable);
 

@@ -13,14 +13,17 @@ internal static class DuelKit
     /// <summary>The column letters above <see cref="ExitArea"/>.</summary>
     public static Node TopHeader() => CardKit.Header().At(0, 257);
 
-    /// <summary>A grid whose daubed cells turn into ground, so that neighbours join up into a way.</summary>
-    public static Node GroundGrid(string ground)
+    /// <summary>
+    /// A grid whose daubed cells turn into ground, so that neighbours join up into a way; in the usual place, or in
+    /// that of a tall scene.
+    /// </summary>
+    public static Node GroundGrid(string ground, TallScene? layout = null)
     {
         var cell = CardKit.Cell(Kit.Image("Ground", Art.Drawing(ground)).Stretched());
         var freeDaub = cell["AutoSelect"].Stretched();
         freeDaub.With<Image>(image => (image.Sprite, image.PreserveAspect) = (Art.Drawing(ground), false));
         freeDaub["Emblem"].Stretched(24);
-        return CardKit.Grid(cell);
+        return layout?.Grid(cell) ?? CardKit.Grid(cell);
     }
 
     /// <summary>Three lives in a row.</summary>

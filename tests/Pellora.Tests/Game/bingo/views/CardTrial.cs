@@ -40,7 +40,7 @@ internal static class CardTrial
             Assert.True(!unshown.Any(), $"{where} does not show the daubs on {string.Join(", ", unshown.Select(cell => cell.NodeData.Number))}");
             if (ZVPCD.IsClassic(level))
                 continue;
-            var (banners, wins) = (card.Node.Children.Count(IsBingoBanner), card.PanelData.BingoInfos.Count > 0 ? 1 : 0);
+            var (banners, wins) = (card.Node.Children.Count(Bot.IsBingoBanner), card.PanelData.BingoInfos.Count > 0 ? 1 : 0);
             Assert.True(banners == wins, $"{where} shows {banners} bingo banner(s) for {wins} win(s)");
         }
 
@@ -50,8 +50,6 @@ internal static class CardTrial
 
     private static bool LooksDaubed(BingoGridNode cell) =>
         cell.numberText is not { Active: true } || cell.selected is { Active: true };
-
-    private static bool IsBingoBanner(Node child) => child is { Name: "BingoEffect", Active: true };
 
     private static void LeaveInMidAnimation(GameLevelConfig level)
     {
@@ -73,7 +71,7 @@ internal static class CardTrial
             for (var second = 0; second < DemonstrationSeconds && !celebrated; second++)
             {
                 Driver.Wait(1);
-                celebrated = BingoTovaliRuleUICtrl.I!.TempContaner.Children.Any(IsBingoBanner);
+                celebrated = BingoTovaliRuleUICtrl.I!.TempContaner.Children.Any(Bot.IsBingoBanner);
             }
         }
 

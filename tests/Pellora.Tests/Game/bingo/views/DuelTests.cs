@@ -66,6 +66,41 @@ public sealed class DuelTests
         Assert.Single(card.Node.Children, child => child.Name == "BingoLose");
     });
 
+    [Fact]
+    public void ASalmonWaitsForItsTopCellToShowAndEndsInThePool() => Fresh.Run(() =>
+    {
+        var card = OpenCard("BigGorge");
+        var column = card.PanelData.Column(1);
+        var fishes = card.Node["FishItemContaner"].Children;
+
+        // The power-up's star is still falling on the top cell when the daubs below it are shown.
+        Daub(card, BCCDAF.Nst_Tools, column[0]);
+        Daub(card, BCCDAF.Nst_Auto, column.Skip(1));
+        Driver.Wait(0.2f);
+        Assert.DoesNotContain(fishes, fish => fish.Active);
+
+        Driver.Wait(8);
+        var salmon = Assert.Single(fishes, fish => fish.Active);
+        Assert.InRange(Vec2.Distance(salmon.Position, card.Node["FishItemPos"][1].Position), 0, 1);
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+    });
+
+    [Fact]
+    public void TheTravellerWalksPastTheStonesIntoTheHotel() => Fresh.Run(() =>
+    {
+        var card = OpenCard("Hotel");
+        var (man, door) = (CellWith(card, Roles.Hotel.Man), CellWith(card, Roles.Hotel.Door));
+        var stones = card.PanelData.AllNodes.Where(cell => cell.Role == Roles.Hotel.Stone).ToList();
+        Daub(card, BCCDAF.Nst_Auto, stones);
+        Daub(card, BCCDAF.Nst_Auto, [man, .. man.RouteTo(door, cell => cell.Role != Roles.Hotel.Stone)]);
+        Driver.Wait(12);
+
+        var shownStones = card.Node["TempContaner"].Children.Count(child => child is { Name: "Stone", Active: true });
+        Assert.Equal(stones.Count, shownStones);
+        Assert.NotNull(card.Node.Find("CollectPart/PlayerMoveRect/Player"));
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+    });
+
     /// <summary>The first card of a round whose caller has stopped.</summary>
     private static BingoPanelBaseCtrl OpenCard(string theme)
     {
