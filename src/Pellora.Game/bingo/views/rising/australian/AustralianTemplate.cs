@@ -9,11 +9,12 @@ internal static class AustralianTemplate
     public const string LeafShowClip = "KoalaLeafShow";
 
     private const string Folder = "themes/Australian/";
-    private const float TreeWidth = 76;
+    private const float TreeWidth = 70;
     private const float KoalaSide = 50;
 
     private static readonly TallScene Layout = TallScene.Above;
     private static readonly Hue Ochre = new(0xffc27a, 0xd8663a, 0x7e2c1c);
+    private static readonly Hue Gum = new(0xc8f0a0, 0x4fa860, 0x22603c);
 
     private static readonly Clip Doze = new Clip("Doze", 3.2f)
         .Y("Body", (0, 0), (1.6f, 2), (3.2f, 0))
@@ -38,7 +39,7 @@ internal static class AustralianTemplate
         Layout.Header(),
         CardKit.Window("Outback", Art.Drawing("levels/Australian/backdrop").Cropped(new Rect((0.3f, 0.02f), (0.4f, 0.5f))),
             Layout.GridArea),
-        Layout.Grid(CardKit.CoveredCell(CardKit.Daub(Ochre, Art.Drawing(Folder + "leaf")))),
+        Layout.Grid(CardKit.CoveredCell(CardKit.Daub(Gum, Art.Drawing(Folder + "leaf")))),
         Kit.Group("CollectPart",
             Kit.Group("Trees", CardGeometry.Lines.Select(column => Tree().At(CardKit.ColumnX(column, Layout.GridArea), 0))),
             Koala().Hidden()).At(0, Layout.Area.Min.Y),
@@ -48,7 +49,7 @@ internal static class AustralianTemplate
     private static Node Tree() => Kit.Group("Tree",
         Kit.Drawing("Trunk", Folder + "gum-tree", TreeWidth).Pivoted(0.5f, 0),
         Kit.Group("StartPos").At(0, 28),
-        Kit.Group("EndPos").At(0, 112));
+        Kit.Group("EndPos").At(0, 104));
 
     /// <summary>The face's parts lie exactly over the drawing, so that they share its size.</summary>
     private static Node Koala() => Kit.Group("Koala",
