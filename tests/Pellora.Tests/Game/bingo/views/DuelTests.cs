@@ -102,7 +102,7 @@ public sealed class DuelTests
     });
 
     /// <summary>The first card of a round whose caller has stopped.</summary>
-    private static BingoPanelBaseCtrl OpenCard(string theme)
+    internal static BingoPanelBaseCtrl OpenCard(string theme)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
         Shortcuts.Season();
@@ -119,12 +119,12 @@ public sealed class DuelTests
     private static BingoNode CellWith(BingoPanelBaseCtrl card, int role) =>
         card.PanelData.AllNodes.First(cell => cell.Role == role);
 
-    private static void Daub(BingoPanelBaseCtrl card, int source, params IEnumerable<BingoNode> cells)
+    internal static void Daub(BingoPanelBaseCtrl card, int source, params IEnumerable<BingoNode> cells)
     {
         foreach (var cell in cells.Undaubed())
             card.DoSelectRightNode(Bot.Round!.Engine.DoSelectNode(card.PanelData, cell, source));
     }
 
-    private static void AssertOn(Node figure, BingoNode cell) =>
+    internal static void AssertOn(Node figure, BingoNode cell) =>
         Assert.InRange(Vec2.Distance(figure.Position, cell.ToGridNode()!.NodeObj.Position), 0, 1);
 }
