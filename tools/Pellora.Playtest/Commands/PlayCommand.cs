@@ -17,14 +17,35 @@ public sealed class PlayCommand : PlaytestCommand
     private readonly Option<int> _cards = Count("--cards", "Cards a round.", 2);
     private readonly Option<int> _rounds = Count("--rounds", "Rounds a level.", 1);
 
+    private readonly Option<int> _days = Count(
+        "--days",
+        "Plays a new account for up to N virtual days instead, at bet 2 on the newest open level, until all are open.",
+        0);
+
+    private readonly Option<int> _roundsADay = Count("--rounds-a-day", "With --days, the rounds of a day at most.", 60);
+
     public PlayCommand() : base("play", "A bot plays from the map to the summary; one line per round.")
     {
         Add(_level);
         Add(_cards.AcceptOnlyFromAmong("1", "2", "4", "6"));
         Add(_rounds);
+        Add(_days);
+        Add(_roundsADay);
     }
 
-    protected override void Run(ParseResult arguments, Sitting sitting) => sitting.Play(() =>
+    protected override void Run(ParseResult arguments, Sitting sitting)
+    {
+        if (arguments.GetValue(_days) is > 0 and var days)
+            PlayCareer(arguments, sitting, days);
+        else
+            PlayLevels(arguments, sitting);
+    }
+
+    private void PlayCareer(ParseResult arguments, Sitting sitting, int days) => sitting.Play(
+        () => new Career(arguments.GetValue(_cards), Bet, arguments.GetValue(_roundsADay)).Play(days),
+        Shortcuts.NoTutorial);
+
+    private void PlayLevels(ParseResult arguments, Sitting sitting) => sitting.Play(() =>
     {
         Shortcuts.Season();
         Bot.SettleOn(UITypeDefine.LevelMapUI);
