@@ -8,9 +8,7 @@ public abstract class CardViewTests
     private static readonly Lazy<string[]> Themes = new(() => Fresh.Run(() =>
     {
         Sitting.StartGame();
-        return Shortcuts.Levels.Select(level => level.LevelType)
-            .Where(theme => AssetStore.Load<Template>(ZVPCD.PanelObjPath + theme) is not null) // WAIT(all card views): drop
-            .ToArray();
+        return Shortcuts.Levels.Select(level => level.LevelType).ToArray();
     }));
 
     public static TheoryData<string> Share(int share) => [.. Themes.Value.Where((_, index) => index % Shares == share)];
