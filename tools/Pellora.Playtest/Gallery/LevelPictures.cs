@@ -37,7 +37,7 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Take("7-six-cards", BallSettleSeconds);
         Bot.PlayRound();
         Bot.WatchSummary();
-        Take("8-summary", afterSeconds: 0.5f);
+        Take("8-summary", afterSeconds: 3);
     }
 
     private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
