@@ -32,6 +32,9 @@ public sealed class GeneralPictures(string folder)
         Take("quit", () => QuitUICtrl.OpenUI(null), "QuitUI/Content/No");
         Take("reward", () => overlay.ShowRewardTip("Well done!", rewards, null, "Rewards"), "RewadTip/Content/Ok");
         Take("message", () => overlay.ShowAskWindow("Offline", "Try again?", null, null), "Buttons/No");
+        Take("quests", () => Driver.Tap("LevelMapUI/Content/Bottom/Activitimes"), "QuestUI/Content/CloseButton");
+        Take("profile", () => UIManager.I.OpenUI(UITypeDefine.ProfileUI), "ProfileUI/Content/Close");
+        Take("new-level", () => NewThemeOpenUICtrl.Show(1, 2, _ => { }), "NewThemeOpenUI/Content/Later", 3);
         TakeSpareScreens();
     }
 

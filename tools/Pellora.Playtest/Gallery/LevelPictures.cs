@@ -1,7 +1,8 @@
 namespace Pellora.Playtest;
 
 /// <summary>
-/// The pictures of one level, from its page on the map to a win. The first card must be planned to win.
+/// The pictures of one level, from its page on the map to a win and its summary. The first card must be planned to
+/// win.
 /// </summary>
 public sealed class LevelPictures(GameLevelConfig level, string folder)
 {
@@ -22,6 +23,8 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Shortcuts.Open(UITypeDefine.BetSelectUI, level);
         UIManager.I.OpenUI(UITypeDefine.BingoRuler);
         Take("2-rules", afterSeconds: 6.6f);
+        Driver.Tap("BingoRuler/Content/Close");
+        Take("2-bets", afterSeconds: 1);
         for (var round = 0; round < MostRounds && (round == 0 || Winner is null); round++)
             PlayToWin();
         Take("5-winning", afterSeconds: 1.3f);
@@ -33,6 +36,9 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
         PlayUntilCall(16);
         Take("7-six-cards", BallSettleSeconds);
+        Bot.PlayRound();
+        Bot.WatchSummary();
+        Take("8-summary", afterSeconds: 3);
     }
 
     private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
