@@ -11,6 +11,13 @@ public class PixelTests
         </svg>
         """;
 
+    // A red frame ten units wide around white.
+    private const string Frame = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" viewBox="0 0 30 30">
+          <rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#fff"/>
+        </svg>
+        """;
+
     [Fact]
     public void NodesAreDrawnWhereAndAsTheySay() => Fresh.Run(() =>
     {
@@ -22,7 +29,10 @@ public class PixelTests
             Block(0x00ff00).At(-400, 0).Sorted(1),
             Block(0xffffff).At(-350, 0),
             new Node("Window", Block(0xffffff).Sized(300)).Masked(cornerRadius: 40),
-            new Node("Faded", Block(0xffffff).Faded(0.5f)).At(200, 0).With(new CanvasGroup { Alpha = 0.4f })));
+            new Node("Faded", Block(0xffffff).Faded(0.5f)).At(200, 0).With(new CanvasGroup { Alpha = 0.4f }),
+            new Node("Sliced").With(new Image { Sprite = Sprite.FromSvg("frame", Frame).Sliced(10) })
+                .Sized(300, 60).At(0, -250),
+            FlagAt(400, -250).Sized(100).With<Image>(image => image.SetNativeSize())));
         (string What, Vec2 Point, uint Rgb)[] expected =
         [
             ("upright", (-400, 225), 0xff0000),
@@ -35,6 +45,12 @@ public class PixelTests
             ("beside the mask", (55, 0), 0x000000),
             ("in the mask's corner", (47, 47), 0x000000),
             ("faded twice", (200, 0), 0x333333),
+            ("in a slice's side", (-145, -250), 0xff0000),
+            ("past a slice's side", (-130, -250), 0xffffff),
+            ("in a slice's top", (0, -225), 0xff0000),
+            ("past a slice's top", (0, -235), 0xffffff),
+            ("at native size", (400, -247), 0xff0000),
+            ("beyond native size", (400, -258), 0x000000),
         ];
 
         using var picture = SKBitmap.Decode(Renderer.Capture());
