@@ -26,7 +26,8 @@ public sealed class GeneralPictures(string folder)
         var overlay = TipUIManagerCtrl.I;
         Take("settings", () => Driver.Tap("TopBar/Set"), "GameSetUI/Content/Close");
         Take("vip", () => Driver.Tap("TopBar/VipButton"), "GameVipUI/Content/Close");
-        Take("level-up", () => PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(8, rewards, null, null), "Content/OkButton");
+        // The rewards fly to the top bar before the popup may be closed.
+        Take("level-up", () => PlayerLevelUpUICtrl.ShowPlayerLevelUpUI(8, rewards, null, null), "Content/OkButton", 4);
         Take("rate-us", () => UIManager.I.OpenUI(UITypeDefine.GameRateUI), "RateGameUI/Content/No");
         Take("more-games", () => UIManager.I.OpenUI(UITypeDefine.MoreGameUI), "MoreGameUI/Content/Close");
         Take("quit", () => QuitUICtrl.OpenUI(null), "QuitUI/Content/No");

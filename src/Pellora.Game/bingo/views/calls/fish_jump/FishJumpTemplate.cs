@@ -8,8 +8,11 @@ internal static class FishJumpTemplate
     private const float Step = 78;
     private const float RestingValue = 0.34f;
 
+    // The jade of the pond, against the pink blossom of the backdrop.
+    private static readonly Hue Jade = new(0x9ff0c8, 0x23a577, 0x0f5e45);
+
     [Template(ZVPCD.PanelObjPath + "FishJump")]
-    private static Node Build() => CardKit.Card("FishJump", Hue.Red,
+    private static Node Build() => CardKit.Card("FishJump", Jade,
         CardKit.Scene("WallFull", "FishJump", focus: (0.5f, 0.34f), share: 0.8f).Holding(Kit.Layer("Mask",
             Kit.Image("Cord", Shapes.Flat(Hue.Wood.Dark), (400, 3)).At(0, 57),
             Tally.Build("Lanterns", Art.Drawing(Folder + "lantern"), Koi, 50, Step).At(0, 34),

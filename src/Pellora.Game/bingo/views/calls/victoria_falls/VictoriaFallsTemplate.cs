@@ -14,7 +14,7 @@ internal static class VictoriaFallsTemplate
     public static Sprite SmallFish => Art.Drawing(Folder + "small-fish");
 
     [Template(ZVPCD.PanelObjPath + "VictoriaFalls")]
-    private static Node Build() => CardKit.Card("VictoriaFalls", Hue.Teal,
+    private static Node Build() => CardKit.Card("VictoriaFalls", Hue.Blue,
         CardKit.Scene("Scene", "VictoriaFalls", focus: (0.5f, 0.215f), share: 0.66f).Holding(
             Kit.Picture("Parrot", "parrot", 62).At(-176, 28).Mirrored().Playing(Motion.Sway(4)),
             Kit.Picture("Flag", "chequered-flag", 58).At(176, 28)),
@@ -27,7 +27,7 @@ internal static class VictoriaFallsTemplate
             Kit.Group("FishEndPos", Kit.Sparkles("Cheer", 110).At(0, SwimHeight).Hidden()).At(164, -38))
             .In(CardKit.SceneArea).Masked(),
         CardKit.Header(),
-        CardKit.Grid(CardKit.Cell(CardKit.Daub(Hue.Green, Art.Picture("hibiscus")))),
+        CardKit.Grid(CardKit.Cell(CardKit.Daub(Hue.Pink, Art.Picture("rainbow")))),
         CardKit.Patch("FishIcon", Hue.Blue, SmallFish).Hidden()).With<VictoriaFallsPanelCtrl>();
 
     private static Node Hunter() => Kit.Group("BigFish",

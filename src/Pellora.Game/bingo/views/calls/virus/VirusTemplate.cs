@@ -55,7 +55,7 @@ internal static class VirusTemplate
         Kit.Group("Germ", Kit.Drawing("Body", Folder + drawing, 76)).Playing(Wobble).Hidden();
 
     private static Node Pouring() => Kit.Group("BingoEffect",
-        Kit.Image("Light", Shapes.Sphere(Hue.Gold), (100, 100)),
+        Kit.Glow("Light", Hue.Gold.Light, 150),
         Kit.Sparkles("Sparkles", 90),
         Kit.Group("Drops").Sized(12).At(-146, -152).Hidden().With(new ParticleEmitter
         {

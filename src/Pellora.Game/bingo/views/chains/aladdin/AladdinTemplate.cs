@@ -24,7 +24,7 @@ internal static class AladdinTemplate
     private static Sprite Lamp => Art.Drawing(Folder + "lamp");
 
     [Template(ZVPCD.PanelObjPath + "Aladdin")]
-    private static Node Build() => CardKit.Card("Aladdin", Hue.Violet,
+    private static Node Build() => CardKit.Card("Aladdin", Hue.Orange,
         CardKit.Window("Scene", Art.Drawing(Folder + "skyline"), CardKit.SceneArea),
         Kit.Group("Flier",
             Kit.Drawing("Carpet", Folder + "carpet", 140).At(0, -24),

@@ -24,7 +24,7 @@ internal static class GoldAppleTemplate
     public static Sprite Drop => Art.Picture("droplet");
 
     [Template(ZVPCD.PanelObjPath + "GoldApple")]
-    private static Node Build() => CardKit.Card("GoldApple", Hue.Green,
+    private static Node Build() => CardKit.Card("GoldApple", Hue.Gold,
         Layout.Scene("GoldApple", focus: (0.5f, 0.6f), share: 0.9f),
         Kit.Drawing("Outline", Drawings + "tree-ghost", TreeWidth).Pivoted(0.5f, 0).At(Root),
         Kit.Drawing("Bed", Drawings + "bed", 120).At(Root + (0, 2)),
