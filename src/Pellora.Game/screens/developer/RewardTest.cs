@@ -22,8 +22,20 @@ public sealed class RewardTest : Component
         var stopwatch = Stopwatch.StartNew();
         var report = new StringBuilder();
         var levelCount = TableDataMannager.Rows<GameLevelConfig>().Count;
-        foreach (var level in Enumerable.Range(1, levelCount).Select(ZVPCD.GetBigLevelConfig).OfType<GameLevelConfig>())
-            ReportLevel(report, level);
+        var levels = Enumerable.Range(1, levelCount).Select(ZVPCD.GetBigLevelConfig).OfType<GameLevelConfig>();
+
+        // No one is there to tap a pyramid's tower, so the rounds play with auto-daub on, which fires the towers.
+        var wasAutoDaub = PlayerGOD.r.IsAutoSelect;
+        PlayerGOD.w.IsAutoSelect = true;
+        try
+        {
+            foreach (var level in levels)
+                ReportLevel(report, level);
+        }
+        finally
+        {
+            PlayerGOD.w.IsAutoSelect = wasAutoDaub;
+        }
 
         Directory.CreateDirectory(Path.GetDirectoryName(ReportPath) ?? "");
         File.WriteAllText(ReportPath, report.ToString());

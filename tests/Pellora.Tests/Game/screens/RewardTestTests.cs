@@ -19,4 +19,18 @@ public class RewardTestTests
         Assert.Equal($"{levels[1].Name}:", report[31]);
         Assert.Matches(@"^30: ([01,]{11}  ){30}-----cards:180  bingos:[1-9]\d*  ", report[^4]);
     });
+
+    [Fact]
+    public void PyramidTowersFireWithoutATapAndTheAutoDaubOptionStaysAsItWas() => Fresh.Run(() =>
+    {
+        _ = new StartedGame();
+        var levels = TableDataMannager.Rows<GameLevelConfig>();
+        levels.RemoveAll(row => row.LevelType != "Pyramid");
+        levels[0].Level = 1;
+        Assert.False(PlayerGOD.r.IsAutoSelect);
+        RewardTest.StartTest();
+
+        Assert.Matches(@"bingos:[1-9]\d*  ", File.ReadAllLines(RewardTest.ReportPath)[^4]);
+        Assert.False(PlayerGOD.r.IsAutoSelect);
+    });
 }

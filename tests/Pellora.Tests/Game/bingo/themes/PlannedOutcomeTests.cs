@@ -47,6 +47,24 @@ public class PlannedOutcomeTests
     });
 
     [Fact]
+    public void NoSetUpCountsOnTheFreeCentreToBlockOrToCarryAPart() => Fresh.Run(() =>
+    {
+        _ = new StartedGame();
+        Func<BingoPanel, bool> centreIsNoFish = card => !card.Centre.HasRole;
+        Func<BingoPanel, bool> centreIsNoBlock = card => !card.Centre.ToShapeNode().IsAvoidCallNode;
+        (string Theme, bool IsPlannedToWin, Func<BingoPanel, bool> IsSound)[] plans =
+        [
+            ("VictoriaFalls", true, centreIsNoFish),
+            ("VictoriaFalls", false, centreIsNoFish),
+            ("FlyToBlueSky", false, centreIsNoBlock),
+            ("Fireworks", false, centreIsNoBlock),
+            ("Hotel", false, card => card.Centre.Neighbours().TrueForAll(cell => cell.Role != Roles.Hotel.Door)),
+        ];
+        foreach (var (theme, isPlannedToWin, isSound) in plans)
+            Assert.True(Share(() => isSound(new ThemedRound(theme, isPlannedToWin).Card)) == 1, theme);
+    });
+
+    [Fact]
     public void TheVirusAndTheBigFishSpoilSomePlannedWins() => Fresh.Run(() =>
     {
         Assert.InRange(Share(VirusReachesTheCure), 0.4, 0.7);
