@@ -25,6 +25,40 @@ public class CasinoCardTests
     });
 
     [Fact]
+    public void SpinsAreShownOneAfterTheOtherInTheOrderOfTheirDaubs() => Fresh.Run(() =>
+    {
+        var card = DuelTests.OpenCard("SlotsBingo");
+        var chips = card.Node["TempContaner"].Children;
+        card.PanelData.Collected = ItemCounts.SlotsBingo - 2;
+        var spins = card.PanelData.AllNodes.Where(cell => cell.HasRole && !cell.IsDaubed).Take(2).Select(cell =>
+        {
+            var result = Bot.Round!.Engine.DoSelectNode(card.PanelData, cell, BCCDAF.Nst_Auto);
+            card.DoSelectRightNode(result);
+            return result.SlotSpin!;
+        }).ToList();
+
+        // The second chip, the jackpot's, waits on its cell while the first one's spin is shown.
+        Driver.Until(() => chips.Count(chip => chip.Active) == 1);
+        Driver.Wait(1.6f);
+        Assert.Equal(spins[0].Reels, Shown());
+        Assert.Single(chips, chip => chip.Active);
+        Assert.DoesNotContain(card.Node.Children, Bot.IsBingoBanner);
+
+        Driver.Until(() => !chips.Any(chip => chip.Active));
+        Driver.Wait(1.6f);
+        Assert.Equal([1, 1, 1], Shown());
+        Driver.Wait(3);
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+
+        IEnumerable<int> Shown()
+        {
+            var icons = card.Node["SlotsMachine/Prefabs/Icons"].Children.Select(icon => icon.Get<Image>().Sprite).ToList();
+            return card.Node["SlotsMachine/Reels"].Children.Select(reel => 1 + icons.IndexOf(
+                reel.Children.Single(item => item.Active && Math.Abs(item.LocalY) < 1).Get<Image>("Icon").Sprite));
+        }
+    });
+
+    [Fact]
     public void ThePokerHandEndsAsTheRuleHasItThoughAPowerUpsCardsComeLate() => Fresh.Run(() =>
     {
         var card = OpenCard("PokerBingo");

@@ -48,6 +48,20 @@ public sealed class DuelTests
     });
 
     [Fact]
+    public void APowerUpsBingoLeavesTheMatadorWhereHeStands() => Fresh.Run(() =>
+    {
+        var card = OpenCard("BingoMatador");
+        var matador = CellWith(card, Roles.Matador.Man);
+        var far = card.PanelData.AllNodes.First(cell => !cell.HasRole && cell.VertIndex == CardGeometry.TopRow);
+        far.ItemType.Type = ItemType.BingoTool;
+        Daub(card, BCCDAF.Nst_Auto, matador, far);
+        Driver.Wait(6);
+
+        AssertOn(card.Node["CollectPart/Man"], matador);
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+    });
+
+    [Fact]
     public void TheThirdBiteLosesTheCard() => Fresh.Run(() =>
     {
         var card = OpenCard("PacMan");

@@ -109,6 +109,80 @@ public sealed class PowerDaubViewTests
         int Banners() => card.Node.Children.Count(child => child.Name == "BingoEffect");
     });
 
+    [Fact]
+    public void KeysTurnedTogetherOpenTheBoxesOfTheirLettersWhichThenSpellBingo() => Fresh.Run(() =>
+    {
+        var card = Deal("OpenBox");
+        var letters = card.Node["Letters"].Children.Select(letter => letter.Get<Image>().Sprite).ToList();
+        var boxes = card.Node["BoxList"].Children;
+        var keys = card.Grid.AllNodes.Where(cell => cell.NodeData.HasRole).OrderBy(cell => cell.NodeData.Role).ToList();
+
+        DaubTogether(card, keys.Skip(2).Take(1));
+        var opened = Assert.Single(boxes, box => box["Icon/On"].Active);
+        Assert.Same(letters[2], opened.Get<Image>("Letter/Letter").Sprite);
+
+        DaubTogether(card, keys);
+        Driver.Wait(3);
+        Assert.All(boxes, box => Assert.True(box["Icon/On"].Active));
+        Assert.Equal(letters, boxes.OrderBy(box => box.LocalX).Select(box => box.Get<Image>("Letter/Letter").Sprite));
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+    });
+
+    [Fact]
+    public void CoinsLandingInQuickSuccessionNeverTipTheBeamPastItsEnds() => Fresh.Run(() =>
+    {
+        var card = Deal("Liberty");
+        var axis = card.Node["CollectPart/Balance/Axis"];
+        var trays = new[] { axis["TrayLeft"], axis["TrayRight"] };
+        var left = OpenCells(card, Roles.Liberty.FirstSide).ToList();
+        var right = OpenCells(card, Roles.Liberty.SecondSide).ToList();
+        var (widest, crooked) = (0f, 0f);
+        Driver.Stepped += Measure;
+
+        // Each landing turns the beam while the one before is still turning it.
+        foreach (var cell in (BingoGridNode[])[left[0], left[1], right[0], left[2], right[1], right[2]])
+        {
+            card.SelectNodes([cell], BCCDAF.Nst_Tools);
+            Driver.Wait(0.2f);
+        }
+
+        Driver.Wait(4);
+        Driver.Stepped -= Measure;
+        Assert.InRange(widest, 1, 10.01f);
+        Assert.InRange(crooked, 0, 0.01f);
+        Assert.Equal(0, axis.Rotation, 0.01f);
+        Assert.Equal(["3/3", "3/3"], new[] { "LeftCollect", "RightCollect" }.Select(side =>
+            card.Node.Get<Label>($"CollectPart/{side}/{side}Value").Text));
+
+        void Measure()
+        {
+            widest = Math.Max(widest, Math.Abs(axis.Rotation));
+            crooked = Math.Max(crooked, trays.Max(tray => Math.Abs(tray.WorldRotation - card.Node.WorldRotation)));
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastSwanWaitsForEveryOtherInFlightUnlessAPowerUpWins(bool onPowerUp) => Fresh.Run(() =>
+    {
+        var card = Deal("WildSwan");
+        Driver.Wait(4);
+        var swans = OpenCells(card, Roles.Special).Take(2).ToList();
+        card.PanelData.Collected = ItemCounts.WildSwan - swans.Count;
+        if (onPowerUp)
+            swans[^1].NodeData.ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+
+        // The winning swan has the shorter way to the flock, so the first one is still in the air when it lands.
+        card.SelectNodes(swans, BCCDAF.Nst_Tools);
+        var places = card.Node["CollectPart/SwanPoss"].Children.Take(2);
+        Driver.Until(() => card.Node.Children.Any(Bot.IsBingoBanner));
+        Assert.Equal(!onPowerUp, places.All(place => !place.Active));
+        Driver.Wait(6);
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+        Assert.All(places, place => Assert.False(place.Active));
+    });
+
     private static BingoPanelBaseCtrl Deal(string theme)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
