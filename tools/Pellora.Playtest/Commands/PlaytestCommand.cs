@@ -30,6 +30,9 @@ public abstract class PlaytestCommand : Command
     {
         AggregateException several => string.Join('\n', several.InnerExceptions.Select(Describe)),
         PlaytestException or IOException or UnauthorizedAccessException => failure.Message,
+
+        // A command that restarts the game gets its failures from the playtest as loaded anew.
+        _ when failure.GetType().FullName == typeof(PlaytestException).FullName => failure.Message,
         _ => failure.ToString(),
     };
 

@@ -10,7 +10,7 @@ public static partial class Bot
     private const float PatienceSeconds = 120;
 
     /// <summary>The buttons that make a popup go away without buying anything, the most agreeable first.</summary>
-    private static readonly string[] WaysOn =
+    public static readonly string[] WaysOn =
         ["Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
 
     public static bool IsShowing(GameAsset screen) =>
