@@ -12,8 +12,6 @@ public sealed class SoakCommand : PlaytestCommand
     private const int LongestSittingMinutes = 12;
     private const float MinutesBetweenWaysHome = 3;
 
-    private static readonly DateTime FirstStart = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
-
     private readonly Option<int> _minutes = Count("--minutes", "Game minutes to play in all.", 10);
 
     private readonly Option<int> _kills = Count(
@@ -37,7 +35,7 @@ public sealed class SoakCommand : PlaytestCommand
     {
         var random = new Random(sitting.Seed);
         var left = TimeSpan.FromMinutes(minutesInAll);
-        var start = FirstStart;
+        var start = Driver.DefaultStart;
         var levelsPlayed = new SortedSet<int>();
         for (var number = 1; left > TimeSpan.Zero; number++)
         {
@@ -55,7 +53,8 @@ public sealed class SoakCommand : PlaytestCommand
     }
 
     /// <summary>Plays inside a fresh process, as it were, and gives the clock at its end and what was done.</summary>
-    private static (DateTime End, string Report, int[] Levels) PlayOneSitting(int seed, double minutes, bool isFirst, bool kills)
+    private static (DateTime End, string Report, int[] Levels) PlayOneSitting(
+        int seed, double minutes, bool isFirst, bool kills)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
         if (isFirst)
