@@ -7,7 +7,9 @@ namespace Pellora.Playtest;
 public sealed class RandomPlayer(Random random)
 {
     private const float GlanceSeconds = 0.25f;
-    private const float DoubleTapSeconds = 0.15f;
+    private const float LongestGlanceSeconds = 0.5f;
+    private const float LongestDoubleTapSeconds = 0.3f;
+    private const int LongestMash = 6;
     private const float WayHomeSeconds = 600;
 
     // How long a way home waits for screens to come and go before it tries Escape.
@@ -37,8 +39,10 @@ public sealed class RandomPlayer(Random random)
             Tap((Driver.CentreOf(onward.Node), onward.Node.Path));
         else if (pick < 0.7)
             Tap(SomeTarget());
-        else if (pick < 0.8)
+        else if (pick < 0.77)
             DoubleTap(SomeTarget());
+        else if (pick < 0.8)
+            Mash(SomeTarget());
         else if (pick < 0.9)
             Drag(SomeTarget(), SomePoint());
         else if (pick < 0.93)
@@ -136,23 +140,33 @@ public sealed class RandomPlayer(Random random)
     {
         Note($"tap {target.Name}");
         Driver.Click(target.Place);
-        Driver.Wait(GlanceSeconds);
+        Glance();
     }
 
     private void DoubleTap((Vec2 Place, string Name) target)
     {
         Note($"double tap {target.Name}");
         Driver.Click(target.Place);
-        Driver.Wait(DoubleTapSeconds);
+        Driver.Wait(random.NextSingle() * LongestDoubleTapSeconds);
         Driver.Click(target.Place);
-        Driver.Wait(GlanceSeconds);
+        Glance();
+    }
+
+    /// <summary>Taps one place in every frame for a while, as an impatient player hammers a button.</summary>
+    private void Mash((Vec2 Place, string Name) target)
+    {
+        var taps = random.Next(3, LongestMash + 1);
+        Note($"{taps} taps on {target.Name}");
+        for (var tap = 0; tap < taps; tap++)
+            Driver.Click(target.Place);
+        Glance();
     }
 
     private void Drag((Vec2 Place, string Name) from, (Vec2 Place, string Name) to)
     {
         Note($"drag {from.Name} to {to.Name}");
         Driver.Drag(from.Place, to.Place);
-        Driver.Wait(GlanceSeconds);
+        Glance();
     }
 
     private void Escape(bool twice)
@@ -161,8 +175,11 @@ public sealed class RandomPlayer(Random random)
         Driver.Strike(KeyCode.Escape);
         if (twice)
             Driver.Strike(KeyCode.Escape);
-        Driver.Wait(GlanceSeconds);
+        Glance();
     }
+
+    // Now and then the next move comes before the screen has caught up with the last.
+    private void Glance() => Driver.Wait(random.NextSingle() * LongestGlanceSeconds);
 
     private void Idle(int seconds)
     {
