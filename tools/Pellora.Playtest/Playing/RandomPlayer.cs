@@ -61,15 +61,16 @@ public sealed class RandomPlayer(Random random)
     {
         var deadline = Clock.ExactTime + WayHomeSeconds;
         var stuckSince = Clock.ExactTime;
-        while (!IsOnMap())
+        // A quit that was answered a moment ago may still come, and ends the way home.
+        while (!IsOnMap() && !App.HasEnded)
         {
-            if (Clock.ExactTime > deadline || App.HasEnded)
+            if (Clock.ExactTime > deadline)
                 Fail($"There is no way back to the map from {UIManager.I.NowUI?.assetName}. Within reach: " +
                     string.Join(", ", Bot.ReachableControls().Select(control => control.Node.Path)));
             if (Bot.Round is not null && Reachable(WaysHome) is null && WayOn() is null)
             {
                 Note("play the round out");
-                Bot.PlayRound(stopWhen: () => WayOn() is not null);
+                Bot.PlayRound(stopWhen: () => WayOn() is not null || App.HasEnded);
             }
             else if ((WayOn() ?? Reachable(WaysHome)) is { } button)
             {
@@ -116,7 +117,20 @@ public sealed class RandomPlayer(Random random)
     {
         var level = Shortcuts.Levels[random.Next(Shortcuts.Levels.Count)].Level;
         Note($"level {level}");
-        Bot.ChooseLevel(level);
+        try
+        {
+            Bot.ChooseLevel(level);
+        }
+        catch (PlaytestException) when (App.HasEnded)
+        {
+            // The player had said yes to quitting just before.
+        }
+        catch (PlaytestException failure)
+        {
+            var pager = Stage.FindComponent<PageView>();
+            Fail($"{failure.Message} The map shows page {pager?.CurrentPage + 1}; within reach: " +
+                string.Join(", ", Bot.ReachableControls().Select(control => control.Node.Path)));
+        }
     }
 
     /// <summary>A control within reach, most of the time, else any point on the screen.</summary>
