@@ -45,7 +45,9 @@ public static partial class Bot
             return pager.CurrentPage == level - 1;
         }, $"the page of level {level}");
         Driver.Wait(SettledSeconds);
-        Driver.Tap(pager.Content[level - 1]);
+        var page = pager.Content[level - 1];
+        DismissPopupsUntil(() => Driver.CanReach(page), $"level {level} to be in reach");
+        Driver.Tap(page);
         SettleOn(UITypeDefine.BetSelectUI);
     }
 

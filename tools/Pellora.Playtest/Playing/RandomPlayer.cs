@@ -117,6 +117,11 @@ public sealed class RandomPlayer(Random random)
     {
         var level = Shortcuts.Levels[random.Next(Shortcuts.Levels.Count)].Level;
         Note($"level {level}");
+
+        // A back key pressed just before is answered only now, with the quit dialog.
+        Driver.Wait(GlanceSeconds);
+        if (!IsOnMap())
+            return;
         try
         {
             Bot.ChooseLevel(level);
