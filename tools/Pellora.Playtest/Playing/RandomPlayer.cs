@@ -65,8 +65,7 @@ public sealed class RandomPlayer(Random random)
         while (!IsOnMap() && !App.HasEnded)
         {
             if (Clock.ExactTime > deadline)
-                Fail($"There is no way back to the map from {UIManager.I.NowUI?.assetName}. Within reach: " +
-                    string.Join(", ", Bot.ReachableControls().Select(control => control.Node.Path)));
+                Fail($"There is no way back to the map from {UIManager.I.NowUI?.assetName}. {WithinReach()}");
             if (Bot.Round is not null && Reachable(WaysHome) is null && WayOn() is null)
             {
                 Note("play the round out");
@@ -106,6 +105,9 @@ public sealed class RandomPlayer(Random random)
     private static bool IsOnMap() =>
         UIManager.I.NowUI == UITypeDefine.LevelMapUI && Bot.IsShowing(UITypeDefine.LevelMapUI) && WayOn() is null;
 
+    private static string WithinReach() =>
+        "Within reach: " + string.Join(", ", Bot.ReachableControls().Select(control => control.Node.Path));
+
     private static Button? WayOn() => Reachable(Bot.WaysOn);
 
     private static Button? Reachable(string[] names) =>
@@ -133,8 +135,7 @@ public sealed class RandomPlayer(Random random)
         catch (PlaytestException failure)
         {
             var pager = Stage.FindComponent<PageView>();
-            Fail($"{failure.Message} The map shows page {pager?.CurrentPage + 1}; within reach: " +
-                string.Join(", ", Bot.ReachableControls().Select(control => control.Node.Path)));
+            Fail($"{failure.Message} The map shows page {pager?.CurrentPage + 1}. {WithinReach()}");
         }
     }
 
