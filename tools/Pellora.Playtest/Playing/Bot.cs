@@ -11,7 +11,9 @@ public static partial class Bot
 
     /// <summary>The buttons that make a popup go away without buying anything, the most agreeable first.</summary>
     public static readonly string[] WaysOn =
-        ["Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
+    [
+        "Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Back", "Cancel", "NoBuy", "No",
+    ];
 
     public static bool IsShowing(GameAsset screen) =>
         UIManager.I.GetUI(screen).IfAlive() is { ActiveInHierarchy: true };

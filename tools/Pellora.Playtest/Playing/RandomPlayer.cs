@@ -16,8 +16,8 @@ public sealed class RandomPlayer(Random random)
     private const float PatienceSeconds = 2;
     private const int TrailLength = 12;
 
-    /// <summary>The buttons that a player who wants the map would look for, besides those that close a popup.</summary>
-    private static readonly string[] WaysHome = ["Home", "Back", "CloseButton", "Close"];
+    /// <summary>What a player who wants the map looks for once no popup is left to close.</summary>
+    private static readonly string[] WaysHome = ["Home"];
 
     /// <summary>What leads on into play, which the player reaches for more often than for the rest.</summary>
     private static readonly string[] WaysIntoPlay = ["PlayNow", "ContiuneButton"];
@@ -56,7 +56,7 @@ public sealed class RandomPlayer(Random random)
         Check();
     }
 
-    /// <summary>Finds the way back to the map, as a player who has had enough would, and fails when there is none.</summary>
+    /// <summary>Finds the way back to the map as a player who has had enough would; fails if there is none.</summary>
     public void GoHome()
     {
         var deadline = Clock.ExactTime + WayHomeSeconds;
