@@ -40,8 +40,10 @@ public abstract class PlaytestCommand : Command
     {
         try
         {
-            using var scratch = new ScratchFolder();
-            var dataFolder = Directory.CreateDirectory(arguments.GetValue(_dataFolder)?.FullName ?? scratch.Path);
+            // A command may be killed, as the kill trial does, and then leaves behind what it made.
+            var chosen = arguments.GetValue(_dataFolder);
+            using var scratch = chosen is null ? new ScratchFolder() : null;
+            var dataFolder = Directory.CreateDirectory(chosen?.FullName ?? scratch!.Path);
             Run(arguments, new Sitting(arguments.GetValue(_seed), dataFolder.FullName));
             return 0;
         }
