@@ -6,6 +6,7 @@ var playtest = new RootCommand("Drives Pellora Bingo without a window, through p
     new ScriptCommand(),
     new GalleryCommand(),
     new PlayCommand(),
+    new SoakCommand(),
     new SimulateCommand(),
     new BenchCommand(),
 };

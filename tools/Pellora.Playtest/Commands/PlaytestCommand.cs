@@ -30,6 +30,9 @@ public abstract class PlaytestCommand : Command
     {
         AggregateException several => string.Join('\n', several.InnerExceptions.Select(Describe)),
         PlaytestException or IOException or UnauthorizedAccessException => failure.Message,
+
+        // A command that restarts the game gets its failures from the playtest as loaded anew.
+        _ when failure.GetType().FullName == typeof(PlaytestException).FullName => failure.Message,
         _ => failure.ToString(),
     };
 
@@ -37,8 +40,10 @@ public abstract class PlaytestCommand : Command
     {
         try
         {
-            using var scratch = new ScratchFolder();
-            var dataFolder = Directory.CreateDirectory(arguments.GetValue(_dataFolder)?.FullName ?? scratch.Path);
+            // A command may be killed, as the kill trial does, and then leaves behind what it made.
+            var chosen = arguments.GetValue(_dataFolder);
+            using var scratch = chosen is null ? new ScratchFolder() : null;
+            var dataFolder = Directory.CreateDirectory(chosen?.FullName ?? scratch!.Path);
             Run(arguments, new Sitting(arguments.GetValue(_seed), dataFolder.FullName));
             return 0;
         }

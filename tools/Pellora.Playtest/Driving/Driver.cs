@@ -11,7 +11,9 @@ public static class Driver
 {
     private const int DragFrames = 8;
 
-    private static readonly DateTime DefaultStart = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
+    /// <summary>The wall time at which a driven game starts, unless it is told otherwise.</summary>
+    public static readonly DateTime DefaultStart = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
+
     private static readonly ConcurrentQueue<LogEntry> Failures = [];
 
     public static HeadlessHost Host => (HeadlessHost)App.Host;

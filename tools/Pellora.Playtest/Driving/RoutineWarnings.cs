@@ -1,6 +1,9 @@
 namespace Pellora.Playtest;
 
-/// <summary>The warnings that a sound game logs: progress reports, and an analytics server that is not there.</summary>
+/// <summary>
+/// The warnings that a sound game logs: progress reports, an analytics server that is not there, and a planned tree
+/// that found no way through its calls and fell back to a plainer card.
+/// </summary>
 internal static class RoutineWarnings
 {
     private static readonly string[] Beginnings =
@@ -10,6 +13,7 @@ internal static class RoutineWarnings
         "{\"tag\":",
         "AnalyseManager ",
         "request : ",
+        "WorldTree_HasBingo  fail!",
     ];
 
     public static bool Include(LogEntry entry) =>

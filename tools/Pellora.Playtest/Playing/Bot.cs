@@ -10,8 +10,10 @@ public static partial class Bot
     private const float PatienceSeconds = 120;
 
     /// <summary>The buttons that make a popup go away without buying anything, the most agreeable first.</summary>
-    private static readonly string[] WaysOn =
-        ["Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Cancel", "NoBuy", "No"];
+    public static readonly string[] WaysOn =
+    [
+        "Accept", "OkButton", "Ok", "OK", "Later", "Continue", "Close", "CloseButton", "Back", "Cancel", "NoBuy", "No",
+    ];
 
     public static bool IsShowing(GameAsset screen) =>
         UIManager.I.GetUI(screen).IfAlive() is { ActiveInHierarchy: true };
@@ -45,7 +47,9 @@ public static partial class Bot
             return pager.CurrentPage == level - 1;
         }, $"the page of level {level}");
         Driver.Wait(SettledSeconds);
-        Driver.Tap(pager.Content[level - 1]);
+        var page = pager.Content[level - 1];
+        DismissPopupsUntil(() => Driver.CanReach(page), $"level {level} to be in reach");
+        Driver.Tap(page);
         SettleOn(UITypeDefine.BetSelectUI);
     }
 
