@@ -38,6 +38,10 @@ public partial class BingoTovaliContentCtrl : ITouristGuide
         else if (turn >= 0 && turn < GuideCells.Length)
         {
             PanelCtrls[0].SelectNode(GetGuideCell(turn), BCCDAF.Nst_Guide);
+
+            // The other cards cannot be tapped in this round, so a called number that they hold is daubed for them.
+            foreach (var card in PanelCtrls.Skip(1))
+                card.SelectNodeByNumber(GuideCells[turn].Number, BCCDAF.Nst_Guide);
             this.Delay(GuideDaubSeconds, turn < GuideCells.Length - 1 ? CallNextGuideNumber : FinishGuideDaubs);
         }
     }

@@ -88,7 +88,8 @@ internal static partial class HudTemplate
                 Kit.Image("Plus", Shapes.Sphere(Hue.Green), (36, 36)).At(side * 0.34f, -side * 0.34f)
                     .Holding(Kit.Image("Sign", Shapes.Sign(Glyph.Plus, Color.White, Hue.Green.Dark, 5), (20, 20))))
                 .With<Button>(),
-            PowerCount().At(side * 0.34f, -side * 0.34f),
+            // Above, where it hides neither the plus of an empty meter nor the mark of a doubling power-up.
+            PowerCount().At(side * 0.34f, side * 0.34f),
             Marker("PowerHiddenPos", away));
     }
 

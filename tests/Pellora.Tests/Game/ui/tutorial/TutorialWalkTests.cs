@@ -46,6 +46,9 @@ public sealed class TutorialWalkTests
                 Driver.Wait(60);
                 Assert.False(BingoTovaliContentCtrl.Me!.IsGameOver);
                 Assert.Equal(4, FirstCard().Count(node => node.IsDaubed && pointedAt.Contains(node.Number)));
+                var called = BingoTovaliContentCtrl.Me.Engine.PanelDatas.SelectMany(card => card.AllNodes)
+                    .Where(node => pointedAt.Contains(node.Number));
+                Assert.All(called, node => Assert.True(node.IsDaubed, $"{node.Number} was called but not daubed."));
             }
         }
     }, seed);
