@@ -14,7 +14,8 @@ public class GuideRoundTests
         }
 
         var card = round.Screen.Engine.PanelDatas[0];
-        Assert.Equal([2, 7, 17, 22], round.Daubed().Where(BingoNode.NoCenter).Select(cell => cell.Number).Order());
+        var daubed = card.AllNodes.Where(cell => cell.IsDaubed).Where(BingoNode.NoCenter);
+        Assert.Equal([2, 7, 17, 22], daubed.Select(cell => cell.Number).Order());
         Assert.Distinct(card.AllNodes.Select(cell => cell.Number));
 
         Driver.Wait(60);
