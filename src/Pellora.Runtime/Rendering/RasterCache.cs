@@ -16,11 +16,13 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     private const int SweepEveryFrames = 30;
     private const int KeepFrames = 1800;
     private const long BudgetBytesPerPixel = 56;
+    private const long GiveBackBytes = 16 << 20;
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private TimeSpan _spent;
+    private long _droppedBytes;
     private int _frame;
     private float _canvasScale = 1;
 
@@ -121,8 +123,14 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         {
             if (raster.LastUsedFrame >= oldestKept || !raster.IsDone)
                 continue;
+            _droppedBytes += raster.Bytes;
             raster.Drop();
             _rasters.Remove(key);
         }
+
+        if (_droppedBytes < GiveBackBytes)
+            return;
+        _droppedBytes = 0;
+        FreedMemory.GiveBack();
     }
 }

@@ -16,6 +16,9 @@ internal sealed class SubtreeCopier
 
     private static readonly Dictionary<Type, TemplateField[]> FieldsByType = [];
 
+    private static readonly MethodInfo AccessorMethod =
+        typeof(SubtreeCopier).GetMethod(nameof(Accessor), BindingFlags.Static | BindingFlags.NonPublic)!;
+
     private readonly Dictionary<SceneObject, SceneObject> _copies = [];
 
     public static Node Copy(Node original)
@@ -43,8 +46,18 @@ internal sealed class SubtreeCopier
         var properties = type.GetProperties(PublicMembers)
             .Where(property => property is { SetMethod.IsPublic: true, GetMethod.IsPublic: true })
             .Where(property => property.GetIndexParameters().Length == 0 && IsCopied(property, property.PropertyType))
-            .Select(property => new TemplateField(property.GetValue, property.SetValue));
+            .Select(property => (TemplateField)AccessorMethod
+                .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
+                .Invoke(null, [property])!);
         return FieldsByType[type] = [.. fields, .. properties];
+    }
+
+    // Reflection's own calls compile a stub for each getter and setter, which made the first copies of a kind slow.
+    private static TemplateField Accessor<TOwner, TValue>(PropertyInfo property)
+    {
+        var get = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
+        var set = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
+        return new TemplateField(owner => get((TOwner)owner!), (owner, value) => set((TOwner)owner!, (TValue)value!));
     }
 
     private static bool IsCopied(MemberInfo member, Type type) =>

@@ -56,7 +56,12 @@ public sealed partial class TipUIManagerCtrl
             After(BoxCloseSeconds, () =>
             {
                 if (!_rewadTip.GetUIIsOpen(this))
+                {
+                    // The rows are made anew for each reward, so a closed box holds none.
+                    box.toolItems.DestroyChilds();
                     _rewadTip.Hide();
+                }
+
                 callback.SafeInvoke(Util.LogException);
             });
         }

@@ -28,6 +28,8 @@ public class TreeTests
             Attached = "data",
             Callback = () => { },
             Counts = { ["won"] = 1 },
+            Shelf = template["Icon"],
+            Discount = 0.25f,
         });
 
         var copy = template.Spawn(null);
@@ -36,6 +38,7 @@ public class TreeTests
         Assert.Same(copy.Get<Image>("Icon"), item.Icon);
         Assert.Equal([copy["Icon"], outside], item.Targets);
         Assert.Equal([template["Icon"], outside], original.Targets);
+        Assert.True(item is { Discount: 0.25f } && item.Shelf == copy["Icon"]);
         Assert.Equal(new Vec2(5, 6), copy["Icon"].LocalPosition);
         Assert.True(item is { Attached: null, Callback: null, Counts.Count: 0 });
         Driver.Tap(copy);
@@ -75,7 +78,15 @@ public class TreeTests
     public void TheCanvasFitsAnyWindow(float width, float height, float x, float y, float worldX, float worldY) =>
         Near.Equal((worldX, worldY), Viewport.WindowToWorld((x, y), (width, height)));
 
-    private sealed class Item : Component
+    /// <summary>Properties that a component inherits are copied like its own.</summary>
+    private abstract class Stock : Component
+    {
+        public Node? Shelf { get; set; }
+
+        public float Discount { get; set; }
+    }
+
+    private sealed class Item : Stock
     {
         public int Price;
         public Image? Icon;
