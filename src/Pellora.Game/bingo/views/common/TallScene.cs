@@ -21,6 +21,18 @@ public sealed record TallScene(Rect Area, Rect GridArea)
 
     public Node Header() => CardKit.Header(GridArea, HeaderHeight);
 
+    /// <summary>
+    /// The scene, the header, and the grid of covered cells over a crop of the level's backdrop, which shows through
+    /// each daubed cell. The card's own parts follow these.
+    /// </summary>
+    public IEnumerable<Node> OverBackdrop(string level, Vec2 focus, float share, string window, Rect crop, Node daub) =>
+    [
+        Scene(level, focus, share),
+        Header(),
+        CardKit.Window(window, Art.Drawing($"levels/{level}/backdrop").Cropped(crop), GridArea),
+        Grid(CardKit.CoveredCell(daub)),
+    ];
+
     /// <summary>The grid, its numbers a little smaller and lower than usual to stay clear of the badges.</summary>
     public Node Grid(Node cell)
     {

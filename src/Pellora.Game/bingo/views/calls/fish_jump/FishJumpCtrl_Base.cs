@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the koi pond's card.</summary>
-public abstract class FishJumpCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class FishJumpCtrl_Base : EffectsPanelCtrl
 {
     protected Tally _lanterns = null!;
     protected Node _fishs = null!;
     protected Node _spray = null!;
-    protected Node _tempContaner = null!;
     protected Node _lineRender = null!;
 
     protected override void FindObjs()
@@ -15,7 +14,6 @@ public abstract class FishJumpCtrl_Base : BingoTovaliSpecilPanelCtrl
         _lanterns = Node.Get<Tally>("WallFull/Mask/Lanterns");
         _fishs = Node["WallFull/Mask/Fishs"];
         _spray = Node["WallFull/Mask/Spray"];
-        _tempContaner = Node["TempContaner"];
         _lineRender = Node["TempContaner/LineRender"];
     }
 }

@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the mole's card.</summary>
-public abstract class MoleAttackCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class MoleAttackCtrl_Base : EffectsPanelCtrl
 {
     protected Tally _carrots = null!;
     protected Node _holeItem = null!;
     protected Node _hammer = null!;
-    protected Node _tempContaner = null!;
 
     protected override void FindObjs()
     {
@@ -14,7 +13,6 @@ public abstract class MoleAttackCtrl_Base : BingoTovaliSpecilPanelCtrl
         _carrots = Node.Get<Tally>("Scene/Carrots");
         _holeItem = Node["HoleItem"];
         _hammer = Node["Hammer"];
-        _tempContaner = Node["TempContaner"];
     }
 
     /// <summary>One hole, with the mole looking out of it or lying dazed in it.</summary>

@@ -1,20 +1,16 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the snowy card.</summary>
-public abstract class SnowCollectCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class SnowCollectCtrl_Base : ScenePanelCtrl
 {
     protected Image _panelBack = null!;
     protected Image _flashImage = null!;
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
         _panelBack = Node.Get<Image>("PanelBack");
         _flashImage = Node.Get<Image>("FlashImage");
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
     }
 
     /// <summary>The bar of calls, the ice with its countdown, and the pictures that the stages choose from.</summary>

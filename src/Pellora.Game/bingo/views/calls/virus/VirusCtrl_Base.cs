@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the germ laboratory's card.</summary>
-public abstract class VirusCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class VirusCtrl_Base : EffectsPanelCtrl
 {
     protected Tally _germs = null!;
     protected Node _spoiled = null!;
     protected Node _prefabs = null!;
-    protected Node _tempContaner = null!;
     protected Node _bingoEffect = null!;
 
     protected override void FindObjs()
@@ -15,7 +14,6 @@ public abstract class VirusCtrl_Base : BingoTovaliSpecilPanelCtrl
         _germs = Node.Get<Tally>("Scene/Germs");
         _spoiled = Node["Stand/Spoiled"];
         _prefabs = Node["Prefabs"];
-        _tempContaner = Node["TempContaner"];
         _bingoEffect = Node["TempContaner/BingoEffect"];
     }
 

@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the poker card.</summary>
-public abstract class PokerBingoCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class PokerBingoCtrl_Base : EffectsPanelCtrl
 {
     protected Node _sysPokers = null!;
     protected Node _playerPokers = null!;
     protected Image _progress = null!;
-    protected Node _tempContaner = null!;
     protected Node _pokerPrefab = null!;
 
     protected override void FindObjs()
@@ -15,7 +14,6 @@ public abstract class PokerBingoCtrl_Base : BingoTovaliSpecilPanelCtrl
         _sysPokers = Node["SysPokers"];
         _playerPokers = Node["PlayerPokers"];
         _progress = Node.Get<Image>("Progress/Fill");
-        _tempContaner = Node["TempContaner"];
         _pokerPrefab = Node["TempContaner/PokerPrefab"];
     }
 

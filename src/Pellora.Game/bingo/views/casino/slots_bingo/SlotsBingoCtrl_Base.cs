@@ -1,16 +1,14 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the slot card.</summary>
-public abstract class SlotsBingoCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class SlotsBingoCtrl_Base : EffectsPanelCtrl
 {
     protected Node _slotsMachine = null!;
-    protected Node _tempContaner = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
         _slotsMachine = Node["SlotsMachine"];
-        _tempContaner = Node["TempContaner"];
     }
 
     /// <summary>The machine, and the templates of what it shows.</summary>

@@ -1,9 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the magic lamp's card.</summary>
-public abstract class AladdinCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class AladdinCtrl_Base : EffectsPanelCtrl
 {
-    protected Node _tempContaner = null!;
     protected Node _smoke = null!;
     protected Node _lamp = null!;
     protected Node _diamon = null!;
@@ -13,7 +12,6 @@ public abstract class AladdinCtrl_Base : BingoTovaliSpecilPanelCtrl
     protected override void FindObjs()
     {
         base.FindObjs();
-        _tempContaner = Node["TempContaner"];
         _smoke = Node["TempContaner/Smoke"];
         _lamp = Node["TempContaner/Lamp"];
         _diamon = Node["TempContaner/Diamon"];

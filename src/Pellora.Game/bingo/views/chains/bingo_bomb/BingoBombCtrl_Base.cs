@@ -1,11 +1,10 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the mine's card.</summary>
-public abstract class BingoBombCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class BingoBombCtrl_Base : EffectsPanelCtrl
 {
     protected Node _bombPrefab = null!;
     protected Node _explode = null!;
-    protected Node _tempContaner = null!;
     protected BlackoutMeter _meter = null!;
 
     protected override void FindObjs()
@@ -13,7 +12,6 @@ public abstract class BingoBombCtrl_Base : BingoTovaliSpecilPanelCtrl
         base.FindObjs();
         _bombPrefab = Node["BombPrefab"];
         _explode = Node["Explode"];
-        _tempContaner = Node["TempContaner"];
         _meter = Node.Get<BlackoutMeter>("Meter");
     }
 }

@@ -1,18 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the cowboy's card.</summary>
-public abstract class CowboyCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class CowboyCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
-    }
-
     /// <summary>The row of lassos, its counter and its templates.</summary>
     protected sealed class CollectPart_IC(Node root)
     {

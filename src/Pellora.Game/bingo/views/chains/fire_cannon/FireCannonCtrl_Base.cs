@@ -1,10 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the cannon's card.</summary>
-public abstract class FireCannonCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class FireCannonCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
     protected Node _explodeEffect = null!;
     protected Node _trace = null!;
     protected Node _aim = null!;
@@ -13,8 +11,6 @@ public abstract class FireCannonCtrl_Base : BingoTovaliSpecilPanelCtrl
     protected override void FindObjs()
     {
         base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
         _explodeEffect = Node["TempContaner/ExplodeEffect"];
         _trace = Node["TempContaner/Trace"];
         _aim = Node["TempContaner/Aim"];

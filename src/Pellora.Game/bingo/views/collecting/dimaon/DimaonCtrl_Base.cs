@@ -1,17 +1,13 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the crystal cave's card.</summary>
-public abstract class DimaonCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class DimaonCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
     protected Node _tally = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
         _tally = Node["Tally"];
     }
 

@@ -1,18 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the fashion show's card.</summary>
-public abstract class DressUpCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class DressUpCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
-    }
-
     /// <summary>The charm places, the five models and the stage of the finale.</summary>
     protected sealed class CollectPart_IC(Node root)
     {

@@ -1,18 +1,14 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the festival's card.</summary>
-public abstract class FireworksCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class FireworksCtrl_Base : ScenePanelCtrl
 {
     protected Node _background = null!;
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
         _background = Node["Background"];
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
     }
 
     /// <summary>The five launch points, the template of a column's match and the five fireworks.</summary>

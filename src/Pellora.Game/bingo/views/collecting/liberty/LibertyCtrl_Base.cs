@@ -1,18 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the harbour's card.</summary>
-public abstract class LibertyCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class LibertyCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
-    }
-
     /// <summary>The balance, and each side's counter and flying icon.</summary>
     protected sealed class CollectPart_IC(Node root)
     {

@@ -1,17 +1,13 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the vault's card.</summary>
-public abstract class MoneyRainCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class MoneyRainCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
     protected Node _moneyRain = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
         _moneyRain = Node["TempContaner/MoneyRain"];
     }
 

@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the attic's card.</summary>
-public abstract class OpenBoxCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class OpenBoxCtrl_Base : EffectsPanelCtrl
 {
     protected Node _boxList = null!;
     protected Node _keys = null!;
     protected Node _letters = null!;
-    protected Node _tempContaner = null!;
     protected Node _boxItem = null!;
 
     protected override void FindObjs()
@@ -15,7 +14,6 @@ public abstract class OpenBoxCtrl_Base : BingoTovaliSpecilPanelCtrl
         _boxList = Node["BoxList"];
         _keys = Node["Keys"];
         _letters = Node["Letters"];
-        _tempContaner = Node["TempContaner"];
         _boxItem = Node["TempContaner/BoxItem"];
     }
 

@@ -1,11 +1,10 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the cove's card.</summary>
-public abstract class PirateCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class PirateCtrl_Base : EffectsPanelCtrl
 {
     protected Node _shovel = null!;
     protected Node _box = null!;
-    protected Node _tempContaner = null!;
     protected Node _tally = null!;
     protected Node _goal = null!;
 
@@ -14,7 +13,6 @@ public abstract class PirateCtrl_Base : BingoTovaliSpecilPanelCtrl
         base.FindObjs();
         _shovel = Node["CollectPart/Shovel"];
         _box = Node["CollectPart/Box"];
-        _tempContaner = Node["TempContaner"];
         _tally = Node["Tally"];
         _goal = Node["Goal"];
     }

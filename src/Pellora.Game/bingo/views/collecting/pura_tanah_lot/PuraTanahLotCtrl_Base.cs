@@ -1,7 +1,7 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the dragon's card.</summary>
-public abstract class PuraTanahLotCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class PuraTanahLotCtrl_Base : EffectsPanelCtrl
 {
     protected Image _light = null!;
     protected Image _dragonNoColor = null!;
@@ -9,7 +9,6 @@ public abstract class PuraTanahLotCtrl_Base : BingoTovaliSpecilPanelCtrl
     protected Image _dragonFull = null!;
     protected Node _dragonBall = null!;
     protected Node _firePrefab = null!;
-    protected Node _tempContaner = null!;
 
     protected override void FindObjs()
     {
@@ -20,6 +19,5 @@ public abstract class PuraTanahLotCtrl_Base : BingoTovaliSpecilPanelCtrl
         _dragonFull = Node.Get<Image>("DragonFull");
         _dragonBall = Node["DragonBall"];
         _firePrefab = Node["FirePrefab"];
-        _tempContaner = Node["TempContaner"];
     }
 }

@@ -1,18 +1,8 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the lagoon's card.</summary>
-public abstract class WildSwanCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class WildSwanCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
-    }
-
     /// <summary>The flock, its counter and the templates of a catch.</summary>
     protected sealed class CollectPart_IC(Node root)
     {

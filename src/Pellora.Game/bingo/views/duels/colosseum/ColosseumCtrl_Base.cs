@@ -1,12 +1,11 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the arena's card.</summary>
-public abstract class ColosseumCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class ColosseumCtrl_Base : EffectsPanelCtrl
 {
     protected ClipPlayer _attackPart = null!;
     protected Node _man = null!;
     protected Node _bear = null!;
-    protected Node _tempContaner = null!;
     protected Node _bearMark = null!;
     protected Node _manMark = null!;
     protected Node _attackEffect = null!;
@@ -17,7 +16,6 @@ public abstract class ColosseumCtrl_Base : BingoTovaliSpecilPanelCtrl
         _attackPart = Node.Get<ClipPlayer>("AttackPart");
         _man = Node["AttackPart/Mask/Man"];
         _bear = Node["AttackPart/Mask/Bear"];
-        _tempContaner = Node["TempContaner"];
         _bearMark = Node["TempContaner/BearMark"];
         _manMark = Node["TempContaner/ManMark"];
         _attackEffect = Node["TempContaner/AttackEffect"];

@@ -1,18 +1,14 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the hotel's card.</summary>
-public abstract class HotelCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class HotelCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
     protected Node _player = null!;
     protected Node _hotel = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
         _player = Node["TempContaner/Player"];
         _hotel = Node["TempContaner/Hotel"];
     }

@@ -1,17 +1,13 @@
 namespace Pellora.Game.Bingo.Views;
 
 /// <summary>Binds the children of the shark chase's card.</summary>
-public abstract class PacManCtrl_Base : BingoTovaliSpecilPanelCtrl
+public abstract class PacManCtrl_Base : ScenePanelCtrl
 {
-    protected Node _collectPart = null!;
-    protected Node _tempContaner = null!;
     protected Node _buoys = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
-        _collectPart = Node["CollectPart"];
-        _tempContaner = Node["TempContaner"];
         _buoys = Node["Meter/Buoys"];
     }
 

@@ -35,16 +35,14 @@ internal static class AustralianTemplate
 
     [Template(ZVPCD.PanelObjPath + "Australian")]
     private static Node Build() => CardKit.Card("Australian", Ochre,
-        Layout.Scene("Australian", focus: (0.5f, 0.6f), share: 0.72f),
-        Layout.Header(),
-        CardKit.Window("Outback", Art.Drawing("levels/Australian/backdrop").Cropped(new Rect((0.3f, 0.02f), (0.4f, 0.5f))),
-            Layout.GridArea),
-        Layout.Grid(CardKit.CoveredCell(CardKit.Daub(Gum, Art.Drawing(Folder + "leaf")))),
+    [
+        .. Layout.OverBackdrop("Australian", focus: (0.5f, 0.6f), share: 0.72f,
+            "Outback", new Rect((0.3f, 0.02f), (0.4f, 0.5f)), CardKit.Daub(Gum, Art.Drawing(Folder + "leaf"))),
         Kit.Group("CollectPart",
             Kit.Group("Trees", CardGeometry.Lines.Select(column => Tree().At(CardKit.ColumnX(column, Layout.GridArea), 0))),
             Koala().Hidden()).At(0, Layout.Area.Min.Y),
-        Panorama.Tally(Face, BingoTovliPanel.ColumnPair).At(Layout.Area.PointAt((1, 1)) + (-50, -20)))
-        .With<AustralianPanelCtrl>();
+        Panorama.Tally(Face, BingoTovliPanel.ColumnPair).At(Layout.Area.PointAt((1, 1)) + (-50, -20)),
+    ]).With<AustralianPanelCtrl>();
 
     private static Node Tree() => Kit.Group("Tree",
         Kit.Drawing("Trunk", Folder + "gum-tree", TreeWidth).Pivoted(0.5f, 0),

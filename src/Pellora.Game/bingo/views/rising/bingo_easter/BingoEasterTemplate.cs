@@ -25,16 +25,15 @@ internal static class BingoEasterTemplate
 
     [Template(ZVPCD.PanelObjPath + "BingoEaster")]
     private static Node Build() => CardKit.Card("BingoEaster", Moss,
-        Layout.Scene("BingoEaster", focus: (0.5f, 0.14f), share: 0.7f),
-        Layout.Header(),
-        CardKit.Window("Meadow", Art.Drawing("levels/BingoEaster/backdrop").Cropped(new Rect((0.35f, 0), (0.3f, 0.37f))),
-            Layout.GridArea),
-        Layout.Grid(CardKit.CoveredCell(CardKit.Daub(Moss, Art.Picture("egg")))),
+    [
+        .. Layout.OverBackdrop("BingoEaster", focus: (0.5f, 0.14f), share: 0.7f,
+            "Meadow", new Rect((0.35f, 0), (0.3f, 0.37f)), CardKit.Daub(Moss, Art.Picture("egg"))),
         Kit.Group("StoneMainConter",
             Kit.Group("StoneMain", CardGeometry.Lines.Select(column => Kit.Drawing("StoneMan", Folder + "stone-man", ManWidth)
                 .Scaled(GrassScale).At(CardKit.ColumnX(column, Layout.GridArea), GroundY + 44))),
             Kit.Group("Grass", CardGeometry.Lines.Select(column => Kit.Drawing("Tuft", Folder + "grass", 78)
                 .At(CardKit.ColumnX(column, Layout.GridArea), GroundY)))),
         Panorama.Tally(Man, BingoTovliPanel.ColumnPair, Layout.Area),
-        Kit.Drawing("Smoke", Folder + "smoke", 90).Playing(Puff).Hidden()).With<BingoEasterPanelCtrl>();
+        Kit.Drawing("Smoke", Folder + "smoke", 90).Playing(Puff).Hidden(),
+    ]).With<BingoEasterPanelCtrl>();
 }

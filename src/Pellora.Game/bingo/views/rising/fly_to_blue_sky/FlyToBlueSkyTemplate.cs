@@ -28,18 +28,16 @@ internal static class FlyToBlueSkyTemplate
 
     [Template(ZVPCD.PanelObjPath + "FlyToBlueSky")]
     private static Node Build() => CardKit.Card("FlyToBlueSky", Sky,
-        Layout.Scene("FlyToBlueSky", focus: (0.5f, 0.16f), share: 0.8f),
-        Layout.Header(),
-        CardKit.Window("Sky", Art.Drawing("levels/FlyToBlueSky/backdrop").Cropped(new Rect((0.3f, 0.36f), (0.4f, 0.5f))),
-            Layout.GridArea),
-        Layout.Grid(CardKit.CoveredCell(CardKit.Daub(Sky, Art.Picture("balloon")))),
+    [
+        .. Layout.OverBackdrop("FlyToBlueSky", focus: (0.5f, 0.16f), share: 0.8f,
+            "Sky", new Rect((0.3f, 0.36f), (0.4f, 0.5f)), CardKit.Daub(Sky, Art.Picture("balloon"))),
         Kit.Group("Line", CardGeometry.Lines.Select(column => Kit.Drawing("Tether", Folder + "tether", TetherWidth)
             .Pivoted(0.5f, 1).At(CardKit.ColumnX(column, Layout.GridArea), Layout.GridArea.Min.Y + 2))),
         Kit.Glow("LineLight", Palette.Yellow, 90).Hidden(),
         Kit.Group("Contaner",
             Kit.Group("FreeMoveRange", Kit.Group("Balloons", Bunch.Select(Balloon))).Sized(320, 90)
-                .At(0, Layout.Area.Centre.Y - 10).WithClips(Drift)).Sized(CardKit.Inside).Masked(16))
-        .With<FlyToBlueSkyPanelCtrl>();
+                .At(0, Layout.Area.Centre.Y - 10).WithClips(Drift)).Sized(CardKit.Inside).Masked(16),
+    ]).With<FlyToBlueSkyPanelCtrl>();
 
     private static Node Balloon((string Colour, Vec2 Place, float Lean) balloon) =>
         Kit.Drawing("Balloon", Folder + $"balloon-{balloon.Colour}", BalloonWidth)
