@@ -25,6 +25,7 @@ public static class App
     public static void Start(IHost host)
     {
         _host = host;
+        GarbagePacer.Start();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Random = new Random(unchecked((int)host.UtcNow.Ticks));
@@ -50,6 +51,7 @@ public static class App
         Stage.RunStarts();
         Stage.DestroyDoomed();
         Preferences.Save();
+        GarbagePacer.AfterFrame();
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>

@@ -21,7 +21,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Whether frames are being drawn one after another, so that preparing sprites ahead pays.</summary>
-    internal static bool IsLive { get; private set; }
+    public static bool IsLive { get; private set; }
 
     /// <summary>A renderer for running play, which leaves heavy rasterising to worker threads.</summary>
     public static Renderer CreateLive()

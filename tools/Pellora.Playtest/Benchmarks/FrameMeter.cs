@@ -63,9 +63,12 @@ public sealed class FrameMeter : IDisposable
         return _renderer.Draw(_surface.Canvas, Viewport.Width, Viewport.Height);
     }
 
-    public FrameTimes TimeFrame()
+    public FrameTimes TimeFrame() => TimeFrame(() => Driver.Frames());
+
+    /// <summary>A frame whose update is this action, which steps the game once.</summary>
+    public FrameTimes TimeFrame(Action step)
     {
-        var update = Milliseconds(() => Driver.Frames());
+        var update = Milliseconds(step);
         var draw = Milliseconds(() => Draw(_surface.Canvas));
         using var recorder = new SKPictureRecorder();
         Draw(recorder.BeginRecording(SKRect.Create(Viewport.Width, Viewport.Height)));

@@ -80,16 +80,12 @@ public static class GameBenchmark
     }
 
     /// <summary>
-    /// The slowest of the frames after something opens. The opening itself, with the frame it steps, is counted
-    /// into the first, as it would be in the frame of the tap that asked for it.
+    /// The slowest of the frames after something opens. The opening, with the step that it takes, is the update of
+    /// the first, as it would be in the frame of the tap that asked for it.
     /// </summary>
-    private static FrameTimes Opening(FrameMeter meter, Action open)
+    private static FrameTimes Opening(FrameMeter meter, Action openAndStep)
     {
-        var began = Stopwatch.GetTimestamp();
-        open();
-        var opened = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        var frames = Frames(meter, OpeningFrames);
-        frames[0] = frames[0] with { Update = frames[0].Update + opened };
+        List<FrameTimes> frames = [meter.TimeFrame(openAndStep), .. Frames(meter, OpeningFrames - 1)];
         return frames.MaxBy(frame => frame.Whole);
     }
 

@@ -9,6 +9,8 @@ public static class PelloraGame
         StartSettings.Current = settings;
         AppConst.ResServerIp = settings.ResourceServer;
         LocalServices.Install();
+        if (Renderer.IsLive)
+            CodeWarmer.WarmInBackground(typeof(PelloraGame).Assembly, typeof(Stage).Assembly);
 
         Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
         Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());

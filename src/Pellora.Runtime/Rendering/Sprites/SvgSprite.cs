@@ -73,8 +73,20 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     {
         lock (_parsing)
         {
-            return _picture ??= new SKSvg().FromSvg(Embed(svg))
-                ?? throw new InvalidDataException($"The drawing \"{Name}\" cannot be read.");
+            return _picture ??= Record();
         }
+    }
+
+    /// <summary>
+    /// The drawing as a picture of its own. The parser's other Skia objects are released with it here, rather than
+    /// left for the finaliser, which would make the next garbage collection pause the frame for longer.
+    /// </summary>
+    private SKPicture Record()
+    {
+        using var parser = new SKSvg();
+        var parsed = parser.FromSvg(Embed(svg)) ?? throw new InvalidDataException($"The drawing \"{Name}\" cannot be read.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 }

@@ -1,0 +1,185 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Pellora.Runtime.Hosting;
+
+/// <summary>
+/// Compiles whole assemblies on a background thread, so that the first tap into a part of the game does not stall
+/// its frame while the just-in-time compiler catches up. It compiles every method they declare, and every method
+/// of another type that their code calls with type arguments, such as a query over a list of the game's values.
+/// Static constructors are not run by it.
+/// </summary>
+public static class CodeWarmer
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // How far calls are followed from the assemblies' own code into the generic code of others.
+    private const int InstantiationSteps = 2;
+
+    private static readonly HashSet<Assembly> Warmed = [];
+
+    // The instructions by their first byte or, after 0xFE, by their second, for walking a method's body.
+    private static readonly OpCode?[] OneByte = new OpCode?[256];
+    private static readonly OpCode?[] TwoByte = new OpCode?[256];
+
+    static CodeWarmer()
+    {
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var code = (OpCode)field.GetValue(null)!;
+            var value = (ushort)code.Value;
+            (code.Size == 1 ? OneByte : TwoByte)[value & 0xFF] = code;
+        }
+    }
+
+    /// <summary>
+    /// Starts compiling and returns at once; the task ends when everything is ready. An assembly is warmed once.
+    /// </summary>
+    public static Task WarmInBackground(params Assembly[] assemblies)
+    {
+        var done = new TaskCompletionSource();
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                var own = assemblies.Where(Unwarmed).SelectMany(Compilable).ToList();
+                own.ForEach(Prepare);
+                Instantiations(own).ForEach(Prepare);
+            }
+            catch (Exception failure)
+            {
+                // Warming only saves time, so whatever stops it must not end the game; the log still shows it.
+                App.Post(() => Log.Exception(failure));
+            }
+            finally
+            {
+                done.SetResult();
+            }
+        })
+        {
+            Name = "Code warmer",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        thread.Start();
+        return done.Task;
+    }
+
+    /// <summary>The methods that have a body of their own and need no type arguments.</summary>
+    private static IEnumerable<MethodBase> Compilable(Assembly assembly) =>
+        assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(Compilable);
+
+    private static IEnumerable<MethodBase> Compilable(Type type) =>
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where !method.IsAbstract && !method.ContainsGenericParameters && Body(method).Length > 0
+        select method;
+
+    /// <summary>
+    /// The methods with every type argument given that these methods call or create, and in turn those that the
+    /// methods found call, to a few steps; a type that is created is compiled whole, as its virtual methods will be.
+    /// </summary>
+    private static List<MethodBase> Instantiations(IEnumerable<MethodBase> callers)
+    {
+        var found = new HashSet<MethodBase>();
+        var created = new HashSet<Type>();
+        var step = callers.ToList();
+        for (var depth = 0; depth < InstantiationSteps && step.Count > 0; depth++)
+        {
+            var next = new List<MethodBase>();
+            foreach (var (called, isCreated) in step.SelectMany(Calls))
+            {
+                if (found.Add(called))
+                    next.Add(called);
+                if (isCreated && created.Add(called.DeclaringType!))
+                    next.AddRange(Compilable(called.DeclaringType!).Where(found.Add));
+            }
+
+            step = next;
+        }
+
+        return [.. found];
+    }
+
+    /// <summary>The methods with every type argument given that a body calls, creates or points to.</summary>
+    private static IEnumerable<(MethodBase Called, bool IsCreated)> Calls(MethodBase caller)
+    {
+        var body = Body(caller);
+        var typeArguments = caller.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+        var methodArguments = caller is MethodInfo { IsGenericMethod: true } ? caller.GetGenericArguments() : null;
+        for (var at = 0; at < body.Length;)
+        {
+            var code = body[at] == 0xFE && at + 1 < body.Length ? TwoByte[body[++at]] : OneByte[body[at]];
+            at++;
+            if (code is not { } known)
+                yield break;
+            if (known.OperandType == OperandType.InlineMethod
+                && Resolve(caller, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } called
+                && IsInstantiation(called))
+                yield return (called, known == OpCodes.Newobj);
+            at += OperandSize(known, body, at);
+        }
+    }
+
+    private static bool IsInstantiation(MethodBase method) => !method.ContainsGenericParameters
+        && (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true });
+
+    private static byte[] Body(MethodBase method)
+    {
+        try
+        {
+            return method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or NotSupportedException)
+        {
+            return [];
+        }
+    }
+
+    private static MethodBase? Resolve(MethodBase caller, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return caller.Module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or IOException
+                                            or MissingMemberException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
+    private static int OperandSize(OpCode code, byte[] body, int at) => code.OperandType switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, at),
+        _ => 4,
+    };
+
+    private static bool Unwarmed(Assembly assembly)
+    {
+        lock (Warmed)
+            return Warmed.Add(assembly);
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            var arguments = method.DeclaringType!.GetGenericArguments()
+                .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+                .Select(type => type.TypeHandle)
+                .ToArray();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException
+                                            or InvalidProgramException or MissingMemberException or IOException)
+        {
+            // It is compiled, and fails, where it is first called, as it would have without the warming.
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Runtime;
+
+namespace Pellora.Tests.Runtime;
+
+public class CodeWarmerTests
+{
+    [Fact]
+    public async Task WarmedCodeRunsWithoutCompilingAndWithoutItsStaticConstructorsHavingRun()
+    {
+        await CodeWarmer.WarmInBackground(typeof(CodeWarmerTests).Assembly).WaitAsync(TimeSpan.FromMinutes(1));
+        var startedEarly = Witness.HasStarted;
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var total = Warmed.Sum([new(1, 2), new(3, 4)]);
+        var compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal((false, 10, 0L), (startedEarly, total, compiledSince));
+        Assert.True(Witness.HasStarted);
+    }
+
+    private readonly record struct Pair(int A, int B);
+
+    private static class Warmed
+    {
+        // Code over a list of this assembly's own values, which no other assembly has compiled for them.
+        public static int Sum(List<Pair> pairs)
+        {
+            var total = Lazily.Zero;
+            foreach (var (a, b) in pairs)
+                total += a + b;
+            return total;
+        }
+    }
+
+    private static class Lazily
+    {
+        public static readonly int Zero = Start();
+
+        private static int Start()
+        {
+            Witness.HasStarted = true;
+            return 0;
+        }
+    }
+
+    private static class Witness
+    {
+        public static bool HasStarted;
+    }
+}
