@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Pellora.Runtime.Hosting;
@@ -37,6 +38,7 @@ public static class App
     {
         if (HasEnded)
             return;
+        var began = Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         InputQueue.Deliver();
         MainThread.RunPosted();
@@ -51,7 +53,7 @@ public static class App
         Stage.RunStarts();
         Stage.DestroyDoomed();
         Preferences.Save();
-        GarbagePacer.AfterFrame();
+        GarbagePacer.AfterFrame(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
