@@ -40,6 +40,14 @@ public static class CardKit
         return Window(name, backdrop.Cropped(new Rect(min, seen)), area ?? SceneArea);
     }
 
+    /// <summary>
+    /// A veil of ink over a scene, from one strength at its top to another at its bottom, so that what stands on the
+    /// scene reads against it.
+    /// </summary>
+    public static Node Veil(string name, float topAlpha, float bottomAlpha) =>
+        Kit.Image(name, Shapes.Gradient(Palette.Ink.WithAlpha(topAlpha), Palette.Ink.WithAlpha(bottomAlpha), 16))
+            .Stretched();
+
     /// <summary>Any picture as a window set into the card.</summary>
     public static Node Window(string name, Sprite picture, Rect area) =>
         Kit.Image(name, picture.Rounded(16 * picture.Size.X / area.Width)).In(area).Holding(

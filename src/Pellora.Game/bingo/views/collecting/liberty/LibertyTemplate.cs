@@ -16,8 +16,7 @@ internal static class LibertyTemplate
     [Template(ZVPCD.PanelObjPath + "Liberty")]
     private static Node Build() => CardKit.Card("Liberty", Hue.Blue,
         Layout.Scene("Liberty", focus: (0.7f, 0.64f), share: 0.56f).Holding(
-            Kit.Image("Haze", Shapes.Gradient(Palette.Ink.WithAlpha(0.1f), Palette.Ink.WithAlpha(0.55f), 16))
-                .Stretched()),
+            CardKit.Veil("Haze", 0.1f, 0.55f)),
         Layout.Header(),
         CardKit.Scene("Statue", "Liberty", focus: (0.3f, 0.66f), share: 0.52f, Layout.GridArea),
         Layout.Grid(CardKit.CoveredCell(Stamp())),

@@ -30,8 +30,7 @@ internal static class MoneyRainTemplate
     [Template(ZVPCD.PanelObjPath + "MoneyRain")]
     private static Node Build() => CardKit.Card("MoneyRain", Hue.Gold,
         Layout.Scene("MoneyRain", focus: (0.5f, 0.55f), share: 0.75f).Holding(
-            Kit.Image("Haze", Shapes.Gradient(Palette.Ink.WithAlpha(0.05f), Palette.Ink.WithAlpha(0.45f), 16))
-                .Stretched()),
+            CardKit.Veil("Haze", 0.05f, 0.45f)),
         Layout.Header(),
         Layout.Grid(CardKit.Cell(CardKit.Daub(Hue.Green, Art.Picture("dollar-banknote")))),
         Kit.Group("CollectPart",

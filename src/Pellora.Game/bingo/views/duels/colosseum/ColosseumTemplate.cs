@@ -36,8 +36,7 @@ internal static class ColosseumTemplate
     [Template(ZVPCD.PanelObjPath + "Colosseum")]
     private static Node Build() => CardKit.Card("Colosseum", Imperial,
         CardKit.Scene("Scene", "Colosseum", focus: (0.5f, 0.45f), share: 0.85f, RingArea).Holding(
-            Kit.Image("Dusk", Shapes.Gradient(Palette.Ink.WithAlpha(0.62f), Palette.Ink.WithAlpha(0.2f), 16))
-                .Stretched(),
+            CardKit.Veil("Dusk", 0.62f, 0.2f),
             Kit.Glow("Spotlight", Hue.Gold.Light, 0).Sized(400, 64).At(0, -54)),
         CardKit.Header(GridArea, height: 30),
         CardKit.Grid(CardKit.Cell(CardKit.Daub(Hue.Red, Art.Drawing(Folder + "laurel"))), GridArea),
