@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using Pellora.Runtime.Scene;
 
 namespace Pellora.Runtime.Hosting;
 
@@ -8,7 +9,8 @@ namespace Pellora.Runtime.Hosting;
 /// Compiles whole assemblies on a background thread, so that the first tap into a part of the game does not stall
 /// its frame while the just-in-time compiler catches up. It compiles every method they declare, and every method
 /// of another type that their code calls with type arguments, such as a query over a list of the game's values.
-/// Static constructors are not run by it.
+/// First of all it learns the template fields of their kinds of component, which the first copy of each kind would
+/// otherwise look up by reflection. Static constructors are not run by it.
 /// </summary>
 public static class CodeWarmer
 {
@@ -44,7 +46,9 @@ public static class CodeWarmer
         {
             try
             {
-                var own = assemblies.Where(Unwarmed).SelectMany(Compilable).ToList();
+                var unwarmed = assemblies.Where(Unwarmed).ToList();
+                unwarmed.ForEach(SubtreeCopier.LearnComponents);
+                var own = unwarmed.SelectMany(Compilable).ToList();
                 own.ForEach(Prepare);
                 Instantiations(own).ForEach(Prepare);
             }

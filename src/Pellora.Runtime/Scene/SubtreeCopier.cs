@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Pellora.Runtime.Scene;
@@ -14,7 +15,7 @@ internal sealed class SubtreeCopier
 {
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
 
-    private static readonly Dictionary<Type, TemplateField[]> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, TemplateField[]> FieldsByType = [];
 
     private static readonly MethodInfo AccessorMethod =
         typeof(SubtreeCopier).GetMethod(nameof(Accessor), BindingFlags.Static | BindingFlags.NonPublic)!;
@@ -36,10 +37,22 @@ internal sealed class SubtreeCopier
         return root;
     }
 
-    private static TemplateField[] FieldsOf(Type type)
+    /// <summary>
+    /// Learns the template fields of every kind of component in an assembly ahead of its first copy, which then
+    /// finds them ready. Safe from any thread; it makes no component and runs none of their code.
+    /// </summary>
+    public static void LearnComponents(Assembly assembly)
     {
-        if (FieldsByType.TryGetValue(type, out var known))
-            return known;
+        var kinds = assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false });
+        foreach (var kind in kinds)
+            FieldsOf(kind);
+    }
+
+    private static TemplateField[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, Learn);
+
+    private static TemplateField[] Learn(Type type)
+    {
         var fields = type.GetFields(PublicMembers)
             .Where(field => !field.IsInitOnly && IsCopied(field, field.FieldType))
             .Select(field => new TemplateField(field.GetValue, field.SetValue));
@@ -49,7 +62,7 @@ internal sealed class SubtreeCopier
             .Select(property => (TemplateField)AccessorMethod
                 .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
                 .Invoke(null, [property])!);
-        return FieldsByType[type] = [.. fields, .. properties];
+        return [.. fields, .. properties];
     }
 
     // Reflection's own calls compile a stub for each getter and setter, which made the first copies of a kind slow.

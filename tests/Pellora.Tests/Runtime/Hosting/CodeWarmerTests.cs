@@ -10,6 +10,15 @@ public class CodeWarmerTests
         await CodeWarmer.WarmInBackground(typeof(CodeWarmerTests).Assembly).WaitAsync(TimeSpan.FromMinutes(1));
         var startedEarly = Witness.HasStarted;
 
+        // Its template fields were learned, yet no gauge was made and none of its code ran.
+        Assert.Equal((false, 0), (Witness.GaugeIsReady, Witness.GaugesMade));
+        Fresh.Run(() =>
+        {
+            var template = Stage.Add(new Node("Gauge").With<Gauge>());
+            template.Get<Gauge>().Level = 3;
+            Assert.Equal(3, template.Spawn(null).Get<Gauge>().Level);
+        });
+
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var total = Warmed.Sum([new(1, 2), new(3, 4)]);
         var compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
@@ -46,5 +55,16 @@ public class CodeWarmerTests
     private static class Witness
     {
         public static bool HasStarted;
+        public static bool GaugeIsReady;
+        public static int GaugesMade;
+    }
+
+    private sealed class Gauge : Component
+    {
+        private static readonly bool IsReady = Witness.GaugeIsReady = true;
+
+        public Gauge() => Witness.GaugesMade += IsReady ? 1 : 0;
+
+        public int Level { get; set; }
     }
 }
