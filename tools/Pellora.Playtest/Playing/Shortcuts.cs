@@ -42,17 +42,23 @@ public static class Shortcuts
             _ => new CardBingoCountData { data = run, isNomarl = PlayerGD.r.IsNoramlReward }));
     }
 
-    /// <summary>Closes every screen and opens one of a level's, as the map or the bet screen would.</summary>
+    /// <summary>
+    /// Closes every screen and opens one of a level's, as the map or the bet screen would: within a frame's step,
+    /// as a tap is handled, so that the frame is timed, and its garbage collected, as in play.
+    /// </summary>
     public static void Open(GameAsset screen, GameLevelConfig level)
     {
-        UIManager.I.CloseAll();
-        BingoOrvoEngine.LevelConfig = level;
-        BingoOrvoEngine.PuzzleDeatil = BingoPuzzleManager.I.GetPuzzleDetail(level.Level);
-        PlayerGOD.w.LastIntoLevel = level.Level;
-        if (screen == UITypeDefine.GameMain)
-            ZVPCD.OpenGameMain();
-        else
-            UIManager.I.OpenUI(screen);
+        App.Post(() =>
+        {
+            UIManager.I.CloseAll();
+            BingoOrvoEngine.LevelConfig = level;
+            BingoOrvoEngine.PuzzleDeatil = BingoPuzzleManager.I.GetPuzzleDetail(level.Level);
+            PlayerGOD.w.LastIntoLevel = level.Level;
+            if (screen == UITypeDefine.GameMain)
+                ZVPCD.OpenGameMain();
+            else
+                UIManager.I.OpenUI(screen);
+        });
         Driver.Frames();
     }
 
