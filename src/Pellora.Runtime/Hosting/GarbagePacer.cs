@@ -3,21 +3,27 @@ using System.Runtime;
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
-/// Keeps garbage collection out of the middle of frames. A collection costs the more the more was allocated since
-/// the last one, and the collector's own allowance is large, so a screen that opens, with its drawings parsed on
-/// worker threads, would pay for one long pause. Instead the young objects are collected between frames, each time
-/// a few megabytes have been allocated, but not after a frame that was long already, such as the one that opened a
-/// screen, unless much more has piled up; the full collections that the game asks for run in the background.
-/// Play without a window is left to the collector's own timing.
+/// Keeps garbage collection out of the middle of frames. A young collection costs what it keeps, as every object
+/// still alive is copied, and the objects of a screen that has just been built all live on. So the frame that starts
+/// a run of busy ones, with a long update or megabytes allocated on any thread, ends with a young collection that
+/// keeps only what that frame built; its drawing is light, as the new screen's pictures are still being painted on
+/// worker threads. The frames that follow, which fill the screen and draw it for the first time, are left alone. For
+/// the rest, the young objects are collected between frames each time a few megabytes have been allocated, once a
+/// few frames in a row have been quiet, or at once when much more has piled up. The full collections that the game
+/// asks for run in the background. Play without a window is left to the collector's own timing.
 /// </summary>
 internal static class GarbagePacer
 {
     private const long AllowanceBytes = 3 << 20;
     private const long MostDeferredBytes = 4 * AllowanceBytes;
+    private const long BusyFrameBytes = 1 << 20;
+    private const int QuietFramesBeforeCollecting = 3;
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(8);
 
     private static long _allocatedAtCollection;
+    private static long _allocatedAtFrame;
     private static int _collections = -1;
+    private static int _quietFrames;
 
     public static void Start() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
@@ -26,13 +32,22 @@ internal static class GarbagePacer
     {
         if (!Renderer.IsLive)
             return;
+        var total = GC.GetTotalAllocatedBytes();
+        var isBusy = updateTime > LongFrame || total - _allocatedAtFrame > BusyFrameBytes;
+        var startsBusyRun = isBusy && _quietFrames > 0;
+        _quietFrames = isBusy ? 0 : _quietFrames + 1;
+        _allocatedAtFrame = total;
+
         var collections = GC.CollectionCount(0);
         if (collections != _collections)
-            (_collections, _allocatedAtCollection) = (collections, GC.GetTotalAllocatedBytes());
-        var allocated = GC.GetTotalAllocatedBytes() - _allocatedAtCollection;
-        if (allocated < AllowanceBytes || (updateTime > LongFrame && allocated < MostDeferredBytes))
+            (_collections, _allocatedAtCollection) = (collections, total);
+        var allocated = total - _allocatedAtCollection;
+        var isDue = allocated >= AllowanceBytes
+            && (_quietFrames >= QuietFramesBeforeCollecting || allocated >= MostDeferredBytes);
+        if (!startsBusyRun && !isDue)
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        _allocatedAtFrame = _allocatedAtCollection;
     }
 }

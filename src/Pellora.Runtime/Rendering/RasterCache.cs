@@ -16,7 +16,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     private const int SweepEveryFrames = 30;
     private const int KeepFrames = 1800;
     private const long BudgetBytesPerPixel = 56;
-    private const long GiveBackBytes = 16 << 20;
+    private const long GiveBackBytes = 4 << 20;
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 

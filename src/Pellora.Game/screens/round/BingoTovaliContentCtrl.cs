@@ -36,7 +36,6 @@ public partial class BingoTovaliContentCtrl : BingoTovaliGameMainCtrl_Base
         MessageManger.I.AddEvent(this);
         _background.Sprite = ZVPCD.LoadBackground(Level.Level) ?? _background.Sprite;
         _bingoGameContent.Get<GustureCapture>().onGustureEnd += GusturePageChange;
-        PanelPrefab = ZVPCD.LoadPanel(Level.PanelPath, PanelContaner);
         base.OnStart();
         this.NextFrame(StartNextFrame);
     }
@@ -52,6 +51,17 @@ public partial class BingoTovaliContentCtrl : BingoTovaliGameMainCtrl_Base
 
     protected virtual BingoEngine CreateEngine() =>
         ZVPCD.IsClassic(Level) ? new BingoOrvoEngine(Level.Level) : new BingoTovaliSpecilEngine(Level.Level);
+
+    /// <summary>
+    /// Plans and lays out the cards a frame after the screen itself was built, so that opening a level takes two
+    /// moderate frames and not one long one. The card template comes in the same frame as its copies: once it has
+    /// started, its view has rearranged it for play.
+    /// </summary>
+    protected override void StartInit() => this.NextFrame(() =>
+    {
+        PanelPrefab = ZVPCD.LoadPanel(Level.PanelPath, PanelContaner);
+        base.StartInit();
+    });
 
     protected override void CreatePanels(int count)
     {

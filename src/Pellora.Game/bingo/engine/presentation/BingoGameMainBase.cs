@@ -140,11 +140,21 @@ public partial class BingoGameMainBase : Component
         SchudleManger.I.NextFrame(NextStartStep);
     }
 
-    protected virtual void InitPanels()
+    /// <summary>
+    /// Binds the views to the cards, one a frame: building six cards' cells and drawing them for the first time would
+    /// stall the frame that shows them.
+    /// </summary>
+    protected virtual void InitPanels() => InitPanelsFrom(0);
+
+    private void InitPanelsFrom(int index)
     {
-        foreach (var (view, panel) in PanelCtrls.Zip(Engine.PanelDatas))
-            view.InitPanel(panel);
-        NextStartStep();
+        var count = Math.Min(PanelCtrls.Count, Engine.PanelDatas.Count);
+        if (index < count)
+            PanelCtrls[index].InitPanel(Engine.PanelDatas[index]);
+        if (index + 1 < count)
+            this.NextFrame(() => InitPanelsFrom(index + 1));
+        else
+            NextStartStep();
     }
 
     /// <summary>The chain halts here until the derived screen has opened and takes the next step.</summary>

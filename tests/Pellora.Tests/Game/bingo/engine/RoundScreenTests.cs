@@ -64,6 +64,21 @@ public class RoundScreenTests
     });
 
     [Fact]
+    public void TheCardsAreBoundOneAFrameAndAllBeforePlay() => Fresh.Run(() =>
+    {
+        BingoEngine.PanelCount = 4;
+        var screen = Add<RoundScreen>();
+        Driver.Until(() => screen.PanelCtrls.Count == 4);
+
+        List<int> bound = [];
+        for (; screen.Engine.GameState != BingoGameState.PlayIng; Driver.Frames())
+            bound.Add(screen.PanelCtrls.Count(view => view.Grid is not null));
+
+        Assert.Equal([0, 1, 2, 3], bound);
+        Assert.All(screen.PanelCtrls, view => Assert.NotNull(view.Grid));
+    });
+
+    [Fact]
     public void TheDemonstrationDaubsUpToItsFirstBingo() => Fresh.Run(() =>
     {
         var card = Open<Demonstration>().Engine.PanelDatas[0];
