@@ -28,7 +28,7 @@ public sealed partial class BingoShape
         condition ??= node => node.IsSelect;
         if (start is null || end is null || !condition(end))
             return [];
-        if (start.Hori == end.Hori && start.Vert == end.Vert)
+        if (start.PosEqual(end))
             return [end];
 
         LinkTowards(start, end, condition);

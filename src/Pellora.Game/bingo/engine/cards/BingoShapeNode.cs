@@ -22,4 +22,7 @@ public sealed class BingoShapeNode(int hori, int vert)
     // Working values of the path search.
     public BingoShapeNode? LastStep { get; set; }
     public int StepValue { get; set; }
+
+    /// <summary>Whether the other lies at the same position, of this grid or of another.</summary>
+    public bool PosEqual(BingoShapeNode? other) => other is not null && other.Hori == Hori && other.Vert == Vert;
 }
