@@ -45,7 +45,9 @@ internal sealed class EffectVoice(Task<(float[] Samples, int Channels)> decoded)
 
     protected override bool Read(int frames, out ReadOnlySpan<float> samples, out int channels)
     {
-        (var all, channels) = decoded.IsCompleted ? decoded.Result : ([], 1);
+#pragma warning disable RS0030 // a completed task's result is read without blocking
+        (var all, channels) = decoded.IsCompletedSuccessfully ? decoded.Result : ([], 1);
+#pragma warning restore RS0030
         samples = all.AsSpan(_position, Math.Min(frames * channels, all.Length - _position));
         _position += samples.Length;
         return !decoded.IsCompleted || _position < all.Length;

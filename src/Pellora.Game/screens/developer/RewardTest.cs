@@ -37,8 +37,7 @@ public sealed class RewardTest : Component
             PlayerGOD.w.IsAutoSelect = wasAutoDaub;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(ReportPath) ?? "");
-        File.WriteAllText(ReportPath, report.ToString());
+        SaveFile.Replace(ReportPath, Encoding.UTF8.GetBytes(report.ToString()));
         Util.Log($"useTime:{stopwatch.Elapsed.TotalSeconds}");
     }
 

@@ -14,8 +14,7 @@ public static partial class PCF
         IEnumerator Capture(string name)
         {
             yield return Wait.NextFrame;
-            Directory.CreateDirectory(ProjectDefine.CapturePath);
-            File.WriteAllBytes(CaptureFile(name), Renderer.Capture(asJpeg: true));
+            SaveFile.Replace(CaptureFile(name), Renderer.Capture(asJpeg: true));
             callback?.Invoke(name);
         }
     }

@@ -8,8 +8,7 @@ public static partial class PCF
         if (data is null || string.IsNullOrEmpty(dir))
             return "";
         var digest = Util.MD5Bytes(data);
-        Directory.CreateDirectory(dir);
-        File.WriteAllBytes(dir + digest + extend, data);
+        SaveFile.Replace(dir + digest + extend, data);
         return digest;
     }
 

@@ -61,7 +61,7 @@ public sealed class LogManger : SingleObject<LogManger>
     {
         Directory.CreateDirectory(ProjectDefine.LogPath);
         if (new FileInfo(logFilePath) is { Exists: true, Length: > MaxFileBytes })
-            File.WriteAllBytes(logFilePath, []);
+            File.Delete(logFilePath);
     }
 
     private void OnConsoleMessage(LogEntry entry)

@@ -62,7 +62,9 @@ public sealed class TapjoyController : Component
         var download = Web.Get(url);
         yield return download;
 
+#pragma warning disable RS0030 // the routine has waited for the download, so its result is read without blocking
         var states = download.Result is { Ok: true } reply && int.TryParse(reply.Text, out var read) ? read : 0;
+#pragma warning restore RS0030
         Util.Log($"states: {states}");
         action(states);
     }

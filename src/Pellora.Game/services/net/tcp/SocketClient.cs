@@ -40,7 +40,9 @@ public sealed class SocketClient
     public void SessionSend(byte[] payload) => SendMessage(payload);
 
     /// <summary>Sends one frame and waits until it is written, or the send times out.</summary>
+#pragma warning disable RS0030 // waiting is this call's purpose, and the time-out bounds it
     public void SendMessageSync(byte[] payload) => WriteMessage(payload).Wait(TimeoutMilliseconds);
+#pragma warning restore RS0030
 
     /// <summary>Ends the connection, which is reported as a read error, or fails the attempt under way.</summary>
     public void Close()
