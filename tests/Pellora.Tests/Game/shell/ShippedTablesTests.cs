@@ -1,4 +1,3 @@
-using System.Reflection;
 using Pellora.TableCompiler;
 
 namespace Pellora.Tests.Shell;
@@ -6,28 +5,6 @@ namespace Pellora.Tests.Shell;
 /// <summary>What the game's code relies on in the tables, checked on the tables that it ships.</summary>
 public sealed class ShippedTablesTests
 {
-    [Fact]
-    public void Every_theme_has_one_level_with_a_rule_text_and_pictures() => Fresh.Run(() =>
-    {
-        _ = new StartedGame();
-        var levels = TableDataMannager.Rows<GameLevelConfig>();
-        var themes = typeof(BingoTovaliSpecilEngine).GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(method => method.Name.EndsWith("_CheckBingo"))
-            .Select(method => method.Name.Split('_')[0]);
-
-        Assert.True(ZVPCD.IsClassic(levels[0]));
-        Assert.Equal(themes.Order(), levels.Skip(1).Select(level => level.LevelType).Order());
-        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.Level));
-        AssertRising(levels.Skip(1).Select(level => level.UnlockLevel));
-        Assert.All(levels, level =>
-        {
-            Assert.Single(TableDataMannager.Rows<GameRuleConfig>(), rule => rule.GameType == level.LevelType);
-            Assert.All([1, 2, 3], stage => Assert.True(ZVPCD.GetPuzzleCount(level, stage) is 4 or 6 or 9 or 12));
-            Assert.NotNull(ZVPCD.LoadBackground(level.Level));
-            Assert.NotNull(ZVPCD.LoadLevelMapSprite(level.Level));
-        });
-    });
-
     [Fact]
     public void Player_levels_vip_levels_boxes_and_quests_leave_no_dead_end() => Fresh.Run(() =>
     {

@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Pellora.Game.Bingo.Themes;
 
 /// <summary>
 /// Typed access to what set-ups and rules leave on cells, cards and daub results for the card views. The themes
-/// reuse the same few keys with different types, so a member that names a theme works on that theme's cards only.
+/// reuse the same few keys with different types, so a member that names a theme works on that theme's cards only,
+/// and using it in another theme's round is a logged failure.
 /// </summary>
 public static class ThemeData
 {
@@ -25,36 +27,36 @@ public static class ThemeData
         /// <summary>Pyramid, TheFirefly: the daub whose chain has claimed this cell.</summary>
         public NodeSelectResult? ChainedBy
         {
-            get => cell.GetData<NodeSelectResult>(ChainedByKey);
-            set => cell.AddData(ChainedByKey, value);
+            get => cell.Of("Pyramid", "TheFirefly").GetData<NodeSelectResult>(ChainedByKey);
+            set => cell.Of("Pyramid", "TheFirefly").AddData(ChainedByKey, value);
         }
 
         /// <summary>VictoriaFalls: daubing this fish cell starts the chase.</summary>
         public bool ReleasesBigFish
         {
-            get => cell.GetData(ZVPCD.NodeSpecilData, 0) == BigFishMark;
-            set => cell.AddData(ZVPCD.NodeSpecilData, value ? BigFishMark : 0);
+            get => cell.Of("VictoriaFalls").GetData(ZVPCD.NodeSpecilData, 0) == BigFishMark;
+            set => cell.Of("VictoriaFalls").AddData(ZVPCD.NodeSpecilData, value ? BigFishMark : 0);
         }
 
         /// <summary>EvilIsland: this power cell has taken its point from the token.</summary>
         public bool HasDrained
         {
-            get => cell.GetData(ZVPCD.NodeSpecilBoolData, false);
-            set => cell.AddData(ZVPCD.NodeSpecilBoolData, value);
+            get => cell.Of("EvilIsland").GetData(ZVPCD.NodeSpecilBoolData, false);
+            set => cell.Of("EvilIsland").AddData(ZVPCD.NodeSpecilBoolData, value);
         }
 
         /// <summary>Virus: the view has let a wave reach this cell.</summary>
         public bool IsInfected
         {
-            get => cell.GetDataA(false);
-            set => cell.AddDataA(value);
+            get => cell.Of("Virus").GetDataA(false);
+            set => cell.Of("Virus").AddDataA(value);
         }
 
         /// <summary>Virus: one of the planned waves reaches this cell.</summary>
         public bool WillBeInfected
         {
-            get => cell.GetDataB(false);
-            set => cell.AddDataB(value);
+            get => cell.Of("Virus").GetDataB(false);
+            set => cell.Of("Virus").AddDataB(value);
         }
     }
 
@@ -70,50 +72,59 @@ public static class ThemeData
         /// <summary>MoneyRain: the sum that wins.</summary>
         public int MoneyGoal
         {
-            get => card.GetDataA(0);
-            set => card.AddDataA(value);
+            get => card.Of("MoneyRain").GetDataA(0);
+            set => card.Of("MoneyRain").AddDataA(value);
         }
 
         /// <summary>Fireworks: the match of every column that has been daubed.</summary>
-        public List<ColumnClimber> Matches => card.Kept<List<ColumnClimber>>(DataContanerBase.key_a);
+        public List<ColumnClimber> Matches =>
+            card.Of("Fireworks").Kept<List<ColumnClimber>>(DataContanerBase.key_a);
 
         /// <summary>Virus: the planned spread, wave by wave.</summary>
-        public List<List<Infection>> VirusWaves => card.Kept<List<List<Infection>>>(DataContanerBase.key_a);
+        public List<List<Infection>> VirusWaves =>
+            card.Of("Virus").Kept<List<List<Infection>>>(DataContanerBase.key_a);
 
         /// <summary>FishJump: the cells of every run of five or more calls that all stand on the card.</summary>
-        public List<List<BingoNode>> FishGroups => card.Kept<List<List<BingoNode>>>(DataContanerBase.key_a);
+        public List<List<BingoNode>> FishGroups =>
+            card.Of("FishJump").Kept<List<List<BingoNode>>>(DataContanerBase.key_a);
 
         /// <summary>EvilIsland, BingoAngkor: the walking token.</summary>
-        public PlayerMoveData Token => card.Kept<PlayerMoveData>(ZVPCD.PanelCollectData);
+        public PlayerMoveData Token =>
+            card.Of("EvilIsland", "BingoAngkor").Kept<PlayerMoveData>(ZVPCD.PanelCollectData);
 
         /// <summary>BigGorge: the fish in the order of release.</summary>
-        public List<GorgeFish> GorgeFishes => card.Kept<List<GorgeFish>>(ZVPCD.PanelCollectData);
+        public List<GorgeFish> GorgeFishes =>
+            card.Of("BigGorge").Kept<List<GorgeFish>>(ZVPCD.PanelCollectData);
 
         /// <summary>BingoEaster: the stone men in the order they rose.</summary>
-        public List<ColumnClimber> StoneMen => card.Kept<List<ColumnClimber>>(ZVPCD.PanelCollectData);
+        public List<ColumnClimber> StoneMen =>
+            card.Of("BingoEaster").Kept<List<ColumnClimber>>(ZVPCD.PanelCollectData);
 
         /// <summary>Australian: the full columns in the order of completion.</summary>
-        public List<int> FreedTrees => card.Kept<List<int>>(ZVPCD.PanelCollectData);
+        public List<int> FreedTrees =>
+            card.Of("Australian").Kept<List<int>>(ZVPCD.PanelCollectData);
 
         /// <summary>FlyToBlueSky: the way to the top row; empty until the card is won.</summary>
-        public List<BingoNode> BalloonRoute => card.Kept<List<BingoNode>>(ZVPCD.PanelCollectData);
+        public List<BingoNode> BalloonRoute =>
+            card.Of("FlyToBlueSky").Kept<List<BingoNode>>(ZVPCD.PanelCollectData);
 
         /// <summary>BingoMatador: the three marked cells.</summary>
         public Bullring? Bullring
         {
-            get => card.GetDataA<Bullring>();
-            set => card.AddDataA(value);
+            get => card.Of("BingoMatador").GetDataA<Bullring>();
+            set => card.Of("BingoMatador").AddDataA(value);
         }
 
         /// <summary>PokerBingo: the hand to beat.</summary>
         public SystemHand? SystemHand
         {
-            get => card.GetDataA<SystemHand>();
-            set => card.AddDataA(value);
+            get => card.Of("PokerBingo").GetDataA<SystemHand>();
+            set => card.Of("PokerBingo").AddDataA(value);
         }
 
         /// <summary>PokerBingo: the player's best five playing cards so far, by hand slot.</summary>
-        public List<int> PlayerHand => card.Kept<List<int>>(ZVPCD.PanelCollectData);
+        public List<int> PlayerHand =>
+            card.Of("PokerBingo").Kept<List<int>>(ZVPCD.PanelCollectData);
 
         /// <summary>Colosseum: the hits scored by a side of <see cref="Roles.Colosseum"/>.</summary>
         public int HitsOf(int side) => card.GetData(HitsKey(side), 0);
@@ -134,15 +145,15 @@ public static class ThemeData
         /// <summary>Fireworks: how the column's match moves; null on the column's first daub.</summary>
         public RowMove? MatchMove
         {
-            get => daub.GetDataA<RowMove>();
-            set => daub.AddDataA(value);
+            get => daub.Of("Fireworks").GetDataA<RowMove>();
+            set => daub.Of("Fireworks").AddDataA(value);
         }
 
         /// <summary>Fireworks: the swaps, in order, that bring the column's daubed cells to its top.</summary>
         public List<RowMove> CellDrops
         {
-            get => daub.GetDataB<List<RowMove>>() ?? [];
-            set => daub.AddDataB(value);
+            get => daub.Of("Fireworks").GetDataB<List<RowMove>>() ?? [];
+            set => daub.Of("Fireworks").AddDataB(value);
         }
 
         /// <summary>
@@ -151,52 +162,62 @@ public static class ThemeData
         /// </summary>
         public TokenMove? TokenMove
         {
-            get => daub.GetData<TokenMove>(ZVPCD.PanelCollectData);
-            set => daub.AddData(ZVPCD.PanelCollectData, value);
+            get => daub.Of("EvilIsland", "BingoAngkor").GetData<TokenMove>(ZVPCD.PanelCollectData);
+            set => daub.Of("EvilIsland", "BingoAngkor").AddData(ZVPCD.PanelCollectData, value);
         }
 
         /// <summary>BingoMatador: set on the daub that decides the card.</summary>
         public MatadorRun? MatadorRun
         {
-            get => daub.GetData<MatadorRun>(ZVPCD.PanelCollectData);
-            set => daub.AddData(ZVPCD.PanelCollectData, value);
+            get => daub.Of("BingoMatador").GetData<MatadorRun>(ZVPCD.PanelCollectData);
+            set => daub.Of("BingoMatador").AddData(ZVPCD.PanelCollectData, value);
         }
 
         /// <summary>Hotel: the man's steps to the door, set on the winning daub.</summary>
         public List<BingoNode>? HotelRoute
         {
-            get => daub.GetDataA<List<BingoNode>>();
-            set => daub.AddDataA(value);
+            get => daub.Of("Hotel").GetDataA<List<BingoNode>>();
+            set => daub.Of("Hotel").AddDataA(value);
         }
 
         /// <summary>PacMan: the enemy's steps to the hole, set on the losing daub.</summary>
         public List<BingoNode>? EnemyRoute
         {
-            get => daub.GetDataA<List<BingoNode>>();
-            set => daub.AddDataA(value);
+            get => daub.Of("PacMan").GetDataA<List<BingoNode>>();
+            set => daub.Of("PacMan").AddDataA(value);
         }
 
         /// <summary>PacMan: the boat's steps to the hole, set on the winning daub.</summary>
         public List<BingoNode>? BoatRoute
         {
-            get => daub.GetDataB<List<BingoNode>>();
-            set => daub.AddDataB(value);
+            get => daub.Of("PacMan").GetDataB<List<BingoNode>>();
+            set => daub.Of("PacMan").AddDataB(value);
         }
 
         /// <summary>PokerBingo: the slot of the player's hand that the daubed playing card took, or -1.</summary>
         public int HandSlot
         {
-            get => daub.GetDataA(-1);
-            set => daub.AddDataA(value);
+            get => daub.Of("PokerBingo").GetDataA(-1);
+            set => daub.Of("PokerBingo").AddDataA(value);
         }
 
         /// <summary>SlotsBingo: set on the daub of a slot cell.</summary>
         public SlotSpin? SlotSpin
         {
-            get => daub.GetData<SlotSpin>(ZVPCD.SelectResultExtent);
-            set => daub.AddData(ZVPCD.SelectResultExtent, value);
+            get => daub.Of("SlotsBingo").GetData<SlotSpin>(ZVPCD.SelectResultExtent);
+            set => daub.Of("SlotsBingo").AddData(ZVPCD.SelectResultExtent, value);
         }
     }
 
     private static string HitsKey(int side) => side.ToString(CultureInfo.InvariantCulture);
+
+    // In another theme's round the slot holds that theme's value, or nothing, and either would be read in silence.
+    private static T Of<T>(this T data, string theme, string? other = null, [CallerMemberName] string member = "")
+        where T : DataContanerBase
+    {
+        var playing = BingoOrvoEngine.LevelConfig?.LevelType;
+        if (playing != theme && playing != other)
+            Util.LogError($"{member} is kept by {theme}{(other is null ? "" : $" and {other}")}, not by {playing}.");
+        return data;
+    }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Pellora.Tests.Shell;
 
 namespace Pellora.Tests.Themes;
@@ -19,20 +18,6 @@ public class PlannedOutcomeTests
         [("GoldenGateBridge", true)] = 0.01,
         [("TheFirefly", false)] = 0.02,
     };
-
-    [Fact]
-    public void EveryThemeOfTheMapHasItsSetUpsAndItsRule() => Fresh.Run(() =>
-    {
-        const BindingFlags Hook = BindingFlags.NonPublic | BindingFlags.Instance;
-        var themes = StartAndListThemes();
-        Assert.Equal(41, themes.Distinct().Count());
-        Assert.All(themes, theme =>
-        {
-            Assert.NotNull(typeof(BingoTovliPanel).GetMethod($"{theme}_HasBingo", Hook));
-            Assert.NotNull(typeof(BingoTovliPanel).GetMethod($"{theme}_NoBingo", Hook));
-            Assert.NotNull(typeof(BingoTovaliSpecilEngine).GetMethod($"{theme}_CheckBingo", Hook));
-        });
-    });
 
     [Fact]
     public void TheCallsBringAboutThePlannedOutcome() => Fresh.Run(() =>

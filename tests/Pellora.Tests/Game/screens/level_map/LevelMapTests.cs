@@ -36,7 +36,7 @@ public sealed class LevelMapTests
     {
         Begin(() => PlayerGOD.w.LastIntoLevel = 99);
 
-        Assert.Equal(42, LevelInTheMiddle);
+        Assert.Equal(Shortcuts.Levels.Count, LevelInTheMiddle);
         Assert.Equal(Pages.TakeLast(3), Pages.Where(page => page.Active));
         Assert.Equal(Pages.TakeLast(3), Pages.Where(page => page.Get<Image>("Content/Icon").Sprite is not null));
     });
