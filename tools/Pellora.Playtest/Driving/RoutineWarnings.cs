@@ -1,21 +1,25 @@
+using System.Text.RegularExpressions;
+
 namespace Pellora.Playtest;
 
 /// <summary>
 /// The warnings that a sound game logs: progress reports, an analytics server that is not there, and a planned tree
-/// that found no way through its calls and fell back to a plainer card.
+/// that found no way through its calls and fell back to a plainer card. Each is matched whole, so that another
+/// warning that merely begins the same way still fails the run.
 /// </summary>
-internal static class RoutineWarnings
+internal static partial class RoutineWarnings
 {
-    private static readonly string[] Beginnings =
-    [
-        "SetExceptionHandler succeed!",
-        "Android java class is init finish",
-        "{\"tag\":",
-        "AnalyseManager ",
-        "request : ",
-        "WorldTree_HasBingo  fail!",
-    ];
+    public static bool Include(LogEntry entry) => entry.Kind == LogKind.Warning && Lines().IsMatch(entry.Text);
 
-    public static bool Include(LogEntry entry) =>
-        entry.Kind == LogKind.Warning && Beginnings.Any(text => entry.Text.StartsWith(text, StringComparison.Ordinal));
+    [GeneratedRegex("""
+        \A(?:SetExceptionHandler\ succeed!
+        |Android\ java\ class\ is\ init\ finish
+        |\{"tag":"\w+","code":-?\d+,"data":"[^"\n]*"\}
+        |AnalyseManager\ conect\ server\ successful!
+        |AnalyseManager\ conect\ retry!
+        |AnalyseManager\ failInfo:[^\n]*
+        |request\ :\ \S+
+        |WorldTree_HasBingo\ \ fail!)\z
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex Lines();
 }
