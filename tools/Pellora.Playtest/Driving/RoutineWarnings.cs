@@ -18,7 +18,7 @@ internal static partial class RoutineWarnings
         |AnalyseManager\ conect\ server\ successful!
         |AnalyseManager\ conect\ retry!
         |AnalyseManager\ failInfo:[^\n]*
-        |request\ :\ \S+
+        |request\ :\ [^\n]+
         |WorldTree_HasBingo\ \ fail!)\z
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Lines();
