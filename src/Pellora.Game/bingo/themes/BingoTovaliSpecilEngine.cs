@@ -88,6 +88,10 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
     /// <summary>Counts the daub if its cell has a role; the card is won once the count reaches the goal.</summary>
     private static void Collect(NodeSelectResult daub, int goal) => Advance(daub, daub.Node.HasRole ? 1 : 0, goal);
 
+    /// <summary>Counts the daub only if its cell holds the one kind that the theme collects.</summary>
+    private static void Collect(NodeSelectResult daub, int goal, int kind) =>
+        Advance(daub, daub.Node.Role == kind ? 1 : 0, goal);
+
     /// <summary>Moves the card's counter, never below 0; the card is won once it reaches the goal.</summary>
     private static void Advance(NodeSelectResult daub, int amount, int goal)
     {

@@ -64,8 +64,8 @@ public partial class BingoTovaliSpecilEngine
     private void AmazonRiver_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.AmazonRiver);
     private void TheImperialPalace_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.TheImperialPalace);
     private void OpenBox_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.OpenBox);
-    private void GoldApple_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.GoldApple);
-    private void WildSwan_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.WildSwan);
+    private void GoldApple_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.GoldApple, Roles.Special);
+    private void WildSwan_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.WildSwan, Roles.Special);
     private void Dimaon_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.Dimaon);
     private void DressUp_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.DressUp);
     private void GreatBarrierReef_CheckBingo(NodeSelectResult daub) => Collect(daub, ItemCounts.GreatBarrierReef);

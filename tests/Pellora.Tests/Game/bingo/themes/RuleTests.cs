@@ -60,6 +60,22 @@ public class RuleTests
         static string Chained(NodeSelectResult daub) => Positions(daub.ChainedDaubs.Select(chained => chained.Node));
     });
 
+    [Theory]
+    [InlineData("GoldApple", "00 01 02 03", "04", false)]
+    [InlineData("WildSwan", "00 01 02 03 04 10 11 12 13 14", "20", false)]
+    [InlineData("YSPark", "00 01 02 03", "04", true)]
+    public void CollectThemesCountTheKindsThatTheirRuleNames(string theme, string items, string other, bool countsAny)
+        => Fresh.Run(() =>
+        {
+            // The odd cell is tagged with a second kind: only themes that collect every kind count it.
+            var round = Blank(theme, (Roles.Special, items), (2, other));
+            round.Daub(items);
+            Assert.False(round.IsWon);
+            round.Daub(other);
+            Assert.Equal(countsAny, round.IsWon);
+            Assert.Equal(round.Cells(items).Count + (countsAny ? 1 : 0), round.Card.Collected);
+        });
+
     [Fact]
     public void ColumnThemesFollowTheDaubedRuns() => Fresh.Run(() =>
     {
