@@ -62,6 +62,23 @@ public sealed class CallDrivenCardTests
     });
 
     [Fact]
+    public void TheIceComesHalfASecondAfterTheCardHasFlashed() => Fresh.Run(() =>
+    {
+        StartGame();
+        Open("SnowCollect");
+        var flash = View.Node["FlashImage"].Get<Image>();
+        Call(10, thenWait: 0.35f);
+        Assert.True(flash.Color.A < 1, "the card flashes twice");
+        Driver.Wait(0.1f);
+        Assert.Equal(1, flash.Color.A, precision: 2);
+        Driver.Wait(0.4f);
+        Assert.Equal(PanelSate.Operation, Card.PanelSate);
+        Driver.Wait(0.1f);
+        Assert.Equal(PanelSate.CantOpration, Card.PanelSate);
+        Assert.Equal(0, flash.Color.A);
+    });
+
+    [Fact]
     public void ARunOfFourIsOutlinedAndARunOfFiveIsKept() => Fresh.Run(() =>
     {
         StartGame();

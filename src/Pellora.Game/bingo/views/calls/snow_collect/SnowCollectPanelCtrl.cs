@@ -69,8 +69,9 @@ public sealed class SnowCollectPanelCtrl : SnowCollectCtrl_Base
     private void BeginStage(int stage)
     {
         SetDemonstrationState(BingoGameState.Stop);
+        // The ice comes once the card has stopped flashing, after a breath in which the player sees it coming.
         _flashImage.DoAFlash(WarningFlashes, FlashSeconds);
-        this.Delay(WarningSeconds, () =>
+        this.Delay(WarningFlashes * 2 * FlashSeconds + WarningSeconds, () =>
         {
             _flashImage.Color = Color.White.WithAlpha(0);
             FreezePanel(freezeTimes[stage - 1]);
