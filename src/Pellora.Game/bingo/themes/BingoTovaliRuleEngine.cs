@@ -21,6 +21,10 @@ public sealed class BingoTovaliRuleEngine : BingoTovaliSpecilEngine
 
     protected override int GetPanelTargetBingoCount(int panelId) => 1;
 
+    // Nothing is called here, so the player's tap on an open cell is as right as the demonstration's own daub.
+    protected override bool CheckNodeSelectRight(BingoPanel panel, BingoNode node, int selectType) =>
+        base.CheckNodeSelectRight(panel, node, selectType == BCCDAF.Nst_Player ? BCCDAF.Nst_Auto : selectType);
+
     protected override void DoCheckPowerIsFullAndUse(NodeSelectResult result)
     {
         // There is no meter to charge.

@@ -57,6 +57,40 @@ public sealed class DemonstrationTests
         Assert.Equal([(false, 1, false)], answers);
     });
 
+    [Fact]
+    public void A_tap_daubs_any_open_cell_since_the_demonstration_calls_no_numbers() => Fresh.Run(() =>
+    {
+        Begin(() =>
+        {
+            PlayerGD.w.UnlockLevels.Add(CowboyLevel);
+            PlayerGOD.w.LastIntoLevel = CowboyLevel;
+        });
+        TapPage();
+        Driver.Until(() => Card?.PanelData.AllNodes.Count(cell => cell.IsDaubed) > 1, seconds: 5);
+        var open = Card!.Grid.AllNodes.Last(cell => !cell.NodeData.IsDaubed);
+
+        Driver.Tap(open.NodeObj);
+        Driver.Wait(0.5f);
+        Assert.True(open.NodeData.IsDaubed);
+        Assert.True(open.selected?.Active);
+    });
+
+    [Theory]
+    [InlineData(BCCDAF.Nst_Player, BCCDAF.Nst_Auto)]
+    [InlineData(BCCDAF.Nst_Auto, BCCDAF.Nst_Player)]
+    public void A_tap_and_the_demonstrations_own_daub_on_one_cell_daub_it_once(int first, int second) => Fresh.Run(() =>
+    {
+        BingoOrvoEngine.LevelConfig = new GameLevelConfig { Level = CowboyLevel, LevelType = "Cowboy" };
+        var engine = new BingoTovaliRuleEngine();
+        engine.Init(1);
+        engine.UpdateGameState(BingoGameState.PlayIng);
+        engine.DoGameStart();
+        var (card, cell) = (engine.PanelDatas[0], engine.PanelDatas[0].At(0, 0));
+
+        Assert.True(engine.DoSelectNode(card, cell, first).IsSelectRight);
+        Assert.False(engine.DoSelectNode(card, cell, second).IsSelectRight);
+    });
+
     private static void WaitForBingo() =>
         Driver.Until(() => BingoTovaliRuleUICtrl.I?.TempContaner.Find("BingoEffect") is not null, seconds: 60);
 }
