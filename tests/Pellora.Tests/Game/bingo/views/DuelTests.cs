@@ -80,6 +80,48 @@ public sealed class DuelTests
         Assert.Single(card.Node.Children, child => child.Name == "BingoLose");
     });
 
+    [Theory]
+    [InlineData(Roles.PacMan.Boat, true, ItemType.None)]
+    [InlineData(Roles.PacMan.Boat, false, ItemType.None)]
+    [InlineData(Roles.PacMan.Boat, true, ItemType.CoinTool)]
+    [InlineData(Roles.PacMan.Boat, false, ItemType.CoinTool)]
+    [InlineData(Roles.PacMan.Enemy, true, ItemType.None)]
+    [InlineData(Roles.PacMan.Enemy, false, ItemType.None)]
+    public void TheWinnerDivesIntoTheWhirlpoolBeforeTheEndIsShownWhenACallMeetsTheDecidingDaub(
+        int winner, bool callFirst, ItemType item) => Fresh.Run(() =>
+    {
+        var card = OpenCard("PacMan");
+        var (racer, hole) = (CellWith(card, winner), CellWith(card, Roles.PacMan.Hole));
+        var hidden = CellWith(card, winner == Roles.PacMan.Boat ? Roles.PacMan.Enemy : Roles.PacMan.Boat);
+        var route = racer.RouteTo(hole, cell => cell != hidden && cell != card.PanelData.Centre);
+        var last = route[^2];
+        Bot.Round!.Engine.PanelDatas[1].UpdatePanelState(PanelSate.BingoError);
+        Daub(card, BCCDAF.Nst_Auto, [racer, hole, .. route.SkipLast(2)]);
+        Driver.Wait(3);
+
+        // The call sends the racer towards the whirlpool, and the daub opens the rest of its way.
+        last.ItemType.Type = item;
+        if (callFirst)
+            card.DoCallNumberThing(1);
+        Daub(card, BCCDAF.Nst_Auto, last);
+        if (!callFirst)
+            card.DoCallNumberThing(1);
+
+        var racerNode = card.Node[winner == Roles.PacMan.Boat ? "TempContaner/Board" : "TempContaner/PacMan"];
+        var sign = winner == Roles.PacMan.Boat ? "BingoEffect" : "BingoLose";
+        var smallest = 1f;
+        Driver.Until(() =>
+        {
+            smallest = Math.Min(smallest, racerNode.Scale.X);
+            return card.Node.Children.Any(child => child.Name == sign);
+        }, seconds: 10);
+        Assert.True(smallest < 0.01f, $"the racer shrank to {smallest} before the end was shown");
+        Assert.Equal(1, racerNode.Scale.X, precision: 2);
+
+        Driver.Until(() => Bot.Round.IsGameOver, seconds: 5);
+        Assert.Single(card.Node.Children, child => child.Name == sign);
+    });
+
     [Fact]
     public void ASalmonWaitsForItsTopCellToShowAndEndsInThePool() => Fresh.Run(() =>
     {

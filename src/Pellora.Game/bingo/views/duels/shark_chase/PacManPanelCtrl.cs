@@ -18,6 +18,7 @@ public sealed partial class PacManPanelCtrl : PacManCtrl_Base
     private Vec2 _outlet;
     private Action? _announceOnArrival;
     private bool _isEndShown;
+    private bool _isBoatHome;
 
     public override bool RulerCanRamdomDad() => false;
 
@@ -56,9 +57,10 @@ public sealed partial class PacManPanelCtrl : PacManCtrl_Base
         Release(result);
     }
 
+    // The boat may already be on its way, since an item on the cell is collected first; its dive is the win.
     protected override void PlayWin(NodeSelectResult result, Action announce)
     {
-        if (moveDatas.Exists(order => order.Actor == _boat))
+        if (result.BoatRoute is not null && !_isBoatHome)
             _announceOnArrival = announce;
         else
             announce();
@@ -87,7 +89,8 @@ public sealed partial class PacManPanelCtrl : PacManCtrl_Base
             return;
         }
 
-        var next = moveDatas.FindLastIndex(order => order.Actor is { IsShown: true, IsMoving: false });
+        // An actor's orders run in the order they were given, since each one starts where the one before it ends.
+        var next = moveDatas.FindIndex(order => order.Actor is { IsShown: true, IsMoving: false });
         if (next < 0)
             return;
 
@@ -122,7 +125,11 @@ public sealed partial class PacManPanelCtrl : PacManCtrl_Base
 
         _isEndShown = IsInWhirlpool(_boat) || IsInWhirlpool(_shark) || IsSunk;
         if (IsInWhirlpool(_boat))
-            Whirl(_boat).Call(() => _announceOnArrival?.Invoke());
+            Whirl(_boat).Call(() =>
+            {
+                _isBoatHome = true;
+                _announceOnArrival?.Invoke();
+            });
         else if (IsInWhirlpool(_shark))
             this.Sequence().Wait(BeatSeconds).Append(Whirl(_shark)).Call(ReportLoss).Call(ShowLose);
         else if (IsSunk)
