@@ -43,6 +43,16 @@ public sealed class InAppPurchManager : SingleObject<InAppPurchManager>
         PurchManager.Purch(goods);
     }
 
+    /// <summary>
+    /// The screen no longer offers the goods. The store takes back its sheet where it can; an answer that it still
+    /// sends is delivered as any other, but no longer reaches the screen.
+    /// </summary>
+    public void Withdraw(IAPGoods goods)
+    {
+        purchCallBacks.Remove(goods.GameId);
+        PurchManager?.Withdraw(goods);
+    }
+
     /// <summary>The channel's report of one purchase.</summary>
     public void PurchCallback(bool ok, string productId, string info)
     {
@@ -57,7 +67,8 @@ public sealed class InAppPurchManager : SingleObject<InAppPurchManager>
         if (ok)
             SendChargeRecoder(goods);
         purchCallback.SafeInvoke(ok, goods, info);
-        purchCallBacks.GetValueOrDefault(goods.GameId).SafeInvoke(ok, info);
+        purchCallBacks.Remove(goods.GameId, out var callback);
+        callback.SafeInvoke(ok, info);
     }
 
     private void SendChargeRecoder(IAPGoods goods) => AnalyseDefine.UserEnvet("IAP", new Dictionary<string, object>

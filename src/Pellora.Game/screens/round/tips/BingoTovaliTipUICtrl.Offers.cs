@@ -8,6 +8,8 @@ public sealed partial class BingoTovaliTipUICtrl
     /// <summary>Who waits for the answer of each open offer.</summary>
     private readonly Dictionary<Offer_IC, Action<bool>?> _askers = [];
 
+    private readonly Dictionary<Offer_IC, IAPGoods> _goods = [];
+
     private Offer_IC AddBallOffer => _buyAddBall.GetItemCtrl(
         this, node => new BuyAddBall_IC(node), offer => BindOffer(offer, IAPDefine.AddBall, BuyAddBallCallBack));
 
@@ -22,11 +24,22 @@ public sealed partial class BingoTovaliTipUICtrl
 
     public void BuyRoketCallBack(bool isBought) => CloseOffer(RocketOffer, isBought);
 
-    /// <summary>Closes the open offers as declined: a daub still playing out can end the round behind one.</summary>
-    public void WithdrawOffers() => _askers.Keys.ToList().ForEach(offer => CloseOffer(offer, isBought: false));
-
-    private static void BindOffer(Offer_IC offer, IAPGoods goods, Action<bool> answer)
+    /// <summary>
+    /// Closes the open offers as declined, purchase sheet and all: a daub still playing out can end the round behind
+    /// one, and the round could no longer deliver what the player paid for.
+    /// </summary>
+    public void WithdrawOffers()
     {
+        foreach (var offer in _askers.Keys.ToList())
+        {
+            InAppPurchManager.I.Withdraw(_goods[offer]);
+            CloseOffer(offer, isBought: false);
+        }
+    }
+
+    private void BindOffer(Offer_IC offer, IAPGoods goods, Action<bool> answer)
+    {
+        _goods[offer] = goods;
         offer.noBuy.Clicked.Add(() => answer(false));
 
         // The offer stays answerable meanwhile, because the store says nothing of a cancelled purchase.

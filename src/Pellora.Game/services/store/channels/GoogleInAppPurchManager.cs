@@ -27,6 +27,8 @@ public sealed class GoogleInAppPurchManager : IPurchManager
         Billing?.Pay(productId);
     }
 
+    public void Withdraw(IAPGoods goods) => Billing?.Withdraw(goods.GetChannelId(ChannleKey));
+
     public void TryQueryPurchasesInApp() => Billing?.TryQueryPurchasesInApp();
 
     /// <summary>A product's position in the catalogue, or -1.</summary>

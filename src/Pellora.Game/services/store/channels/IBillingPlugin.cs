@@ -15,5 +15,12 @@ public interface IBillingPlugin
 
     void Pay(string productId);
 
+    /// <summary>
+    /// Takes back the sheet of a purchase that the game no longer offers. A store that cannot, ignores it.
+    /// </summary>
+    void Withdraw(string productId)
+    {
+    }
+
     void TryQueryPurchasesInApp();
 }

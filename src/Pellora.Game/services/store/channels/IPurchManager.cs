@@ -11,6 +11,11 @@ public interface IPurchManager
 
     void Purch(IAPGoods goods);
 
+    /// <summary>Asks the store to take back a purchase that it has not answered, where it can.</summary>
+    void Withdraw(IAPGoods goods)
+    {
+    }
+
     /// <summary>Asks the store again for the purchases that it holds.</summary>
     void TryQueryPurchasesInApp();
 }

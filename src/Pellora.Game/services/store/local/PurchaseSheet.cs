@@ -22,6 +22,9 @@ public sealed class PurchaseSheet : SystemOverlay
         Node.Get<ClipPlayer>("Content").OrderPlay();
     }
 
+    /// <summary>Closes the sheet as if the player had cancelled it.</summary>
+    public void TakeBack() => Dismiss();
+
     protected override void Dismiss() => CloseWith(null);
 
     private static Node Build(StoreListing listing) => Kit.Dialog(nameof(PurchaseSheet), "Checkout", (640, 470),

@@ -110,6 +110,45 @@ public class RoundEndingTests
         Assert.All(round.Screen.Engine.PanelDatas, card => Assert.NotEmpty(card.BingoInfos));
     });
 
+    [Theory]
+    [InlineData("AddBall", "BuyAddBall")]
+    [InlineData("RocketButton", "BuyRocket")]
+    public void AnOfferThatTheEndOfTheRoundWithdrawsCanNoLongerBeBought(string button, string offer) => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().InEndPhase();
+        PlayerGD.w.IsBuyRemoveAd = false;
+        round.Press(button);
+        Driver.Tap($"{offer}/Content/Buy");
+        Assert.NotNull(Stage.Find(PurchaseSheet.ConfirmPath));
+
+        round.Screen.DoGameOver(BCCDAF.GO_NoPanel);
+        Driver.Tap(Driver.Find(PurchaseSheet.ConfirmPath));
+        Driver.Wait(1);
+        Assert.Null(Stage.Find(nameof(PurchaseSheet)));
+        Assert.False(PlayerGD.r.IsBuyRemoveAd);
+    });
+
+    [Fact]
+    public void APaymentConfirmedAsTheRoundEndsIsStillRecorded() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().InEndPhase();
+        PlayerGD.w.IsBuyRemoveAd = false;
+        round.Press("RocketButton");
+        Driver.Tap("BuyRocket/Content/Buy");
+
+        // The store's answer is on its way when the round ends, and a second one follows it.
+        Driver.Tap(PurchaseSheet.ConfirmPath);
+        round.Screen.DoGameOver(BCCDAF.GO_NoPanel);
+        var productId = IAPDefine.Rocket.GetChannelId(GoogleInAppPurchManager.ChannleKey);
+        PluginHost.Reply(IBillingPlugin.ReplyTag, IBillingPlugin.Paid, productId);
+        Driver.Wait(1);
+
+        Assert.True(PlayerGD.r.IsBuyRemoveAd);
+        Assert.Empty(Driver.TakeFailures());
+    });
+
     [Fact]
     public void QuittingAtAnyMomentLeadsToTheMapAndLeavesNothingRunning() => Fresh.Run(() =>
     {
