@@ -104,6 +104,29 @@ public sealed partial class ContentCheck
         Assert.Empty(named.Except(listed).Order());
     }
 
+    [Fact]
+    public void Every_theme_keeps_its_rule_and_its_card_in_one_family()
+    {
+        var bingo = Path.Combine(SourceRoot, "src", "Pellora.Game", "bingo");
+        var families = Directory.GetDirectories(Path.Combine(bingo, "views")).Select(Path.GetFileName).ToHashSet();
+        var rules = Directory.GetFiles(Path.Combine(bingo, "themes"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => RuleHook().Matches(File.ReadAllText(file))
+                .Select(match => (Theme: match.Groups[1].Value, Family: FamilyOf(file, "themes"))));
+        var cards = Directory.GetFiles(Path.Combine(bingo, "views"), "*Template.cs", SearchOption.AllDirectories)
+            .Select(file => (Theme: Path.GetFileName(file)[..^"Template.cs".Length], Family: FamilyOf(file, "views")))
+            .ToDictionary();
+
+        Assert.NotEmpty(rules);
+        Assert.All(rules, rule =>
+        {
+            Assert.Contains(rule.Family, families);
+            Assert.Equal((rule.Theme, rule.Family), (rule.Theme, cards.GetValueOrDefault(rule.Theme, "no card")));
+        });
+
+        static string FamilyOf(string file, string tree) =>
+            Path.GetRelativePath(Path.Combine(SourceRoot, "src", "Pellora.Game", "bingo", tree), file).Split('/')[0];
+    }
+
     private const string TutorialSteps = ZVPCD.TouristGuidePrefabPath;
 
     private static string SourceRoot { get; } = FindSourceRoot();
@@ -135,6 +158,9 @@ public sealed partial class ContentCheck
             folder = folder.Parent;
         return folder?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
     }
+
+    [GeneratedRegex(@"void (\w+)_CheckBingo\(")]
+    private static partial Regex RuleHook();
 
     [GeneratedRegex("""(?:Art\.Picture|Kit\.Picture\([^,]*,)\(?\s*"([a-z0-9-]+)"\s*[,)]""")]
     private static partial Regex PictureName();

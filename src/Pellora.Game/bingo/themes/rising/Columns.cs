@@ -1,13 +1,10 @@
 namespace Pellora.Game.Bingo.Themes;
 
-// The themes that are won on whole columns. BigGorge: a fish swims down one. BingoEaster: stone men rise through two.
-// Australian: two of them free their trees.
+// The themes that are won on whole columns. BingoEaster: stone men rise through two. Australian: two of them free
+// their trees. BigGorge, whose fish swims down one, plans its column here too.
 public partial class BingoTovliPanel
 {
     public const int ColumnPair = 2;
-
-    private void BigGorge_HasBingo() => MustCallColumns(1);
-    private void BigGorge_NoBingo() => AvoidCall(KeyCells);
 
     private void BingoEaster_HasBingo() => MustCallColumns(ColumnPair);
     private void BingoEaster_NoBingo() => AllowOneColumnAtMost();
@@ -41,18 +38,6 @@ public partial class BingoTovliPanel
 
 public partial class BingoTovaliSpecilEngine
 {
-    private void BigGorge_CheckBingo(NodeSelectResult daub)
-    {
-        var (fishes, column) = (daub.Panel.GorgeFishes, daub.Node.HoriIndex);
-        if (daub.Node.VertIndex == CardGeometry.TopRow)
-            fishes.Add(new GorgeFish(fishes.Count, column));
-        if (fishes.Find(fish => fish.Column == column) is not { } swimmer)
-            return;
-
-        swimmer.Step = daub.Panel.Column(column).DaubedRun() - 1;
-        WinIf(swimmer.Step == CardGeometry.BottomRow, daub);
-    }
-
     private void BingoEaster_CheckBingo(NodeSelectResult daub)
     {
         var (men, column) = (daub.Panel.StoneMen, daub.Node.HoriIndex);
