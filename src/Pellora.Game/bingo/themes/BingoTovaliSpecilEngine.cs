@@ -38,17 +38,24 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
     protected override void InitSelectNodeShapeItems(NodeSelectResult result) =>
         result.Node.ToShapeNode().IsSelect = true;
 
+    /// <summary>
+    /// A bingo tool on the cell wins the card before its rule runs. A card has one outcome, paid once, so a decided
+    /// card gets no tool bingo, and each bingo goes onto the card as it is made: the rule and the daubs that it
+    /// chains then find the card decided.
+    /// </summary>
     protected override void InitNodeSelectParmBingoInfo(NodeSelectResult result)
     {
-        base.InitNodeSelectParmBingoInfo(result);
+        if (!IsDecided(result.Panel))
+        {
+            base.InitNodeSelectParmBingoInfo(result);
+            result.Panel.BingoInfos.AddRange(result.BingoInfos);
+        }
         RunHook("_CheckBingo", result);
     }
 
     protected override void InitNodeSelectParmBingoInfoFinish(NodeSelectResult result)
     {
-        base.InitNodeSelectParmBingoInfoFinish(result);
-
-        // A frozen card counts too, since a power-up can still win it.
+        // The daub's bingos are on its card already. A frozen card counts too, since a power-up can still win it.
         foreach (var card in PanelDatas.Where(card => card.IsActive() && card.BingoInfos.Count > 0))
             card.UpdatePanelState(PanelSate.BingoRight);
     }
@@ -69,8 +76,12 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
 
     private static void Win(NodeSelectResult daub, List<BingoNode>? cells = null)
     {
-        if (!IsDecided(daub.Panel))
-            daub.BingoInfos.Add(new PanelBingoInfo(BingoType.SpecilBingo, cells));
+        if (IsDecided(daub.Panel))
+            return;
+
+        var bingo = new PanelBingoInfo(BingoType.SpecilBingo, cells);
+        daub.BingoInfos.Add(bingo);
+        daub.Panel.BingoInfos.Add(bingo);
     }
 
     private static void WinIf(bool isWon, NodeSelectResult daub)

@@ -30,6 +30,48 @@ public class RuleTests
         Assert.False(pyramid.Daub("11").IsGameOver);
     });
 
+    [Theory]
+    [InlineData("MoleAttack", "11", "11")]
+    [InlineData("Pirate", "11", "11")]
+    [InlineData("GoldApple", "00 10 20 30 40", "40")]
+    [InlineData("SlotsBingo", "00 10 20 30 40", "40")]
+    public void ABingoToolOnTheWinningCellPaysOneBingoAndLaterToolsNone(string theme, string roles, string winning)
+    {
+        Fresh.Run(() =>
+        {
+            var round = Blank(theme, (theme == "Pirate" ? Roles.Pirate.Treasure : Roles.Special, roles));
+            round.Cells(winning)[0].ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+            round.Daub(roles);
+            Assert.True(round.IsWon);
+            Assert.Single(round.Card.BingoInfos);
+
+            // A power-up goes on daubing the won card.
+            round.Card.At(3, 3).ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+            Assert.Empty(round.Daub("33").BingoInfos);
+            Assert.Single(round.Card.BingoInfos);
+        });
+    }
+
+    [Fact]
+    public void ABingoToolWinsTheCardThatItsDaubWouldLoseAndALostCardIsPaidNothing() => Fresh.Run(() =>
+    {
+        var (enemy, hole) = ((Roles.PacMan.Enemy, "00"), (Roles.PacMan.Hole, "20"));
+        var saved = Blank("PacMan", enemy, hole);
+        saved.Card.At(2, 0).ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        var last = saved.Daub("00 10 20");
+        Assert.True(saved.IsWon);
+        Assert.Null(last.EnemyRoute);
+        Assert.Single(saved.Card.BingoInfos);
+
+        var lost = Blank("PacMan", enemy, hole);
+        lost.Daub("00 10 20");
+        Assert.True(lost.IsLost);
+        lost.Card.At(3, 3).ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        Assert.Empty(lost.Daub("33").BingoInfos);
+        Assert.True(lost.IsLost);
+        Assert.Empty(lost.Card.BingoInfos);
+    });
+
     [Fact]
     public void ChainsListTheirDaubsAndLeaveTheWinToTheDaubThatBeganThem() => Fresh.Run(() =>
     {
