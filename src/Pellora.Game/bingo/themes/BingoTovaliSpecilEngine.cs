@@ -23,14 +23,14 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
 
     /// <summary>
     /// The round ends with the end of the daub that took its last card out of play. A power-up or a chain goes on
-    /// daubing a decided card, and the daub that set a chain off is shown before its chained daubs, so neither of those
-    /// may end the round: it would cut the winning daub's bingo short.
+    /// daubing a decided card, and the daub that set a chain off is shown before its chained daubs, however deep, so
+    /// neither of those may end the round: it would cut the winning daub's bingo short.
     /// </summary>
     protected override NodeSelectResult DoSelectRightNode(BingoPanel panel, BingoNode node, int selectType)
     {
         var wasInPlay = panel.IsActive();
         var result = base.DoSelectRightNode(panel, node, selectType);
-        if (!wasInPlay || result.ChainedDaubs.Any(chained => chained.IsGameOver))
+        if (!wasInPlay || EndsInChain(result))
             result.IsGameOver = false;
         return result;
     }
@@ -110,6 +110,10 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
             daub.Panel.UpdateCollectData(count => Math.Max(0, count + amount), 0);
         WinIf(daub.Panel.Collected >= goal, daub);
     }
+
+    /// <summary>Whether a daub that this one set off, directly or through others, is the one that ends the round.</summary>
+    private static bool EndsInChain(NodeSelectResult daub) =>
+        daub.ChainedDaubs.Any(chained => chained.IsGameOver || EndsInChain(chained));
 
     /// <summary>Daubs the cells in turn, each with its own rule, and lists the results on the daub.</summary>
     private void Chain(NodeSelectResult daub, List<BingoNode> cells, int source = ZVPCD.Nst_CommonSpecil)

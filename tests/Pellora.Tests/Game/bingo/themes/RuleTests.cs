@@ -73,6 +73,22 @@ public class RuleTests
     });
 
     [Fact]
+    public void OnlyTheDeepestDaubOfAChainThatDecidesTheLastCardEndsTheRound() => Fresh.Run(() =>
+    {
+        // The firefly on 00 lights 20, whose firefly lights 24, where a bingo tool lies.
+        var fireflies = Blank("TheFirefly", (Roles.Special, "00 20"));
+        fireflies.Card.At(2, 4).ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+        var first = fireflies.Daub("00", BCCDAF.Nst_Auto);
+
+        var ending = Assert.Single(Tree(first), daub => daub.IsGameOver);
+        Assert.Equal("24", Positions([ending.Node]));
+        Assert.Single(fireflies.Card.BingoInfos);
+
+        static IEnumerable<NodeSelectResult> Tree(NodeSelectResult daub) =>
+            daub.ChainedDaubs.SelectMany(Tree).Prepend(daub);
+    });
+
+    [Fact]
     public void ChainsListTheirDaubsAndLeaveTheWinToTheDaubThatBeganThem() => Fresh.Run(() =>
     {
         var fireflies = Blank("TheFirefly", (Roles.Special, "00 20")).Daub("00");
