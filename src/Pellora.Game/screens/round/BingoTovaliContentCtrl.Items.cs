@@ -17,7 +17,9 @@ public partial class BingoTovaliContentCtrl
             return;
         }
 
-        foreach (var daub in use.GetData<List<CTuple<BingoNode, NodeSelectResult>>>(BingoPCD.UsePowerResults) ?? [])
+        // A cell that an earlier daub of the same power-up chained is refused, and has been shown with that daub.
+        var daubs = use.GetData<List<CTuple<BingoNode, NodeSelectResult>>>(BingoPCD.UsePowerResults) ?? [];
+        foreach (var daub in daubs.Where(daub => daub.B.IsSelectRight))
             ShowPowerDaub(daub.A, daub.B);
     }
 

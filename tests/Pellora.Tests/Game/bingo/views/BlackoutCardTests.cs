@@ -53,6 +53,28 @@ public sealed class BlackoutCardTests
     });
 
     [Fact]
+    public void APowerUpShowsOnlyTheDaubsThatTheEngineTook() => Fresh.Run(() =>
+    {
+        StartGame();
+        var card = OpenQuietCard("BingoBomb");
+
+        // The power-up's second cell is one that its first, a bomb, has blown up already.
+        var bomb = Daub(card.PanelData.AllNodes.First(cell => cell.HasRole), BCCDAF.Nst_Tools);
+        var blown = bomb.ChainedDaubs.First(daub => daub.IsSelectRight).Node;
+        var use = new UsePowerParm { Item = ToolsItem.Get(ItemType.AutoSelect2), Nodes = [bomb.Node, blown] };
+        var refused = Daub(blown, BCCDAF.Nst_Tools);
+        use.AddData(BingoPCD.UsePowerResults, new List<CTuple<BingoNode, NodeSelectResult>>
+        {
+            CTuple.Create(bomb.Node, bomb),
+            CTuple.Create(blown, refused),
+        });
+        MessageManger.SendMessage(BingoGameEvent.UsePowers, use);
+        Driver.Wait(SettleSeconds);
+
+        AssertShowsItsDaubs(card);
+    });
+
+    [Fact]
     public void TargetsDaubedTogetherThrowALassoEachAndACaughtBingoToolWins() => Fresh.Run(() =>
     {
         StartGame();
