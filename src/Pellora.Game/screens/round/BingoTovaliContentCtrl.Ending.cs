@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Pellora.Game.Screens;
 
 // How a round ends: the countdown after the last ball, the rocket, and the steps that lead off the screen.
@@ -11,6 +13,9 @@ public partial class BingoTovaliContentCtrl
     private const float EndTipDelay = 0.1f;
     private const float EndTipDelayAfterLastCard = 2;
     private const float EndTipSeconds = 3;
+
+    // Longer than the slowest theme takes to show a win; a daub that is never released still lets the round close.
+    private const float MostBingoWaitSeconds = 20;
 
     private Tween? _countdownStart;
     private bool _isCountdownPaused;
@@ -94,6 +99,7 @@ public partial class BingoTovaliContentCtrl
         PCF.ClearnTask(BingoGameTask.GameMainTask);
         if (gameOverType != BCCDAF.GO_ForceQuit)
         {
+            AddEndStep(() => StartRoutine(WaitForBingos()));
             ShowGameOverTip(gameOverType);
             CheckShowTipMissBall(gameOverType);
         }
@@ -140,6 +146,18 @@ public partial class BingoTovaliContentCtrl
     {
         map.Hide();
         AdsSuperManager.I.ShowInterAd(map.Show);
+    }
+
+    /// <summary>A win decided before the end, by the last daub or a power-up, is shown before the round closes.</summary>
+    private IEnumerator WaitForBingos()
+    {
+        var until = Clock.Time + MostBingoWaitSeconds;
+        while (PanelCtrls.Exists(view => view.IsShowingBingo) && Clock.Time < until)
+            yield return null;
+
+        if (PanelCtrls.Find(view => view.IsShowingBingo) is { } view)
+            Util.LogWarning($"The round closes before card {view.PanelData.PanelId + 1} has shown its bingo.");
+        NextEndStep();
     }
 
     private void ShowMissedCells(List<BingoGridNode> missed)

@@ -57,6 +57,7 @@ public partial class BingoTovaliContentCtrl
         if (node.GetPanelCtrl() is not { } view)
             return;
 
+        view.Expect(result);
         if (!IsNowPage(node.Panel.PanelId))
         {
             view.DoSelectRightNode(result);

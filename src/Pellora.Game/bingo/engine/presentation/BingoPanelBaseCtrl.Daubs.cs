@@ -6,6 +6,11 @@ public partial class BingoPanelBaseCtrl
     private const string ShakeKey = "errorAni";
     private const float ShakeLegSeconds = 0.1f;
 
+    private readonly HashSet<NodeSelectResult> _unshownBingos = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Whether a daub that won a bingo is yet to be shown, or is being shown. The round waits for it.</summary>
+    public bool IsShowingBingo => _unshownBingos.Count > 0;
+
     public virtual void DoClick(Vec2 worldPos)
     {
         if (BingoPanel.CanOpration(PanelData) && PlayerCanSelectNode)
@@ -36,8 +41,16 @@ public partial class BingoPanelBaseCtrl
 
     public virtual void DoSelectRightNode(NodeSelectResult result)
     {
+        Expect(result);
         DoSelectNodeRightTasks(result);
         MessageManger.SendMessage(BingoGameEvent.SelectRightNode, result);
+    }
+
+    /// <summary>Notes a daub that this view is about to show, so that the round does not close before its bingo.</summary>
+    public virtual void Expect(NodeSelectResult result)
+    {
+        if (result.BingoInfos.Count > 0)
+            _unshownBingos.Add(result);
     }
 
     /// <summary>The daub that a presentation queue belongs to.</summary>
@@ -86,6 +99,9 @@ public partial class BingoPanelBaseCtrl
     {
     }
 
-    protected virtual void SelectNodeRightTaskFinish(TaskQuence task) =>
+    protected virtual void SelectNodeRightTaskFinish(TaskQuence task)
+    {
+        _unshownBingos.Remove(ResultOf(task));
         MessageManger.SendMessage(BingoGameEvent.SelectNodeTaskFinish, task.State as NodeSelectResult);
+    }
 }

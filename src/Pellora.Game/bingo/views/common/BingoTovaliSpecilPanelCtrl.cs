@@ -19,6 +19,14 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     protected static bool IsThemeWin(NodeSelectResult result) =>
         result.BingoInfos.Count > 0 && result.Node.ItemType.Type != ItemType.BingoTool;
 
+    /// <summary>A daub's chained daubs are shown as part of it, later, and their bingos are expected with it.</summary>
+    public override void Expect(NodeSelectResult result)
+    {
+        base.Expect(result);
+        foreach (var chained in result.ChainedDaubs.Where(daub => daub.IsSelectRight))
+            Expect(chained);
+    }
+
     /// <summary>An active copy of a template, under a parent, at a world point.</summary>
     protected static Node Spawn(Node template, Node parent, Vec2 position) => PCF.CreateObj(template, parent, position);
 
