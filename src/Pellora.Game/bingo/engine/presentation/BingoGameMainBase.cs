@@ -77,6 +77,14 @@ public partial class BingoGameMainBase : Component
             return;
 
         Engine.UpdateGameState(BingoGameState.PlayIng);
+
+        // An automatic daub or a power-up may have decided the last card in the pause, which ends no round by itself.
+        if (!Engine.PanelDatas.Exists(card => card.IsActive()))
+        {
+            DoGameOver(BCCDAF.GO_NoPanel);
+            return;
+        }
+
         if (!CallNumberManager.I.CallNumberIsFinish())
             CallNumberManager.I.Contiune();
         ContinueCallNumberFinishWait();
@@ -209,17 +217,18 @@ public partial class BingoGameMainBase : Component
             view.DoSelectErrorNode(result);
     }
 
+    // In a pause the round waits for Continue, which ends it when no card is left in play.
     [LocalMsgHander(BingoGameEvent.SelectNodeTaskFinish)]
     protected virtual void OnSelectNodeTaskFinish(int id, object? msg)
     {
-        if (msg is NodeSelectResult { IsGameOver: true })
+        if (msg is NodeSelectResult { IsGameOver: true } && Engine.GameState != BingoGameState.Stop)
             DoGameOver(BCCDAF.GO_NoPanel);
     }
 
     [LocalMsgHander(BingoGameEvent.BingoFail)]
     protected virtual void OnPanelBingoFail(int id, object? msg)
     {
-        if (ViewsInPlay.Count == 0)
+        if (ViewsInPlay.Count == 0 && Engine.GameState != BingoGameState.Stop)
             DoGameOver(BCCDAF.GO_NoPanel);
     }
 
