@@ -7,9 +7,12 @@ namespace Pellora.Game.Bingo.Views;
 public abstract class WalkerPanelCtrl : BingoTovaliSpecilPanelCtrl
 {
     private readonly Queue<(TokenMove Move, NodeSelectResult Daub)> moveTasks = [];
+
+    // A winning walk can end before or after its daub's bingo step is reached; whichever comes second announces.
+    private readonly HashSet<NodeSelectResult> _arrived = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<NodeSelectResult> _awaitingArrival = new(ReferenceEqualityComparer.Instance);
     private Sequence? moveAni;
     private bool isMoving;
-    private bool isShow;
     private int _pauses;
 
     // A power-up's daub appears only after its star has dropped, so a later daub can overtake it.
@@ -42,18 +45,14 @@ public abstract class WalkerPanelCtrl : BingoTovaliSpecilPanelCtrl
         StartMove();
     }
 
-    // The rule's bingo waits for a walk under way, whose arrival comes here again.
+    // The rule's bingo waits for the token to arrive at the top. Any other bingo, and a second one, goes on at once.
     protected override void ShowBingoEffect(TaskQuence task)
     {
         var result = ResultOf(task);
-        if (result.BingoInfos.Count > 0)
-        {
-            if (isShow || (isMoving && IsThemeWin(result)))
-                return;
-            isShow = true;
-        }
-
-        AnnounceBingo(task);
+        if (IsThemeWin(result) && EndsOnTop(result.TokenMove) && !_arrived.Remove(result))
+            _awaitingArrival.Add(result);
+        else
+            AnnounceBingo(task);
     }
 
     /// <summary>Keeps the token where it is for a while, even in mid-walk.</summary>
@@ -80,11 +79,21 @@ public abstract class WalkerPanelCtrl : BingoTovaliSpecilPanelCtrl
             moveAni = DoPlayerMove(task.Move.Start, task.Move.Path).Call(() => EndMove(task.Move.Path[^1], task.Daub));
     }
 
+    private static bool EndsOnTop(TokenMove? move) => move?.Path is [.., { VertIndex: CardGeometry.TopRow }];
+
     private void EndMove(BingoNode cell, NodeSelectResult daub)
     {
         isMoving = false;
-        if (cell.VertIndex == CardGeometry.TopRow && daub.TaskQuence is { } task)
-            ShowArrival(cell, () => ShowBingoEffect(task));
+        if (cell.VertIndex == CardGeometry.TopRow)
+            ShowArrival(cell, () => Arrive(daub));
         StartMove();
+    }
+
+    private void Arrive(NodeSelectResult daub)
+    {
+        if (!_awaitingArrival.Remove(daub))
+            _arrived.Add(daub);
+        else if (daub.TaskQuence is { } task)
+            AnnounceBingo(task);
     }
 }

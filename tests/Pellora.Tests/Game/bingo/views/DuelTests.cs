@@ -47,6 +47,30 @@ public sealed class DuelTests
         Assert.Single(card.Node.Children, child => child.Name == "BingoEffect");
     });
 
+    [Theory]
+    [InlineData("EvilIsland")]
+    [InlineData("BingoAngkor")]
+    public void EveryDaubOfAWonCardEndsItsPresentationAndTheWinIsAnnouncedOnce(string theme) => Fresh.Run(() =>
+    {
+        var card = OpenCard(theme);
+        var top = card.PanelData.Row(CardGeometry.TopRow);
+        var ladder = card.PanelData.Row(CardGeometry.TopRow + 1).Find(cell => cell.Role == Roles.Angkor.Ladder);
+        var exit = theme == "EvilIsland" ? top.First(cell => !cell.HasRole) : top[ladder!.HoriIndex];
+        Daub(card, BCCDAF.Nst_Auto, card.PanelData.AllNodes.Where(cell => cell.VertIndex > CardGeometry.TopRow));
+        Driver.Wait(15);
+        Daub(card, BCCDAF.Nst_Auto, exit);
+        Driver.Until(() => card.Node.Children.Any(Bot.IsBingoBanner));
+
+        // A later daub that brings a bingo of its own, as a power-up's tool would on a card still in play.
+        var late = Bot.Round!.Engine.DoSelectNode(card.PanelData, top.First(cell => !cell.IsDaubed), BCCDAF.Nst_Tools);
+        late.BingoInfos.Add(new PanelBingoInfo(BingoType.ToolsBingo, [late.Node]));
+        card.DoSelectRightNode(late);
+        Driver.Wait(5);
+
+        Assert.False(card.IsShowingBingo);
+        Assert.Single(card.Node.Children, Bot.IsBingoBanner);
+    });
+
     [Fact]
     public void APowerUpsBingoLeavesTheMatadorWhereHeStands() => Fresh.Run(() =>
     {

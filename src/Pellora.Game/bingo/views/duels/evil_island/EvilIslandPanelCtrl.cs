@@ -56,7 +56,7 @@ public sealed class EvilIslandPanelCtrl : EvilIslandCtrl_Base
         announce();
     }
 
-    // Only a daub that decides the card has anything left to present.
+    // A lost card shows its loss once, and each of its daubs waits for it.
     protected override void ShowBingoEffect(TaskQuence task)
     {
         if (PanelData.PanelSate == PanelSate.BingoError)
@@ -66,7 +66,7 @@ public sealed class EvilIslandPanelCtrl : EvilIslandCtrl_Base
             _isLossShown = true;
             this.Delay(LossSeconds, () => base.ShowBingoEffect(task));
         }
-        else if (ResultOf(task).BingoInfos.Count > 0)
+        else
             base.ShowBingoEffect(task);
     }
 
