@@ -31,6 +31,9 @@ internal static class CardTrial
         Shortcuts.OpenRound(level, cards, autoDaub);
         var round = Bot.Round!;
         Bot.PlayRound(stopWhen: () => round.Engine.GameState == BingoGameState.GameOver);
+
+        // The round stays open for the wins it decided until they have been shown.
+        Driver.Until(() => !round.PanelCtrls.Exists(card => card.IsShowingBingo));
         Driver.Wait(CatchUpSeconds);
 
         foreach (var card in round.PanelCtrls)
