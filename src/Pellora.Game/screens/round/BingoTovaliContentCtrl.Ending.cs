@@ -151,6 +151,8 @@ public partial class BingoTovaliContentCtrl
     /// <summary>A win decided before the end, by the last daub or a power-up, is shown before the round closes.</summary>
     private IEnumerator WaitForBingos()
     {
+        // A power-up's daubs reach their views by message, in a later frame than the one that made them.
+        yield return null;
         var until = Clock.Time + MostBingoWaitSeconds;
         while (PanelCtrls.Exists(view => view.IsShowingBingo) && Clock.Time < until)
             yield return null;
