@@ -9,6 +9,7 @@ public static class InputRouter
 
     private static readonly DrawList Hittable = new();
     private static List<Node> _hovered = [];
+    private static List<Node> _hoveredBefore = [];
     private static Node? _pressed;
     private static Node? _clickable;
     private static Node? _draggable;
@@ -23,7 +24,7 @@ public static class InputRouter
     /// <summary>The nodes that take hits at a world point, the front one first.</summary>
     public static List<Node> HitsAt(Vec2 world) => Hittable.HitsAt(world);
 
-    public static Node? TopHitAt(Vec2 world) => HitsAt(world).FirstOrDefault();
+    public static Node? TopHitAt(Vec2 world) => Hittable.TopHitAt(world);
 
     internal static void Move(Vec2 world)
     {
@@ -103,16 +104,24 @@ public static class InputRouter
         Tell<IDragHandler>(_draggable, handler => handler.OnBeginDrag(Current));
     }
 
+    // The two chains of ancestors are swapped, not made anew, since the pointer moves in most frames.
     private static void Hover(Node? hit)
     {
-        var before = _hovered;
-        _hovered = [];
+        (_hoveredBefore, _hovered) = (_hovered, _hoveredBefore);
+        _hovered.Clear();
         for (var node = hit; node is not null; node = node.Parent)
             _hovered.Add(node);
-        foreach (var left in before.Except(_hovered))
-            Tell<IHoverHandler>(left, handler => handler.OnPointerExit(Current));
-        foreach (var entered in _hovered.Except(before))
-            Tell<IHoverHandler>(entered, handler => handler.OnPointerEnter(Current));
+        foreach (var left in _hoveredBefore)
+        {
+            if (!_hovered.Contains(left))
+                Tell<IHoverHandler>(left, handler => handler.OnPointerExit(Current));
+        }
+
+        foreach (var entered in _hovered)
+        {
+            if (!_hoveredBefore.Contains(entered))
+                Tell<IHoverHandler>(entered, handler => handler.OnPointerEnter(Current));
+        }
     }
 
     private static Node? Listener<T>(Node? node) =>

@@ -39,13 +39,30 @@ internal sealed class DrawList
         Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
         for (var i = Count - 1; i >= 0; i--)
         {
-            var item = this[i];
-            if (Contains(item.Matrix, item.Graphic.Node.Rect, world) && IsInsideClips(item.Clip, world))
-                hits.Add(item.Graphic.Node);
+            if (IsHit(this[i], world))
+                hits.Add(this[i].Graphic.Node);
         }
 
         return hits;
     }
+
+    /// <summary>The front node that takes hits at a world point, found without listing the others.</summary>
+    public Node? TopHitAt(Vec2 world)
+    {
+        if (!Stage.Root.Rect.Contains(world))
+            return null;
+        Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (IsHit(this[i], world))
+                return this[i].Graphic.Node;
+        }
+
+        return null;
+    }
+
+    private bool IsHit(in DrawItem item, Vec2 world) =>
+        Contains(item.Matrix, item.Graphic.Node.Rect, world) && IsInsideClips(item.Clip, world);
 
     private static bool Contains(Matrix3x2 matrix, Rect rect, Vec2 world) =>
         Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(inverse.Apply(world));
