@@ -56,12 +56,13 @@ public sealed partial class ContentCheck
             Assert.NotNull(ZVPCD.LoadLevelMapSprite(level.Level));
             Assert.All([1, 2, 3], stage => Assert.True(ZVPCD.GetPuzzleCount(level, stage) is 4 or 6 or 9 or 12));
         });
-        Assert.All(themes, level =>
-        {
-            Assert.NotNull(typeof(BingoTovliPanel).GetMethod($"{level.LevelType}_HasBingo", Hook));
-            Assert.NotNull(typeof(BingoTovliPanel).GetMethod($"{level.LevelType}_NoBingo", Hook));
-            Assert.NotNull(typeof(BingoTovaliSpecilEngine).GetMethod($"{level.LevelType}_CheckBingo", Hook));
-        });
+        var missingHooks =
+            from level in themes
+            from hook in new[] { (typeof(BingoTovliPanel), "_HasBingo"), (typeof(BingoTovliPanel), "_NoBingo"),
+                (typeof(BingoTovaliSpecilEngine), "_CheckBingo") }
+            where hook.Item1.GetMethod(level.LevelType + hook.Item2, Hook) is null
+            select $"{hook.Item1.Name}.{level.LevelType}{hook.Item2}";
+        Assert.Empty(missingHooks);
 
         // And no rule is left without a level that plays it.
         var rules = typeof(BingoTovaliSpecilEngine).GetMethods(Hook)
