@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
-/// The device's small key/value store of integers and texts. Changes reach the disk at the end of the frame.
+/// The device's small key/value store of integers and texts. Changes are handed to the save writer at the end of the
+/// frame, which keeps trying until they reach the disk.
 /// </summary>
 public static class Preferences
 {
@@ -32,32 +33,24 @@ public static class Preferences
         _changed = true;
     }
 
-    /// <summary>Writes pending changes now. A disk that refuses them is logged, and keeps the old file.</summary>
+    /// <summary>Hands pending changes to the save writer. A disk that refuses them keeps the old file.</summary>
     public static void Save()
     {
         if (!_changed)
             return;
         _changed = false;
-        try
-        {
-            SafeFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be saved: {failure.Message}");
-        }
+        SaveWriter.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values), file => Decode(file));
     }
 
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FileName);
+        SafeFile.RemoveLeftovers(_path);
         if (!File.Exists(_path))
             return;
         try
         {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            _values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
-                ?? throw new JsonException("It holds no object.");
+            _values = Decode(File.ReadAllBytes(_path));
         }
         catch (JsonException failure)
         {
@@ -65,6 +58,13 @@ public static class Preferences
             File.Move(_path, keptAs, overwrite: true);
             Log.Warning($"The preferences were damaged and are kept as {keptAs}. {failure.Message}");
         }
+    }
+
+    private static JsonObject Decode(byte[] file)
+    {
+        var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        return JsonNode.Parse(file, documentOptions: options) as JsonObject
+            ?? throw new JsonException("It holds no object.");
     }
 
     private static T Get<T>(string key, T fallback) =>

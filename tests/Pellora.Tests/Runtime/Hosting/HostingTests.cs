@@ -42,22 +42,33 @@ public class HostingTests
             Preferences.SetInt("volume", 1);
             Driver.Frames();
         }, dataFolder: folder.Path);
-        Assert.Equal([damaged, """{"volume":1}"""],
-            Directory.GetFiles(folder.Path).OrderDescending().Select(File.ReadAllText));
+        Assert.Equal([damaged, """{"volume":1}"""], Directory.GetFiles(folder.Path, Preferences.FileName + "*")
+            .OrderDescending().Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void ARefusedWriteIsLoggedAndLeavesTheOldPreferences() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(DiskStep.Create)]
+    [InlineData(DiskStep.Write)]
+    [InlineData(DiskStep.Close)]
+    public void ARefusedWriteIsShownAndTriedAgainUntilTheDiskTakesIt(DiskStep failing) => Fresh.Run(() =>
     {
         var file = Path.Combine(App.Host.DataFolder, Preferences.FileName);
+        var disk = new FaultyDisk(DiskStep.None);
+        SafeFile.Files = disk;
         Preferences.SetInt("volume", 1);
         Driver.Frames();
-        Directory.CreateDirectory(file + ".tmp");
+        disk.Failing = failing;
         Preferences.SetInt("volume", 2);
-        Driver.Frames(3);
+        Driver.Wait(10);
 
-        Assert.Single(Driver.TakeFailures());
+        Assert.Contains("could not be saved", Assert.Single(Driver.TakeFailures()).Text);
+        Assert.NotNull(SaveWriter.Problem);
         Assert.Equal("""{"volume":1}""", File.ReadAllText(file));
+
+        disk.Failing = DiskStep.None;
+        Driver.Wait(4);
+        Assert.Null(SaveWriter.Problem);
+        Assert.Equal("""{"volume":2}""", File.ReadAllText(file));
     });
 
     [Fact]

@@ -2,11 +2,13 @@ namespace Pellora.Game.Core.Framework;
 
 /// <summary>
 /// The save data of the open account: typed values under text keys, served from memory and written as one file.
-/// Saving is cheap, since all requests within a few frames become one write.
+/// Saving is cheap: all requests within a few frames become one snapshot, which the save writer puts on the disk.
 /// </summary>
 public static class AccountDataManager
 {
     private const int writeDiskRate = 15;
+
+    private static readonly TimeSpan CancelPatience = TimeSpan.FromSeconds(10);
 
     private static string datafileName = "gameData.gb";
     private static Dictionary<string, DataItem>? dataCache;
@@ -21,9 +23,15 @@ public static class AccountDataManager
     /// <summary>The file that was opened last, also when it could not be read.</summary>
     public static string? dataFilePath { get; private set; }
 
+    /// <summary>What the player is to be told about the opened file, when it was not the newest: one line.</summary>
+    public static string? Notice { get; private set; }
+
     public static string AccountDataDir => AppConst.DataDir + "AccountData/";
 
-    /// <summary>Opens an account. A file that cannot be read fails the call and is left untouched.</summary>
+    /// <summary>
+    /// Opens an account. A file that cannot be read is set aside and its last good copy opened instead, with a
+    /// <see cref="Notice"/>; with no readable copy the call fails and leaves the file untouched.
+    /// </summary>
     public static void Init(string useId, string? fileName = null)
     {
         if (isInit)
@@ -34,15 +42,45 @@ public static class AccountDataManager
             datafileName = SaveFile.RequirePlainName(fileName);
 
         string path = dataFilePath = $"{AccountDataDir}{useId}/{datafileName}";
-        if (File.Exists(path))
+        Notice = null;
+        SaveFile.Try(() => SafeFile.RemoveLeftovers(path));
+        if (SaveWriter.Newest(path) is { } unwritten)
         {
-            dataCache = AccountFile.Decode(File.ReadAllBytes(path));
+            dataCache = AccountFile.Decode(unwritten);
+        }
+        else if (File.Exists(path))
+        {
+            dataCache = DecodeOrLastGood(path);
+        }
+        else if (ReadLastGood(path) is { } lastGood)
+        {
+            // Only a damaged file that was set aside leaves its copy without it.
+            dataCache = lastGood;
+            Tell($"The saved game was missing, and its last good copy was opened: {SafeFile.BackupOf(path)}");
         }
         else
         {
-            SaveFile.Try(() => SaveFile.Replace(path, []));
             dataCache = [];
+            SaveWriter.Write(path, []);
         }
+    }
+
+    /// <summary>
+    /// Sets the open account's file aside as damaged and opens the account anew from the copy of it that the last
+    /// replace kept, without writing anything: for a file found damaged before it is first written over. Gives what
+    /// was done in one line for the player, which is also the <see cref="Notice"/>, or null when no readable copy is
+    /// kept: the account then stays as it was.
+    /// </summary>
+    public static string? OpenLastGood()
+    {
+        if (dataCache is null || dataFilePath is not { } path || ReadLastGood(path) is not { } lastGood)
+            return null;
+
+        if (!SaveWriter.Cancel(path, CancelPatience))
+            return null;
+        var keptAs = SetAside(path);
+        dataCache = lastGood;
+        return Tell($"The saved game is kept as {keptAs}, and its last good copy was opened.");
     }
 
     /// <summary>Closes the account. It is written at once either way: a later write would find it gone.</summary>
@@ -122,11 +160,11 @@ public static class AccountDataManager
         if (dataCache is not null)
         {
             dataCache = [];
-            SaveFile.Replace(dataFilePath, []);
+            SaveWriter.Write(dataFilePath, []);
         }
-        else if (File.Exists(dataFilePath))
+        else
         {
-            File.Delete(dataFilePath);
+            SaveWriter.Delete(dataFilePath);
         }
     }
 
@@ -177,9 +215,55 @@ public static class AccountDataManager
         Write();
     }
 
+    // The file is proven whole before it takes the name, and the one that it replaces stays as the last good copy.
     private static void Write()
     {
         if (dataCache is { } items && dataFilePath is { } path)
-            SaveFile.Try(() => SaveFile.Replace(path, AccountFile.Encode(items.Values)));
+            SaveWriter.Write(path, AccountFile.Encode(items.Values), Check, keepsBackup: true);
+    }
+
+    private static void Check(byte[] file) => AccountFile.Decode(file);
+
+    private static Dictionary<string, DataItem> DecodeOrLastGood(string path)
+    {
+        try
+        {
+            return AccountFile.Decode(File.ReadAllBytes(path));
+        }
+        catch (InvalidDataException damage) when (ReadLastGood(path) is { } lastGood)
+        {
+            var keptAs = SetAside(path);
+            Tell($"The saved game cannot be read ({damage.Message}) and is kept as {keptAs}; "
+                + "its last good copy was opened.");
+            return lastGood;
+        }
+    }
+
+    private static Dictionary<string, DataItem>? ReadLastGood(string path)
+    {
+        var copy = SafeFile.BackupOf(path);
+        try
+        {
+            return File.Exists(copy) ? AccountFile.Decode(File.ReadAllBytes(copy)) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var keptAs = $"{path}.damaged-{Clock.UtcNow.Ticks}";
+        if (File.Exists(path))
+            File.Move(path, keptAs);
+        return keptAs;
+    }
+
+    // The line is printed at any log level: the player's saved game is at stake.
+    private static string Tell(string notice)
+    {
+        Log.Warning(notice);
+        return Notice = notice;
     }
 }
