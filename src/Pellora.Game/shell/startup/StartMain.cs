@@ -80,6 +80,9 @@ public sealed class StartMain : Component
         BingoPCD.InitBingoConfig();
         AdsSuperManager.I.LoadInterAd();
         LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+        TipUIManagerCtrl.FollowSaves();
+        if (AccountDataManager.Notice is { } notice)
+            TipUIManagerCtrl.I.ShowSaveNotice(notice);
     }
 
     private void ChooseServers()
@@ -107,6 +110,7 @@ public sealed class StartMain : Component
         AppConfigs.IsOpenLevel = isOpenLevel;
         AppConfigs.logLevel = logLevel;
         AppConst.DebugMode = debugMode;
+        SaveWriter.IsTraced = debugMode;
         AppConst.BundleMode = isBundleModel;
         AppConst.UpdateMode = isUpdateModel;
         AppConst.IsClearnData = isClearnData;

@@ -61,6 +61,7 @@ public sealed partial class TipUIManagerCtrl
             return;
 
         var box = _quitUI.GetItemCtrl(this, root => new QuitUI_IC(root), BindButtons);
+        box.content.Get<Label>("Tip").Text = QuitTemplate.Tip;
         _quitUI.AddDataA(this, callback);
         Open(box.self, box.content);
     }
