@@ -23,7 +23,7 @@ public static class AccountDataManager
     /// <summary>The file that was opened last, also when it could not be read.</summary>
     public static string? dataFilePath { get; private set; }
 
-    /// <summary>What the player is to be told about the opened file, when it was not the newest: one line.</summary>
+    /// <summary>What the player is to be told about the opened file, when it was not the newest.</summary>
     public static string? Notice { get; private set; }
 
     public static string AccountDataDir => AppConst.DataDir + "AccountData/";
@@ -56,7 +56,8 @@ public static class AccountDataManager
         {
             // Only a damaged file that was set aside leaves its copy without it.
             dataCache = lastGood;
-            Tell($"The saved game was missing, and its last good copy was opened: {SafeFile.BackupOf(path)}");
+            Tell($"The saved game {path} was missing, and its last good copy was opened.",
+                "Your saved game was missing, so the game opened its last good copy.");
         }
         else
         {
@@ -68,8 +69,8 @@ public static class AccountDataManager
     /// <summary>
     /// Sets the open account's file aside as damaged and opens the account anew from the copy of it that the last
     /// replace kept, without writing anything: for a file found damaged before it is first written over. Gives what
-    /// was done in one line for the player, which is also the <see cref="Notice"/>, or null when no readable copy is
-    /// kept: the account then stays as it was.
+    /// was done for the player, which is also the <see cref="Notice"/> (a line that says so is logged), or null when
+    /// no readable copy is kept: the account then stays as it was.
     /// </summary>
     public static string? OpenLastGood()
     {
@@ -80,7 +81,7 @@ public static class AccountDataManager
             return null;
         var keptAs = SetAside(path);
         dataCache = lastGood;
-        return Tell($"The saved game is kept as {keptAs}, and its last good copy was opened.");
+        return Tell($"The saved game is kept as {keptAs}, and its last good copy was opened.", Opened(keptAs));
     }
 
     /// <summary>Closes the account. It is written at once either way: a later write would find it gone.</summary>
@@ -234,7 +235,7 @@ public static class AccountDataManager
         {
             var keptAs = SetAside(path);
             Tell($"The saved game cannot be read ({damage.Message}) and is kept as {keptAs}; "
-                + "its last good copy was opened.");
+                + "its last good copy was opened.", Opened(keptAs));
             return lastGood;
         }
     }
@@ -252,18 +253,25 @@ public static class AccountDataManager
         }
     }
 
+    // Never over another damaged file: each may hold what the player wants back.
     private static string SetAside(string path)
     {
         var keptAs = $"{path}.damaged-{Clock.UtcNow.Ticks}";
+        for (var copy = 2; File.Exists(keptAs); copy++)
+            keptAs = $"{path}.damaged-{Clock.UtcNow.Ticks}-{copy}";
         if (File.Exists(path))
             File.Move(path, keptAs);
         return keptAs;
     }
 
+    private static string Opened(string keptAs) =>
+        $"Your saved game could not be read, so the game opened its last good copy. The damaged file is kept as "
+        + $"\"{Path.GetFileName(keptAs)}\" beside it.";
+
     // The line is printed at any log level: the player's saved game is at stake.
-    private static string Tell(string notice)
+    private static string Tell(string line, string notice)
     {
-        Log.Warning(notice);
+        Log.Warning(line);
         return Notice = notice;
     }
 }
