@@ -31,11 +31,11 @@ internal static class TipManagerTemplate
             .With<CanvasGroup>().With<IconValueCtrl>().Hidden())
         .Sorted(SortingOrder).With<TipUIManagerCtrl>();
 
-    // Low on the screen, where it hides no number, and it lets taps through to the game under it.
-    private static Node SaveProblem() => Kit.Glass("SaveProblem", (820, 58), Coat.Round).Holding(
-        Kit.Picture("Icon", "warning-sign", 46).Anchored(0, 0.5f).At(34, 0),
-        Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 22).Tinted(Color.White).Stretched(64, 0, 22, 0))
-        .At(0, -334).Hidden();
+    // Under the top bar, where it hides no number, and it lets taps through to the game under it.
+    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 46), Coat.Round).Holding(
+        Kit.Picture("Icon", "warning-sign", 38).Anchored(0, 0.5f).At(28, 0),
+        Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 21).Tinted(Color.White).Stretched(54, 0, 18, 0))
+        .At(0, 244).Hidden();
 
     private static Node MessageBox() => Box("ErrorTip", Window((620, 380),
         Kit.Body("TipInfo", "", 28).Sized(520, 170).At(0, 38),

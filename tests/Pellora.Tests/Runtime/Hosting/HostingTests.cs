@@ -72,6 +72,19 @@ public class HostingTests
     });
 
     [Fact]
+    public void AFailureDuringPlaySavesAsQuittingDoes()
+    {
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            App.Quitting.Add(() => Preferences.SetInt("volume", 4));
+            App.FailAfterSaving("The window is gone.");
+            Assert.Equal("The window is gone.", Driver.Host.Failure);
+        }, dataFolder: folder.Path);
+        Fresh.Run(() => Assert.Equal(4, Preferences.GetInt("volume")), dataFolder: folder.Path);
+    }
+
+    [Fact]
     public void TheSeedDecidesTheDraws()
     {
         static int Draw(int seed) => Fresh.Run(() => App.Random.Next(), seed);

@@ -8,7 +8,7 @@ internal static class QuitTemplate
     /// <summary>What the dialog says about the saves, which must be true when it opens.</summary>
     public static string Tip => SaveWriter.Problem is null
         ? $"Your progress is saved.\n{Question}"
-        : $"Your latest progress could not be saved:\nthe disk refuses it. {Question}";
+        : $"Your latest progress is not saved yet.\n{Question}";
 
     /// <summary>The question and its two answers, which the overlay layer shows too.</summary>
     public static Node Window() => Kit.Window("Content", "Leaving?", (580, 400),
