@@ -21,7 +21,7 @@ public class SaveProblemTests
             Assert.Contains(Driver.TakeFailures(), entry => entry.Text.Contains("could not be saved"));
             Assert.NotNull(Stage.Find(Strip));
             Assert.Equal(TipUIManagerCtrl.SaveProblemText, TextOf(Strip + "/Text"));
-            Assert.Contains("could not be saved", AskToQuit());
+            Assert.Contains("not saved yet", AskToQuit());
             Driver.Tap("QuitUI/Content/No");
             Driver.Wait(1);
 
