@@ -18,17 +18,8 @@ internal class FileLayer
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
-    /// <summary>
-    /// Gives the file at <paramref name="from"/> the name <paramref name="to"/> in one step. With a backup, the file
-    /// that had the name keeps its contents under the backup's name.
-    /// </summary>
-    public virtual void Rename(string from, string to, string? backup)
-    {
-        if (backup is not null && File.Exists(to))
-            File.Replace(from, to, backup, ignoreMetadataErrors: true);
-        else
-            File.Move(from, to, overwrite: true);
-    }
+    /// <summary>Gives the file at <paramref name="from"/> the name <paramref name="to"/> in one step.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     public virtual void Delete(string path) => File.Delete(path);
 }

@@ -17,7 +17,7 @@ public static class SafeFile
     /// <summary>
     /// Replaces the file's contents, or fails and leaves the file as it was. <paramref name="check"/> is given the
     /// bytes read back, and throws if they do not decode; with <paramref name="keepsBackup"/> the replaced contents
-    /// stay beside the new ones, under <see cref="BackupOf"/>.
+    /// stay beside the new ones, under <see cref="BackupOf"/>, if they decode.
     /// </summary>
     /// <exception cref="IOException">The new contents could not be proven whole; the old file is untouched.</exception>
     public static void Replace(
@@ -36,19 +36,44 @@ public static class SafeFile
     internal static void Replace(
         FileLayer files, string path, ReadOnlySpan<byte> contents, Action<byte[]>? check, bool keepsBackup)
     {
-        // Each write has a name of its own, so that no two writers ever share a half-written file.
+        if (keepsBackup)
+            KeepBackup(files, path, check);
+        WriteInPlaceOf(files, path, contents, check);
+    }
+
+    // Each write has a name of its own, so that no two writers ever share a half-written file.
+    private static void WriteInPlaceOf(FileLayer files, string path, ReadOnlySpan<byte> contents, Action<byte[]>? check)
+    {
         var temporary = $"{path}.{Path.GetRandomFileName()}{TemporaryEnding}";
         try
         {
             WriteWhole(files, temporary, contents);
             Prove(files.Read(temporary), contents, check, path);
-            files.Rename(temporary, path, keepsBackup ? BackupOf(path) : null);
+            files.Rename(temporary, path);
         }
         catch
         {
             TryDelete(files, temporary);
             throw;
         }
+    }
+
+    // The file about to be replaced is copied whole to its backup first, so that neither name is ever without a whole
+    // file. One that does not decode is no good copy, and the backup that there is stays.
+    private static void KeepBackup(FileLayer files, string path, Action<byte[]>? check)
+    {
+        byte[] old;
+        try
+        {
+            old = files.Read(path);
+            check?.Invoke(old);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException || failure is not IOException)
+        {
+            return;
+        }
+
+        WriteInPlaceOf(files, BackupOf(path), old, check);
     }
 
     private static void WriteWhole(FileLayer files, string path, ReadOnlySpan<byte> contents)

@@ -53,10 +53,10 @@ internal sealed class FaultyDisk(DiskStep failing) : FileLayer
     public override byte[] Read(string path) =>
         Failing == DiskStep.ReadBack ? base.Read(path)[..^1] : base.Read(path);
 
-    public override void Rename(string from, string to, string? backup)
+    public override void Rename(string from, string to)
     {
         if (Failing == DiskStep.Rename)
             throw new IOException("Read-only file system");
-        base.Rename(from, to, backup);
+        base.Rename(from, to);
     }
 }

@@ -54,7 +54,7 @@ public class AccountFileTests
     }
 
     [Fact]
-    public void AWriterKilledAtAnyMomentLeavesOneWholeSave()
+    public void AWriterKilledAtAnyMomentLeavesOneWholeSaveAndAWholeCopy()
     {
         using var folder = new ScratchFolder();
         var random = new Random(1);
@@ -72,6 +72,11 @@ public class AccountFileTests
             var saved = AccountFile.Decode(File.ReadAllBytes(file)).Values;
             Assert.Equal(EndlessWriter.KeyCount, saved.Count);
             Assert.Single(saved.DistinctBy(item => item.data));
+
+            // The copy is the save before, which may still be the new account's empty one.
+            var copy = AccountFile.Decode(File.ReadAllBytes(SafeFile.BackupOf(file))).Values;
+            Assert.Contains(copy.Count, new[] { 0, EndlessWriter.KeyCount });
+            Assert.True(copy.DistinctBy(item => item.data).Count() <= 1);
         }
     }
 }
