@@ -15,6 +15,9 @@ public static class Preferences
     private static string _path = "";
     private static bool _changed;
 
+    /// <summary>Where the damaged file that the preferences started afresh from is kept, if they did.</summary>
+    public static string? DamagedCopy { get; private set; }
+
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -56,6 +59,7 @@ public static class Preferences
         {
             var keptAs = $"{_path}.damaged-{Clock.UtcNow.Ticks}";
             File.Move(_path, keptAs, overwrite: true);
+            DamagedCopy = keptAs;
             Log.Warning($"The preferences were damaged and are kept as {keptAs}. {failure.Message}");
         }
     }

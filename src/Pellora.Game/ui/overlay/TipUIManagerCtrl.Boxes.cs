@@ -13,6 +13,8 @@ public sealed partial class TipUIManagerCtrl
 
     private const float BoxCloseSeconds = 0.5f;
 
+    public bool IsShowingMessageBox => _errorTip.Active;
+
     public void ShowAskWindow(string title, string content, Action? clickYes, Action? clickNo) =>
         ShowErrorTimeByType(AskBox, title, content, clickYes, clickNo, null);
 

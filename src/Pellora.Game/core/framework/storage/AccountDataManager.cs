@@ -11,7 +11,12 @@ public static class AccountDataManager
     private static readonly TimeSpan CancelPatience = TimeSpan.FromSeconds(10);
 
     private static string datafileName = "gameData.gb";
+    private static readonly HashSet<string> mismatchedKeys = [];
     private static Dictionary<string, DataItem>? dataCache;
+
+    // The file as it was opened, so that a damage found later can still be kept aside whole.
+    private static byte[] openedBytes = [];
+    private static string? keptAsidePath;
 
     static AccountDataManager() => App.Quitting.Add(SaveEverything);
 
@@ -43,10 +48,14 @@ public static class AccountDataManager
 
         string path = dataFilePath = $"{AccountDataDir}{useId}/{datafileName}";
         Notice = null;
+        openedBytes = [];
+        keptAsidePath = null;
+        mismatchedKeys.Clear();
         SaveFile.Try(() => SafeFile.RemoveLeftovers(path));
         if (SaveWriter.Newest(path) is { } unwritten)
         {
             dataCache = AccountFile.Decode(unwritten);
+            openedBytes = unwritten;
         }
         else if (File.Exists(path))
         {
@@ -84,6 +93,42 @@ public static class AccountDataManager
         return Tell($"The saved game is kept as {keptAs}, and its last good copy was opened.", Opened(keptAs));
     }
 
+    /// <summary>
+    /// Copies the file, as it was when it was opened, beside it, once per opening: a damage has been found in it.
+    /// </summary>
+    /// <returns>The copy's path, or null when there is nothing to keep or the disk refused it.</returns>
+    public static string? KeepOriginalAside()
+    {
+        if (keptAsidePath is null && dataFilePath is { } path && openedBytes.Length > 0)
+        {
+            var copy = $"{path}.damaged-{Clock.UtcNow.Ticks}";
+            if (SaveFile.Try(() => SaveFile.Replace(copy, openedBytes)))
+                keptAsidePath = copy;
+        }
+
+        return keptAsidePath;
+    }
+
+    /// <summary>
+    /// Keeps the file aside, and gives a sentence for the player that says so; empty when there is no file.
+    /// </summary>
+    public static string KeptAs() => (KeepOriginalAside(), openedBytes.Length) switch
+    {
+        ({ }, _) => "A copy of the file as it was is kept beside it.",
+        (null, 0) => "",
+        (null, _) => "The file as it was could not be copied, for the disk refused it.",
+    };
+
+    /// <summary>Where the file as it was opened is kept, once a damage has been found in it.</summary>
+    public static string? KeptAsidePath => keptAsidePath;
+
+    /// <summary>The entry of the last good save, or null when no save is kept or it lacks the key.</summary>
+    public static DataItem? LastGoodItem(string key) =>
+        dataFilePath is { } path ? ReadLastGood(path)?.GetValueOrDefault(key) : null;
+
+    /// <summary>The kind of value stored under a key, or null when there is none.</summary>
+    public static SerializeDataType? KindOf(string key) => Find(key)?.type;
+
     /// <summary>Closes the account. It is written at once either way: a later write would find it gone.</summary>
     public static void Close(bool immediately = true)
     {
@@ -107,20 +152,22 @@ public static class AccountDataManager
     public static void SetBytes(string? key, byte[]? value, bool isSave = true) =>
         Set(key, SerializeDataType.Bytes, value, isSave);
 
-    public static long GetLong(string key, long defaultValue = -1) => Find(key)?.data as long? ?? defaultValue;
+    public static long GetLong(string key, long defaultValue = -1) =>
+        Find(key, SerializeDataType.Long)?.data as long? ?? defaultValue;
 
     public static int GetInt(string key, int defaultValue = -1) => unchecked((int)GetLong(key, defaultValue));
 
-    public static double GetDouble(string key, double defaultValue = -1) => Find(key)?.data as double? ?? defaultValue;
+    public static double GetDouble(string key, double defaultValue = -1) =>
+        Find(key, SerializeDataType.Double)?.data as double? ?? defaultValue;
 
     public static float GetFloat(string key, float defaultValue = -1) => (float)GetDouble(key, defaultValue);
 
     /// <summary>The stored text. One that was set to null reads as empty, not as the default.</summary>
     public static string GetString(string key, string defaultValue = "") =>
-        Find(key) is { type: SerializeDataType.String } item ? item.data as string ?? "" : defaultValue;
+        Find(key, SerializeDataType.String) is { } item ? item.data as string ?? "" : defaultValue;
 
     public static byte[]? GetBytes(string key, byte[]? defaultValue = null) =>
-        Find(key) is { type: SerializeDataType.Bytes } item ? item.data as byte[] : defaultValue;
+        Find(key, SerializeDataType.Bytes) is { } item ? item.data as byte[] : defaultValue;
 
     public static bool HasKey(string key) => Find(key) is not null;
 
@@ -178,6 +225,23 @@ public static class AccountDataManager
 
     private static DataItem? Find(string key) => dataCache?.GetValueOrDefault(key);
 
+    // Every caller keeps one kind under a key, so another kind means that the file's tag was damaged.
+    private static DataItem? Find(string key, SerializeDataType type)
+    {
+        var item = Find(key);
+        if (item is null || item.type == type)
+            return item;
+
+        if (mismatchedKeys.Add(key))
+        {
+            SaveDamage.Report(
+                $"A part of your saved game was damaged and starts afresh. {KeptAs()}",
+                $"\"{key}\" holds a {item.type} where a {type} belongs; kept as {keptAsidePath}");
+        }
+
+        return null;
+    }
+
     private static void Set(string? key, SerializeDataType type, object? value, bool isSave)
     {
         if (string.IsNullOrEmpty(key))
@@ -227,9 +291,19 @@ public static class AccountDataManager
 
     private static Dictionary<string, DataItem> DecodeOrLastGood(string path)
     {
+        var bytes = File.ReadAllBytes(path);
         try
         {
-            return AccountFile.Decode(File.ReadAllBytes(path));
+            var items = AccountFile.Decode(bytes, out int surplus);
+            openedBytes = bytes;
+            if (surplus > 0)
+            {
+                var finding = "Your saved game ends in bytes that belong to nothing, and was opened without them. ";
+                SaveDamage.Report(
+                    finding + KeptAs(), $"{surplus} bytes follow the {items.Count} items; kept as {keptAsidePath}");
+            }
+
+            return items;
         }
         catch (InvalidDataException damage) when (ReadLastGood(path) is { } lastGood)
         {

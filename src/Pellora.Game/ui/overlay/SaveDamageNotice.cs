@@ -1,0 +1,34 @@
+namespace Pellora.Game.UI;
+
+/// <summary>
+/// Tells the player, one message box at a time over the map, what damage was found in the saved game and how it
+/// was mended. The map is the first screen that waits for the player, so nothing is shown behind the loading.
+/// </summary>
+public static class SaveDamageNotice
+{
+    public const string Title = "Saved game mended";
+
+    private static bool isWatching;
+
+    /// <summary>Shows the findings while the map is up: those that wait now, and those found later.</summary>
+    public static void ShowOnMap()
+    {
+        if (!isWatching)
+        {
+            isWatching = true;
+            SaveDamage.Found += () => SchudleManger.I.NextFrame(ShowNext);
+        }
+
+        ShowNext();
+    }
+
+    private static void ShowNext()
+    {
+        if (SaveDamage.Unseen is not [var finding, ..] || Stage.FindComponents<LevelMapUICtrl>() is []
+            || TipUIManagerCtrl.I.IsShowingMessageBox)
+            return;
+
+        SaveDamage.Seen(finding);
+        TipUIManagerCtrl.I.ShowErrorTip(finding, ShowNext, Title);
+    }
+}
