@@ -100,11 +100,7 @@ public static class AccountDataManager
     public static string? KeepOriginalAside()
     {
         if (keptAsidePath is null && dataFilePath is { } path && openedBytes.Length > 0)
-        {
-            var copy = $"{path}.damaged-{Clock.UtcNow.Ticks}";
-            if (SaveFile.Try(() => SaveFile.Replace(copy, openedBytes)))
-                keptAsidePath = copy;
-        }
+            keptAsidePath = DamagedCopy.Keep(path, openedBytes);
 
         return keptAsidePath;
     }

@@ -167,6 +167,38 @@ public class AccountDataManagerTests
         Assert.Equal([1, 3], tables.ReadData<Score>("Scores")?.Select(score => (int)score.Points));
     });
 
+    [Fact]
+    public void ATableWithATornOrGarbledRowKeepsTheRowsBeforeItAndTakesNewOnes() => Fresh.Run(() =>
+    {
+        var tables = GameDataBaseManger.I;
+        tables.Init();
+        var file = tables.DataBaseFileDir + "Records1";
+        DateTime[] times = [new(2026, 1, 1), new(2026, 1, 2), new(2026, 1, 3)];
+        foreach (var time in times)
+            tables.InsertData("Records", new RecordBase { time = time });
+        var whole = File.ReadAllBytes(file);
+        int rowLength = whole.Length / times.Length;
+        byte[] garbled = [.. whole];
+        garbled[^3] = (byte)'x';
+
+        foreach (var damaged in new[] { whole[..^1], whole[..^(rowLength - 1)], garbled })
+        {
+            tables.ClearnCache("Records");
+            File.WriteAllBytes(file, damaged);
+            Assert.Equal(times[..2], tables.ReadData<RecordBase>("Records")?.Select(row => row.time));
+            Assert.Contains("at row 3: the rows before it are kept", $"{Assert.Single(Driver.TakeFailures())}");
+
+            tables.InsertData("Records", new RecordBase { time = times[2] });
+            tables.ClearnCache("Records");
+            Assert.Equal(times, tables.ReadData<RecordBase>("Records")?.Select(row => row.time));
+            Assert.Empty(Driver.TakeFailures());
+        }
+
+        Assert.Equal(
+            [whole[..^1], whole[..^(rowLength - 1)], garbled],
+            Directory.GetFiles(tables.DataBaseFileDir, "Records1.damaged-*").Order().Select(File.ReadAllBytes));
+    });
+
     private sealed class Score : IGameDataBase
     {
         public const byte Head = 99;
