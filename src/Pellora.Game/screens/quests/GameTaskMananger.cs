@@ -95,7 +95,7 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
         (float)Math.Ceiling((Clock.Now.GetDayEndTime() - Clock.Now).TotalSeconds);
 
     // Quests that start afresh could be collected twice, so damaged ones are mended from the last good save.
-    private static Dictionary<int, QuestSaveItem> ReadQuests() =>
+    internal static Dictionary<int, QuestSaveItem> ReadQuests() =>
         StoredJson.Decode<Dictionary<int, QuestSaveItem>>(PlayerGD.r.TaskInfo, "your quests", LastGoodQuests) ?? [];
 
     private static string? LastGoodQuests() => AccountDataManager.LastGoodItem(SampleDataKey.playerGameDatakey)?.data

@@ -60,7 +60,10 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase, ICheck
 
     public void init()
     {
-        Set(Init(SampleDataKey.playerGameDatakey));
+        // The profile and the options are saved with the game data, never before it: without it, its key was damaged.
+        var isExpected = AccountDataManager.HasKey(SampleDataKey.playerDatakey)
+            || AccountDataManager.HasKey(SampleDataKey.playerGameOtherDataKey);
+        Set(Init(SampleDataKey.playerGameDatakey, isExpected));
         r.SetDefault();
     }
 

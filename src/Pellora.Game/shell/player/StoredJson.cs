@@ -22,14 +22,15 @@ public static class StoredJson
     };
 
     /// <summary>The stored value; null when there is none, or when it is damaged beyond reading.</summary>
-    public static T? Read<T>(string key) where T : class
+    /// <param name="isExpected">Whether the value must be there, so that its absence is damage too.</param>
+    public static T? Read<T>(string key, bool isExpected = false) where T : class
     {
         var kind = AccountDataManager.KindOf(key);
         string? json = kind == SerializeDataType.String ? AccountDataManager.GetString(key) : null;
-        if (kind is null || json is "")
+        if (kind is null && !isExpected || json is "")
             return null;
 
-        string problem = $"it is stored as {kind}, not as text";
+        string problem = kind is null ? "it is missing" : $"it is stored as {kind}, not as text";
         if (json is not null && TryDecode(json, out T? value, out problem))
             return value;
 

@@ -16,7 +16,7 @@ public static class SaveDamageNotice
         if (!isWatching)
         {
             isWatching = true;
-            SaveDamage.Found += () => SchudleManger.I.NextFrame(ShowNext);
+            SaveDamage.Found += _ => SchudleManger.I.NextFrame(ShowNext);
         }
 
         ShowNext();

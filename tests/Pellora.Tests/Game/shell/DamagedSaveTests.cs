@@ -119,6 +119,19 @@ public sealed class DamagedSaveTests
         Assert.Equal([longer], KeptCopies(file));
     }
 
+    [Theory]
+    [InlineData(SaveFuzz.Target.AccountBytes)]
+    [InlineData(SaveFuzz.Target.AccountRecords)]
+    [InlineData(SaveFuzz.Target.AccountBits)]
+    [InlineData(SaveFuzz.Target.Preferences)]
+    [InlineData(SaveFuzz.Target.RecordTable)]
+    public void Random_damage_never_stops_the_game_nor_resets_it_in_silence(SaveFuzz.Target target)
+    {
+        // A few here; the continuous build tries thousands, and a failure names the seed that replays it.
+        using var folder = new ScratchFolder();
+        SaveFuzz.Run(target, mutations: 30, Random.Shared.Next(), folder.Path);
+    }
+
     /// <summary>
     /// Wins some coins and gems, and collects a quest. Gives the account file, whose last good copy is removed, so
     /// that what is mended comes from the file itself unless a test keeps one.

@@ -8,8 +8,8 @@ public static class SaveDamage
 {
     private static readonly List<string> unseen = [];
 
-    /// <summary>Runs after each finding, so that a screen that is up can show it.</summary>
-    public static event Action? Found;
+    /// <summary>Runs with each finding, so that a screen that is up can show it.</summary>
+    public static event Action<string>? Found;
 
     /// <summary>The findings that the player has not been shown yet, each one sentence for the player.</summary>
     public static IReadOnlyList<string> Unseen => unseen;
@@ -31,6 +31,6 @@ public static class SaveDamage
     {
         if (!unseen.Contains(finding))
             unseen.Add(finding);
-        Found?.Invoke();
+        Found?.Invoke(finding);
     }
 }
