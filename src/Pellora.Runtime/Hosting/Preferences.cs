@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -10,6 +11,8 @@ namespace Pellora.Runtime.Hosting;
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private static JsonObject _values = [];
     private static string _path = "";
@@ -64,10 +67,21 @@ public static class Preferences
         }
     }
 
+    // A text that is not UTF-8 would parse, and then throw at the first read of the value that holds it.
     private static JsonObject Decode(byte[] file)
     {
         var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-        return JsonNode.Parse(file, documentOptions: options) as JsonObject
+        string text;
+        try
+        {
+            text = StrictUtf8.GetString(file);
+        }
+        catch (DecoderFallbackException notText)
+        {
+            throw new JsonException("It is not UTF-8 text.", notText);
+        }
+
+        return JsonNode.Parse(text, documentOptions: options) as JsonObject
             ?? throw new JsonException("It holds no object.");
     }
 

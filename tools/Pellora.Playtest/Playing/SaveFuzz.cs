@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -44,16 +45,14 @@ public static class SaveFuzz
         for (var number = 1; number <= mutations; number++)
         {
             var damaged = Mutate(mutator, target, original);
-            if (target is Target.Preferences)
-                OpenPreferences(number, damaged, seed, tally);
-            else if (number % WholeStartEvery == 1)
-                StartOn(number, file, damaged, seed, folder, tally);
+            if (number % WholeStartEvery == 1)
+                StartOn(number, file, original, damaged, seed, folder, tally);
             else
                 batch.Add((number, damaged));
 
             if (batch.Count == BatchSize || number == mutations && batch.Count > 0)
             {
-                Open(target, batch, seed, folder, tally);
+                Open(target, original, batch, seed, folder, tally);
                 batch.Clear();
             }
         }
@@ -107,18 +106,24 @@ public static class SaveFuzz
     }
 
     private static void Open(
-        Target target, List<(int Number, byte[] Damaged)> batch, int seed, string folder, Tally tally)
+        Target target, byte[] original, List<(int Number, byte[] Damaged)> batch, int seed, string folder, Tally tally)
     {
-        var outcomes = target is Target.RecordTable
-            ? Fresh.Run(() => OpenTables(batch), seed, folder)
-            : Fresh.Run(() => OpenAccounts(batch), seed, folder);
+        var outcomes = target switch
+        {
+            Target.RecordTable => Fresh.Run(() => OpenTables(batch), seed, folder),
+            Target.Preferences => Fresh.Run(() => OpenPreferences(batch), seed, folder),
+            _ => Fresh.Run(() => OpenAccounts(original, batch), seed, folder),
+        };
         foreach (var (problem, isMended, isRefused, allocated) in outcomes)
             tally.Add(problem, isMended, isRefused, allocated);
     }
 
-    /// <summary>Opens each damaged account file as a switch to its account does, in one game on the map.</summary>
+    /// <summary>
+    /// Opens each damaged account file as a switch to its account does, in one game on the map, with the file as it
+    /// was before the damage as its last good copy.
+    /// </summary>
     private static List<(string? Problem, bool IsMended, bool IsRefused, long Allocated)> OpenAccounts(
-        List<(int Number, byte[] Damaged)> batch)
+        byte[] original, List<(int Number, byte[] Damaged)> batch)
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
@@ -132,6 +137,7 @@ public static class SaveFuzz
             var id = $"Fuzz{index}";
             var file = $"{AccountDataManager.AccountDataDir}{id}/{Path.GetFileName(AccountDataManager.dataFilePath)}";
             SaveFile.Replace(file, damaged);
+            SaveFile.Replace(SafeFile.BackupOf(file), original);
 
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             string? refusal = null;
@@ -147,11 +153,14 @@ public static class SaveFuzz
                 refusal = unreadable.Message;
             }
 
+            // The file that could not be read is set aside, and the start says that its last good copy opened.
+            if (AccountDataManager.Notice is not null)
+                findings.AddRange([AccountDataManager.Notice, "The saved game"]);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            var problem = refusal is null ? CheckOpened(damaged, file, read, findings) : CheckRefused(damaged, file);
+            var problem = refusal is null
+                ? CheckOpened(damaged, file, read, findings)
+                : $"the game refused it, though its last good copy reads: {refusal}";
             problem ??= CheckLog(findings);
-            if (index > 0)
-                SaveFile.DeleteFolder($"{AccountDataManager.AccountDataDir}Fuzz{index - 1}");
             problem ??= allocated > AllocationBound ? $"allocated {allocated / 1024} KB" : null;
             outcomes.Add((problem is null ? null : $"mutation {number}: {problem}", findings.Count > 0,
                 refusal is not null, allocated));
@@ -219,11 +228,6 @@ public static class SaveFuzz
             : "the quests do not decode exactly, and the player was not told";
     }
 
-    private static string? CheckRefused(byte[] damaged, string file) =>
-        File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged)
-            ? null
-            : "the game refused it, but did not leave it as it was";
-
     // A damage is one line in the log; anything else that was logged is a fault.
     private static string? CheckLog(List<string> findings)
     {
@@ -239,7 +243,7 @@ public static class SaveFuzz
         try
         {
             var decoded = typeof(JsonHelper).GetMethod(nameof(JsonHelper.DecodeExact))!.MakeGenericMethod(type)
-                .Invoke(null, System.Reflection.BindingFlags.DoNotWrapExceptions, null, [text], null);
+                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
             return decoded is not null && StoredValueCheck.Mend(decoded).Count == 0;
         }
         catch (Newtonsoft.Json.JsonException)
@@ -304,35 +308,46 @@ public static class SaveFuzz
         return again == rows && Driver.TakeFailures().Count == 0 ? null : "the cut table does not read whole";
     }
 
-    /// <summary>Starts the game on damaged preferences, in a process of its own as it were.</summary>
-    private static void OpenPreferences(int number, byte[] damaged, int seed, Tally tally)
+    /// <summary>
+    /// Reads each damaged preferences file as a start reads it, in a folder of its own: what the runtime reads first,
+    /// and then the sign-in that chooses the account.
+    /// </summary>
+    private static List<(string? Problem, bool IsMended, bool IsRefused, long Allocated)> OpenPreferences(
+        List<(int Number, byte[] Damaged)> batch)
     {
-        using var scratch = new ScratchFolder();
-        File.WriteAllBytes(Path.Combine(scratch.Path, Preferences.FileName), damaged);
-        var (problem, isMended, allocated) = Fresh.Run(() =>
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static;
+        var load = typeof(Preferences).GetMethod("Load", Hidden)!;
+        var damagedCopy = typeof(Preferences).GetProperty(nameof(Preferences.DamagedCopy))!;
+        List<string> findings = [];
+        SaveDamage.Found += findings.Add;
+        List<(string?, bool, bool, long)> outcomes = [];
+        foreach (var (number, damaged) in batch)
         {
-            List<string> findings = [];
-            SaveDamage.Found += findings.Add;
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            Sitting.StartGame(Shortcuts.NoTutorial);
-            Driver.Frames(3);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            var isTold = findings.Count > 0;
-            var logged = Driver.TakeFailures().Count;
-            var copy = Preferences.DamagedCopy;
-            string? problem = Driver.Host.Failure is { } failure ? $"the game did not start: {failure}"
-                : copy is not null && !isTold ? "the preferences were set aside, and the player was not told"
-                : copy is not null && !File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged) ? "no copy is kept"
-                : logged > findings.Count + 1 ? $"logged {logged} lines"
-                : null;
-            App.Quit();
-            return (problem, isTold, allocated);
-        }, seed, scratch.Path);
+            findings.Clear();
+            var folder = Path.Combine(App.Host.DataFolder, $"Fuzz{number}");
+            SaveFile.Replace(Path.Combine(folder, Preferences.FileName), damaged);
+            Preferences.DeleteAll();
+            damagedCopy.SetValue(null, null);
 
-        // The game may take what the file holds only if it reads as the one object that it writes.
-        if (problem is null && !isMended && !IsReadable(damaged))
-            problem = "the preferences do not read, and the player was not told";
-        tally.Add(problem is null ? null : $"mutation {number}: {problem}", isMended, false, allocated);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            load.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [folder], null);
+            _ = LoginSaveInfo.Get();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+            var copy = Preferences.DamagedCopy;
+            if (copy is not null)
+                findings.Add("The preferences were damaged");
+            var problem = copy is not null && !File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged)
+                ? "no copy is kept"
+                : copy is null && !IsReadable(damaged) ? "the preferences do not read, and were taken as they are"
+                : null;
+            problem ??= CheckLog(findings);
+            problem ??= allocated > AllocationBound ? $"allocated {allocated / 1024} KB" : null;
+            outcomes.Add((problem is null ? null : $"mutation {number}: {problem}", findings.Count > 0, false,
+                allocated));
+        }
+
+        return outcomes;
     }
 
     private static bool IsReadable(byte[] preferences)
@@ -349,12 +364,14 @@ public static class SaveFuzz
     }
 
     /// <summary>Starts the whole game on a damaged file: it must reach the map and show its notices there.</summary>
-    private static void StartOn(int number, string file, byte[] damaged, int seed, string folder, Tally tally)
+    private static void StartOn(
+        int number, string file, byte[] original, byte[] damaged, int seed, string folder, Tally tally)
     {
         using var scratch = new ScratchFolder();
         CopyFolder(folder, scratch.Path);
         var copy = Path.Combine(scratch.Path, Path.GetRelativePath(folder, file));
         File.WriteAllBytes(copy, damaged);
+        File.WriteAllBytes(SafeFile.BackupOf(copy), original);
         var (problem, isMended, isRefused) = Fresh.Run(() =>
         {
             Sitting.StartGame(Shortcuts.NoTutorial);
@@ -362,17 +379,14 @@ public static class SaveFuzz
             Driver.Stepped += () => shown += Stage.Find("ErrorTip") is { ActiveInHierarchy: true } ? 1 : 0;
             if (Driver.Host.Failure is null)
                 Bot.SettleOn(UITypeDefine.LevelMapUI);
-            var logged = Driver.TakeFailures().Count;
+            var logged = Driver.TakeFailures().Select(entry => $"{entry}".Split('\n')[0]).ToList();
             var failure = Driver.Host.Failure;
             App.Quit();
-            string? problem = failure is not null && !failure.Contains(Path.GetFileName(copy))
-                ? $"the game did not start: {failure}"
-                : logged > 0 && shown == 0 ? "the player was not shown the notice"
+            string? problem = failure is not null ? $"the game did not start: {failure}"
+                : logged.Count > 0 && shown == 0 ? $"the player was not shown the notice of {string.Join(" | ", logged)}"
                 : null;
-            return (problem, logged > 0, failure is not null);
+            return (problem, logged.Count > 0, failure is not null);
         }, seed, scratch.Path);
-        if (isRefused && !File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged))
-            problem ??= "the game refused the file, but did not leave it as it was";
         tally.Add(problem is null ? null : $"mutation {number}, a whole start: {problem}", isMended, isRefused, 0);
         tally.WholeStarts++;
     }

@@ -8,6 +8,8 @@ public static class SaveDamageNotice
 {
     public const string Title = "Saved game mended";
 
+    private const float RetrySeconds = 1;
+
     private static bool isWatching;
 
     /// <summary>Shows the findings while the map is up: those that wait now, and those found later.</summary>
@@ -24,9 +26,15 @@ public static class SaveDamageNotice
 
     private static void ShowNext()
     {
-        if (SaveDamage.Unseen is not [var finding, ..] || Stage.FindComponents<LevelMapUICtrl>() is []
-            || TipUIManagerCtrl.I.IsShowingMessageBox)
+        if (SaveDamage.Unseen is not [var finding, ..] || Stage.FindComponents<LevelMapUICtrl>() is [])
             return;
+
+        // Another message takes its turn first, and this one follows when the player has closed it.
+        if (TipUIManagerCtrl.I.IsShowingMessageBox)
+        {
+            SchudleManger.I.Schudle(ShowNext, RetrySeconds);
+            return;
+        }
 
         SaveDamage.Seen(finding);
         TipUIManagerCtrl.I.ShowErrorTip(finding, ShowNext, Title);

@@ -31,10 +31,14 @@ public class HostingTests
     [InlineData("""{"volume": 3, "na""")]
     [InlineData("[1]")]
     [InlineData("""{"a": 1, "a": 2}""")]
+    [InlineData("{\"name\": \"\u00ff\"}")]
     public void DamagedPreferencesAreSetAside(string damaged)
     {
         using var folder = new ScratchFolder();
-        File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), damaged);
+
+        // Each letter is one byte, so that one above 127 stands alone, which UTF-8 never has.
+        var file = Path.Combine(folder.Path, Preferences.FileName);
+        File.WriteAllBytes(file, [.. damaged.Select(letter => (byte)letter)]);
 
         Fresh.Run(() =>
         {
@@ -43,7 +47,7 @@ public class HostingTests
             Driver.Frames();
         }, dataFolder: folder.Path);
         Assert.Equal([damaged, """{"volume":1}"""], Directory.GetFiles(folder.Path, Preferences.FileName + "*")
-            .OrderDescending().Select(File.ReadAllText));
+            .OrderDescending().Select(kept => string.Concat(File.ReadAllBytes(kept).Select(value => (char)value))));
     }
 
     [Theory]
