@@ -212,7 +212,7 @@ public static class SaveFuzz
 
         var stored = AccountFile.Decode(damaged);
         if (!stored.ContainsKey(SampleDataKey.playerGameDatakey))
-            return "the coins, gems and progress are gone, and the player was not told";
+            return $"the coins, gems and progress are gone, and the player was not told: {string.Join(' ', stored.Keys)}";
         foreach (var (key, type) in Records)
         {
             if (stored.GetValueOrDefault(key) is not { } item)

@@ -78,6 +78,21 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void An_account_file_cut_to_nothing_is_set_aside_for_its_last_good_copy()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        File.WriteAllBytes(SafeFile.BackupOf(file), File.ReadAllBytes(file));
+        File.WriteAllBytes(file, []);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((2500L, 5016L), wealth);
+        Assert.Contains("last good copy", Assert.Single(shown));
+        Assert.Equal([[]], KeptCopies(file));
+    }
+
+    [Fact]
     public void Damaged_quests_are_kept_aside_and_a_collected_one_stays_collected()
     {
         using var folder = new ScratchFolder();

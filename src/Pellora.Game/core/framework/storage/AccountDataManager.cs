@@ -290,6 +290,10 @@ public static class AccountDataManager
         var bytes = File.ReadAllBytes(path);
         try
         {
+            // The game writes an empty file only for a new account, which has no copy yet: this one was cut.
+            if (bytes.Length == 0 && ReadLastGood(path) is { Count: > 0 })
+                throw new InvalidDataException("The account file is empty, but its last good copy is not.");
+
             var items = AccountFile.Decode(bytes, out int surplus);
             openedBytes = bytes;
             if (surplus > 0)
