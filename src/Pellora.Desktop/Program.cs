@@ -37,10 +37,12 @@ internal static partial class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         try
         {
-            using var host = new DesktopHost(DataFolder.Prepare(launch.DataFolder), launch.Graphics);
+            var (folder, held) = DataFolder.Prepare(launch.DataFolder);
+            using var folderLock = held;
+            using var host = new DesktopHost(folder, launch.Graphics);
             App.Start(host);
             PelloraGame.Start(launch.Settings);
-            host.Run();
+            Run(host);
             if (host.Failure is not { } failure)
                 return 0;
             Report(failure, FailureExitCode);
@@ -49,7 +51,22 @@ internal static partial class Program
         }
         catch (Exception failure) when (failure is HostException or IOException or UnauthorizedAccessException)
         {
+            if (failure is HostException { IsShownInWindow: true })
+                GameWindow.ShowFailure(failure.Message);
             return Report(failure.Message, FailureExitCode);
+        }
+    }
+
+    // The window system may fail in the middle of play: the game is whole then, and saves as it does on quitting.
+    private static void Run(DesktopHost host)
+    {
+        try
+        {
+            host.Run();
+        }
+        catch (HostException failure) when (!App.HasEnded)
+        {
+            App.FailAfterSaving(failure.Message);
         }
     }
 

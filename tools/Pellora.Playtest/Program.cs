@@ -9,5 +9,6 @@ var playtest = new RootCommand("Drives Pellora Bingo without a window, through p
     new SoakCommand(),
     new SimulateCommand(),
     new BenchCommand(),
+    new FuzzCommand(),
 };
 return playtest.Parse(args).Invoke();

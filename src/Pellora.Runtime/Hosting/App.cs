@@ -6,6 +6,9 @@ namespace Pellora.Runtime.Hosting;
 /// <summary>The running application: its host, its frame, and its end.</summary>
 public static class App
 {
+    // Long enough for a busy disk; a hung one must not keep the game from ending.
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(10);
+
     private static readonly MainThreadContext MainThread = new();
     private static IHost? _host;
 
@@ -53,29 +56,35 @@ public static class App
         Stage.RunStarts();
         Stage.DestroyDoomed();
         Preferences.Save();
+        SaveWriter.AfterFrame();
         GarbagePacer.AfterFrame(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => MainThread.Post(_ => action(), null);
 
-    /// <summary>Lets the game save, then ends it.</summary>
-    public static void Quit()
-    {
-        if (HasEnded)
-            return;
-        HasEnded = true;
-        Quitting.Invoke();
-        Preferences.Save();
-        Host.Exit(null);
-    }
+    /// <summary>Lets the game save, waits for the saves to reach the disk, then ends it.</summary>
+    public static void Quit() => End(null, asksToSave: true);
 
-    /// <summary>Tells the player why the game cannot go on, and ends it without saving.</summary>
-    public static void Fail(string message)
+    /// <summary>Ends the game when its host fails during play: what it holds is saved as on quitting.</summary>
+    public static void FailAfterSaving(string message) => End(message, asksToSave: true);
+
+    /// <summary>
+    /// Tells the player why the game cannot go on, and ends it without asking it to save: it is not whole. What it
+    /// asked to be written before still reaches the disk.
+    /// </summary>
+    public static void Fail(string message) => End(message, asksToSave: false);
+
+    private static void End(string? failure, bool asksToSave)
     {
         if (HasEnded)
             return;
         HasEnded = true;
-        Host.Exit(message);
+        if (asksToSave)
+            Quitting.Invoke();
+        Preferences.Save();
+        if (SaveWriter.Finish(SavePatience) is { } problem)
+            Log.Error($"Not all progress reached the disk before the game ended. {problem}");
+        Host.Exit(failure);
     }
 }

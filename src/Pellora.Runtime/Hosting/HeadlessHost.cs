@@ -5,6 +5,8 @@ public sealed class HeadlessHost(string dataFolder, DateTime startUtc) : IHost
 {
     public const float FrameSeconds = 1f / 60;
 
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(30);
+
     private readonly List<string> _openedLinks = [];
 
     /// <summary>Wall time. Stepping moves it on; setting it jumps to another hour or day.</summary>
@@ -26,10 +28,18 @@ public sealed class HeadlessHost(string dataFolder, DateTime startUtc) : IHost
     /// <summary>What the game told the player when it stopped, if it failed.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>
+    /// Whether a frame waits for the saves that it asked for, so that the same inputs give the same files at the same
+    /// frame. A benchmark turns it off, to time frames as the window has them.
+    /// </summary>
+    public bool WaitsForSaves { get; set; } = true;
+
     public void Step(float seconds = FrameSeconds)
     {
         UtcNow += TimeSpan.FromSeconds(seconds);
         App.Step(seconds);
+        if (WaitsForSaves)
+            SaveWriter.WaitUntilWritten(SavePatience);
     }
 
     // Like a real browser, the link takes the focus away, and the player comes back.

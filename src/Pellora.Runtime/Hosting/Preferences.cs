@@ -1,18 +1,25 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
-/// The device's small key/value store of integers and texts. Changes reach the disk at the end of the frame.
+/// The device's small key/value store of integers and texts. Changes are handed to the save writer at the end of the
+/// frame, which keeps trying until they reach the disk.
 /// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+
     private static JsonObject _values = [];
     private static string _path = "";
     private static bool _changed;
+
+    /// <summary>Where the damaged file that the preferences started afresh from is kept, if they did.</summary>
+    public static string? DamagedCopy { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -32,39 +39,50 @@ public static class Preferences
         _changed = true;
     }
 
-    /// <summary>Writes pending changes now. A disk that refuses them is logged, and keeps the old file.</summary>
+    /// <summary>Hands pending changes to the save writer. A disk that refuses them keeps the old file.</summary>
     public static void Save()
     {
         if (!_changed)
             return;
         _changed = false;
-        try
-        {
-            SafeFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences could not be saved: {failure.Message}");
-        }
+        SaveWriter.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values), file => Decode(file));
     }
 
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FileName);
+        SafeFile.RemoveLeftovers(_path);
         if (!File.Exists(_path))
             return;
         try
         {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            _values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
-                ?? throw new JsonException("It holds no object.");
+            _values = Decode(File.ReadAllBytes(_path));
         }
         catch (JsonException failure)
         {
             var keptAs = $"{_path}.damaged-{Clock.UtcNow.Ticks}";
             File.Move(_path, keptAs, overwrite: true);
+            DamagedCopy = keptAs;
             Log.Warning($"The preferences were damaged and are kept as {keptAs}. {failure.Message}");
         }
+    }
+
+    // A text that is not UTF-8 would parse, and then throw at the first read of the value that holds it.
+    private static JsonObject Decode(byte[] file)
+    {
+        var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        string text;
+        try
+        {
+            text = StrictUtf8.GetString(file);
+        }
+        catch (DecoderFallbackException notText)
+        {
+            throw new JsonException("It is not UTF-8 text.", notText);
+        }
+
+        return JsonNode.Parse(text, documentOptions: options) as JsonObject
+            ?? throw new JsonException("It holds no object.");
     }
 
     private static T Get<T>(string key, T fallback) =>

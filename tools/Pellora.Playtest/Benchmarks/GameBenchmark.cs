@@ -12,6 +12,7 @@ public static class GameBenchmark
     private const int OpeningFrames = 90;
     private const int SampledFrames = 120;
     private const int SittingRounds = 100;
+    private const int SavesTimed = 41;
     private const int SittingCards = 2;
     private const int SittingBet = 2;
     private const double Megabyte = 1 << 20;
@@ -45,6 +46,7 @@ public static class GameBenchmark
         meter.WarmUp();
         figures.AddRange(meter.Measure($"six_cards_{heaviest.LevelType}"));
         figures.AddRange(LongSitting());
+        figures.AddRange(Saves());
         return figures;
     }
 
@@ -121,6 +123,30 @@ public static class GameBenchmark
             new($"extra_tweens_after_{SittingRounds}_rounds", after.Tweens - before.Tweens),
             new($"extra_handlers_after_{SittingRounds}_rounds", after.Handlers - before.Handlers),
             new($"extra_scheduled_calls_after_{SittingRounds}_rounds", after.Calls - before.Calls),
+        ];
+    }
+
+    /// <summary>
+    /// What a save of the account costs the frame, which hands a snapshot over, against what it costs the writer, which
+    /// puts it on the disk: the median of many.
+    /// </summary>
+    private static IEnumerable<Figure> Saves()
+    {
+        List<double> onFrame = [];
+        List<double> onWriter = [];
+        for (var save = 0; save < SavesTimed; save++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            AccountDataManager.SaveData(immediately: true);
+            onFrame.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            SaveWriter.WaitUntilWritten(TimeSpan.FromMinutes(1));
+            onWriter.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return
+        [
+            new("account_save_on_frame_median_ms", FrameMeter.Percentile(onFrame, 50)),
+            new("account_save_on_writer_median_ms", FrameMeter.Percentile(onWriter, 50)),
         ];
     }
 

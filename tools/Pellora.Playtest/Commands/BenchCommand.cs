@@ -30,8 +30,10 @@ public sealed class BenchCommand : PlaytestCommand
             sitting.Seed, sitting.DataFolder);
     }
 
+    // The frames are timed as the window has them, with the saves written beside them rather than awaited.
     private static void PrintFigures(Func<FrameMeter, IEnumerable<Figure>> measure)
     {
+        Driver.Host.WaitsForSaves = false;
         using var meter = new FrameMeter();
         foreach (var figure in measure(meter))
             Console.WriteLine(figure);

@@ -15,6 +15,7 @@ public static class Driver
     public static readonly DateTime DefaultStart = new(2026, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 
     private static readonly ConcurrentQueue<LogEntry> Failures = [];
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(30);
 
     public static HeadlessHost Host => (HeadlessHost)App.Host;
 
@@ -31,6 +32,9 @@ public static class Driver
             if (entry.Kind != LogKind.Info && !RoutineWarnings.Include(entry))
                 Failures.Enqueue(entry);
         };
+        Directory.CreateDirectory(dataFolder);
+        using var folderLock = DataFolderLock.TryTake(dataFolder)
+            ?? throw new PlaytestException($"The data folder \"{dataFolder}\" is in use by another copy of the game.");
         App.Start(new HeadlessHost(dataFolder, (startUtc ?? DefaultStart).AddTicks(seed)));
         try
         {
@@ -39,6 +43,11 @@ public static class Driver
         catch (Exception failure) when (!Failures.IsEmpty)
         {
             throw new AggregateException(failure, LoggedFailures());
+        }
+        finally
+        {
+            // A run that returns stops as a killed game would, but only once its files are no longer being written.
+            SaveWriter.WaitUntilWritten(SavePatience);
         }
 
         ThrowIfFailuresLogged();

@@ -41,6 +41,7 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
         MessageManger.I.AddEvent(this);
         levelConfigs = TableDataMannager.Rows<GameLevelConfig>();
         InitUI();
+        SaveDamageNotice.ShowOnMap();
     }
 
     protected override void OnDestroy()

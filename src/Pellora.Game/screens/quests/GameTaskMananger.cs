@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Pellora.Game.Screens;
 
 /// <summary>Counts the progress of the daily and weekly quests, and restarts them when their time is up.</summary>
@@ -96,18 +94,12 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
     private static float GetNextResetTime() =>
         (float)Math.Ceiling((Clock.Now.GetDayEndTime() - Clock.Now).TotalSeconds);
 
-    private static Dictionary<int, QuestSaveItem> ReadQuests()
-    {
-        try
-        {
-            return JsonHelper.DecodeJosn<Dictionary<int, QuestSaveItem>>(PlayerGD.r.TaskInfo) ?? [];
-        }
-        catch (JsonException failure)
-        {
-            Util.LogError($"The saved quests cannot be read and start afresh: {failure.Message}");
-            return [];
-        }
-    }
+    // Quests that start afresh could be collected twice, so damaged ones are mended from the last good save.
+    internal static Dictionary<int, QuestSaveItem> ReadQuests() =>
+        StoredJson.Decode<Dictionary<int, QuestSaveItem>>(PlayerGD.r.TaskInfo, "your quests", LastGoodQuests) ?? [];
+
+    private static string? LastGoodQuests() => AccountDataManager.LastGoodItem(SampleDataKey.playerGameDatakey)?.data
+        is string record ? JsonHelper.DecodeJosn<PlayerGD>(record)?.TaskInfo : null;
 
     // A finished quest never expires: it waits for its reward to be collected.
     private static void InitItem(GameTaskConfig config, QuestSaveItem item)

@@ -33,7 +33,8 @@ public abstract class PlayerDataBase<T> where T : PlayerDataBase<T>, IPlayerData
     }
 
     /// <summary>The record stored under the key, or else the current one.</summary>
-    public static T Init(string key) => StoredJson.Read<T>(key) ?? r;
+    /// <param name="isExpected">Whether the record must be stored, so that its absence is damage.</param>
+    public static T Init(string key, bool isExpected = false) => StoredJson.Read<T>(key, isExpected) ?? r;
 
     public static void Set(T instance) => _i = instance;
 

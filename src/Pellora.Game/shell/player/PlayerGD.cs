@@ -1,7 +1,7 @@
 namespace Pellora.Game.Shell;
 
 /// <summary>The player's wealth and progress. Its field names are part of the save format.</summary>
-public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
+public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase, ICheckedRecord
 {
     private const int StartingStockPerPower = 2;
 
@@ -60,7 +60,10 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
 
     public void init()
     {
-        Set(Init(SampleDataKey.playerGameDatakey));
+        // The profile and the options are saved with the game data, never before it: without it, its key was damaged.
+        var isExpected = AccountDataManager.HasKey(SampleDataKey.playerDatakey)
+            || AccountDataManager.HasKey(SampleDataKey.playerGameOtherDataKey);
+        Set(Init(SampleDataKey.playerGameDatakey, isExpected));
         r.SetDefault();
     }
 
@@ -81,6 +84,16 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
     }
 
     public int GetPowerCount() => PowerData.Sum(power => power.Count);
+
+    public IEnumerable<(string Member, string Problem)> Faults()
+    {
+        // Before the tables are read, only the first level is known to exist.
+        var levels = TableDataMannager.I.GetTableRowDatas<PlayerLevelConfig>();
+        if (PlayerLevel < 1 || levels is { Count: > 0 } && ZVPCD.GetPlayerLevelConfig(PlayerLevel) is null)
+            yield return (nameof(PlayerLevel), $"is {PlayerLevel}, which is no level");
+        if (VipLevel < 0)
+            yield return (nameof(VipLevel), $"is {VipLevel}");
+    }
 
     public SyncData GetSyncData()
     {

@@ -35,13 +35,16 @@ public sealed class StartMain : Component
             if (isClearnData)
                 WipeData();
             InitManager();
+            TellOfDamagedPreferences();
             PCF.DeleteTimeOutFile(ProjectDefine.HeadPicLocalCacheDir, ProjectDefine.MonthTimeSpan);
             StartGame();
         }
         catch (Exception failure)
         {
-            // Half started, the game would only show an empty window.
-            Util.LogException(failure);
+            // Half started, the game would only show an empty window. A save or a disk that fails is told in one
+            // line; anything else is a fault, whose stack goes to the log.
+            if (failure is not (InvalidDataException or IOException or UnauthorizedAccessException))
+                Util.LogException(failure);
             App.Fail(Explain(failure));
         }
     }
@@ -51,6 +54,13 @@ public sealed class StartMain : Component
             ? $"Your saved game cannot be read, and has been left as it is:\n{Path.GetFullPath(file)}\n\n"
                 + "Restore that file from a backup, or move it away to start a new game."
             : $"{AppConst.AppName} could not start. {failure.Message}";
+
+    // The preferences are read before the game runs, and have printed their line already.
+    private static void TellOfDamagedPreferences()
+    {
+        if (Preferences.DamagedCopy is not null)
+            SaveDamage.Tell("The choices made on this device were damaged and start afresh. A copy is kept beside them.");
+    }
 
     private static void WipeData()
     {
@@ -80,6 +90,9 @@ public sealed class StartMain : Component
         BingoPCD.InitBingoConfig();
         AdsSuperManager.I.LoadInterAd();
         LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
+        TipUIManagerCtrl.FollowSaves();
+        if (AccountDataManager.Notice is { } notice)
+            TipUIManagerCtrl.I.ShowSaveNotice(notice);
     }
 
     private void ChooseServers()
@@ -107,6 +120,7 @@ public sealed class StartMain : Component
         AppConfigs.IsOpenLevel = isOpenLevel;
         AppConfigs.logLevel = logLevel;
         AppConst.DebugMode = debugMode;
+        SaveWriter.IsTraced = debugMode;
         AppConst.BundleMode = isBundleModel;
         AppConst.UpdateMode = isUpdateModel;
         AppConst.IsClearnData = isClearnData;

@@ -19,6 +19,7 @@ internal static class TipManagerTemplate
             Spinner().At(0, 36),
             Kit.Title("Text", "", 32).Sized(800, 48).At(0, -72)).Hidden(),
         Kit.Layer("Loading", Kit.Dim(), Spinner()).Hidden(),
+        SaveProblem(),
         MessageBox(),
         Box("QuitUI", QuitTemplate.Window()),
         Clouds(),
@@ -29,6 +30,12 @@ internal static class TipManagerTemplate
             Kit.Title("Value", "", 30).Aligned(Align.Start).Pivoted(0, 0.5f).At(-2, 0))
             .With<CanvasGroup>().With<IconValueCtrl>().Hidden())
         .Sorted(SortingOrder).With<TipUIManagerCtrl>();
+
+    // Under the top bar, where it hides no number, and it lets taps through to the game under it.
+    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 46), Coat.Round).Holding(
+        Kit.Picture("Icon", "warning-sign", 38).Anchored(0, 0.5f).At(28, 0),
+        Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 21).Tinted(Color.White).Stretched(54, 0, 18, 0))
+        .At(0, 244).Hidden();
 
     private static Node MessageBox() => Box("ErrorTip", Window((620, 380),
         Kit.Body("TipInfo", "", 28).Sized(520, 170).At(0, 38),

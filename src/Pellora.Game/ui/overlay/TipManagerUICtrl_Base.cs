@@ -14,6 +14,7 @@ public abstract class TipManagerUICtrl_Base : Component
     protected Node _tempObj = null!;
     protected Node _cloudEffect = null!;
     protected Node _quitUI = null!;
+    protected Node _saveProblem = null!;
 
     protected virtual void FindObjs()
     {
@@ -28,6 +29,7 @@ public abstract class TipManagerUICtrl_Base : Component
         _tempObj = Node["TempObj"];
         _cloudEffect = Node["CloudEffect"];
         _quitUI = Node["QuitUI"];
+        _saveProblem = Node["SaveProblem"];
     }
 
     /// <summary>The children of the message box.</summary>

@@ -13,6 +13,8 @@ public sealed partial class TipUIManagerCtrl
 
     private const float BoxCloseSeconds = 0.5f;
 
+    public bool IsShowingMessageBox => _errorTip.Active;
+
     public void ShowAskWindow(string title, string content, Action? clickYes, Action? clickNo) =>
         ShowErrorTimeByType(AskBox, title, content, clickYes, clickNo, null);
 
@@ -61,6 +63,7 @@ public sealed partial class TipUIManagerCtrl
             return;
 
         var box = _quitUI.GetItemCtrl(this, root => new QuitUI_IC(root), BindButtons);
+        box.content.Get<Label>("Tip").Text = QuitTemplate.Tip;
         _quitUI.AddDataA(this, callback);
         Open(box.self, box.content);
     }

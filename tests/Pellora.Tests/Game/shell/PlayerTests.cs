@@ -80,7 +80,7 @@ public sealed class PlayerTests
     });
 
     [Fact]
-    public void A_stored_record_keeps_defaults_for_missing_members_and_a_damaged_one_is_set_aside() => Fresh.Run(() =>
+    public void A_stored_record_that_lacks_members_keeps_defaults_for_them_and_is_told_as_damage() => Fresh.Run(() =>
     {
         _ = new StartedGame();
         PDM.ChangeAccount("Old");
@@ -93,7 +93,11 @@ public sealed class PlayerTests
 
         Assert.StartsWith("""{"CoinCount":2000,""", AccountDataManager.GetString(SampleDataKey.playerGameDatakey));
         Assert.Equal("""{"CoinCount":77,""", AccountDataManager.GetString("datakey_3_unreadable"));
-        Assert.Single(Driver.TakeFailures());
+        Assert.Equal(
+            ["Damage was found in your settings: what could be read of it is kept.",
+                "Damage was found in your coins, gems and progress: that part starts afresh."],
+            SaveDamage.Unseen);
+        Assert.Equal(2, Driver.TakeFailures().Count);
     });
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void An_unreadable_account_file_is_named_and_left_untouched() => Fresh.Run(() =>
+    public void An_unreadable_account_file_is_named_in_one_line_and_left_untouched() => Fresh.Run(() =>
     {
         var file = Path.GetFullPath($"{AccountDataManager.AccountDataDir}Guest/gameData.gb");
         byte[] damaged = [9, 0, 0, 0, 200, 1, 2];
@@ -58,7 +58,7 @@ public sealed class StartUpTests
 
         Assert.Contains(file, Driver.Host.Failure);
         Assert.Equal(damaged, File.ReadAllBytes(file));
-        Assert.NotEmpty(Driver.TakeFailures());
+        Assert.Empty(Driver.TakeFailures());
     });
 
     [Theory]

@@ -31,10 +31,14 @@ public class HostingTests
     [InlineData("""{"volume": 3, "na""")]
     [InlineData("[1]")]
     [InlineData("""{"a": 1, "a": 2}""")]
+    [InlineData("{\"name\": \"\u00ff\"}")]
     public void DamagedPreferencesAreSetAside(string damaged)
     {
         using var folder = new ScratchFolder();
-        File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), damaged);
+
+        // Each letter is one byte, so that one above 127 stands alone, which UTF-8 never has.
+        var file = Path.Combine(folder.Path, Preferences.FileName);
+        File.WriteAllBytes(file, [.. damaged.Select(letter => (byte)letter)]);
 
         Fresh.Run(() =>
         {
@@ -42,23 +46,47 @@ public class HostingTests
             Preferences.SetInt("volume", 1);
             Driver.Frames();
         }, dataFolder: folder.Path);
-        Assert.Equal([damaged, """{"volume":1}"""],
-            Directory.GetFiles(folder.Path).OrderDescending().Select(File.ReadAllText));
+        Assert.Equal([damaged, """{"volume":1}"""], Directory.GetFiles(folder.Path, Preferences.FileName + "*")
+            .OrderDescending().Select(kept => string.Concat(File.ReadAllBytes(kept).Select(value => (char)value))));
     }
 
-    [Fact]
-    public void ARefusedWriteIsLoggedAndLeavesTheOldPreferences() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(DiskStep.Create)]
+    [InlineData(DiskStep.Write)]
+    [InlineData(DiskStep.Close)]
+    public void ARefusedWriteIsShownAndTriedAgainUntilTheDiskTakesIt(DiskStep failing) => Fresh.Run(() =>
     {
         var file = Path.Combine(App.Host.DataFolder, Preferences.FileName);
+        var disk = new FaultyDisk(DiskStep.None);
+        SafeFile.Files = disk;
         Preferences.SetInt("volume", 1);
         Driver.Frames();
-        Directory.CreateDirectory(file + ".tmp");
+        disk.Failing = failing;
         Preferences.SetInt("volume", 2);
-        Driver.Frames(3);
+        Driver.Wait(10);
 
-        Assert.Single(Driver.TakeFailures());
+        Assert.Contains("could not be saved", Assert.Single(Driver.TakeFailures()).Text);
+        Assert.NotNull(SaveWriter.Problem);
         Assert.Equal("""{"volume":1}""", File.ReadAllText(file));
+
+        disk.Failing = DiskStep.None;
+        Driver.Wait(4);
+        Assert.Null(SaveWriter.Problem);
+        Assert.Equal("""{"volume":2}""", File.ReadAllText(file));
     });
+
+    [Fact]
+    public void AFailureDuringPlaySavesAsQuittingDoes()
+    {
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            App.Quitting.Add(() => Preferences.SetInt("volume", 4));
+            App.FailAfterSaving("The window is gone.");
+            Assert.Equal("The window is gone.", Driver.Host.Failure);
+        }, dataFolder: folder.Path);
+        Fresh.Run(() => Assert.Equal(4, Preferences.GetInt("volume")), dataFolder: folder.Path);
+    }
 
     [Fact]
     public void TheSeedDecidesTheDraws()

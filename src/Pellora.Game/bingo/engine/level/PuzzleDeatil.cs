@@ -1,7 +1,7 @@
 namespace Pellora.Game.Bingo.Engine;
 
 /// <summary>The progress of one level's picture puzzle through its three stages. Saved by these member names.</summary>
-public sealed class PuzzleDeatil
+public sealed class PuzzleDeatil : ICheckedRecord
 {
     public const int StageCount = 3;
 
@@ -35,6 +35,12 @@ public sealed class PuzzleDeatil
     {
         foreach (var position in (posIndexs ?? []).Where(position => position >= 0 && position < Detail.Count))
             Detail[position] = 1;
+    }
+
+    public IEnumerable<(string Member, string Problem)> Faults()
+    {
+        if (NowLevel is < 1 or > StageCount)
+            yield return (nameof(NowLevel), $"is {NowLevel}, which is no stage");
     }
 
     /// <summary>Empties the board for a stage of that many pieces.</summary>

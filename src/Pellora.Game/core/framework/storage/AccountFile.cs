@@ -19,12 +19,24 @@ public static class AccountFile
         return buffer.ToBytes();
     }
 
+    /// <summary>The items that the file counts. Bytes after them are not read.</summary>
     /// <exception cref="InvalidDataException">The bytes are cut short or garbled.</exception>
-    public static Dictionary<string, DataItem> Decode(byte[] bytes)
+    public static Dictionary<string, DataItem> Decode(byte[] bytes) => Decode(bytes, out _);
+
+    /// <param name="surplus">How many bytes follow the counted items.</param>
+    /// <exception cref="InvalidDataException">The bytes are cut short or garbled.</exception>
+    public static Dictionary<string, DataItem> Decode(byte[] bytes, out int surplus)
     {
+        surplus = 0;
+        if (bytes.Length == 0)
+            return [];
+
         try
         {
-            return bytes.Length == 0 ? [] : ReadItems(new ByteBuffer(bytes));
+            var buffer = new ByteBuffer(bytes);
+            var items = ReadItems(buffer);
+            surplus = buffer.dataLength - buffer.readPos;
+            return items;
         }
         catch (EndOfStreamException cut)
         {
@@ -34,20 +46,22 @@ public static class AccountFile
 
     private static Dictionary<string, DataItem> ReadItems(ByteBuffer buffer)
     {
-        Dictionary<string, DataItem> items = [];
         int count = buffer.ReadInt();
+        if (count < 0)
+            throw new InvalidDataException($"The account file counts {count} items.");
+
+        Dictionary<string, DataItem> items = [];
         while (items.Count < count)
         {
             string key = buffer.ReadString();
             var type = (SerializeDataType)buffer.ReadByte();
+            if (type is < SerializeDataType.Long or > SerializeDataType.Bytes)
+                throw new InvalidDataException($"The account file gives the key \"{key}\" the unknown kind {type:D}.");
             object? data = SerializeDataTools.ReadDataByType(type, buffer);
             if (!items.TryAdd(key, new DataItem(key, type, data, buffer.ReadLong())))
                 throw new InvalidDataException($"The account file holds the key \"{key}\" twice.");
         }
 
-        // With a garbled count the store would open without some items, and the next save would drop them for good.
-        if (count < 0 || buffer.readPos < buffer.dataLength)
-            throw new InvalidDataException("The account file holds more than its count says.");
         return items;
     }
 }

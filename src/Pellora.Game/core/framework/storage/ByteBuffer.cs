@@ -34,6 +34,9 @@ public sealed class ByteBuffer
 
     public int readPos => (int)stream.Position;
 
+    /// <summary>Whether a text or block that was read ran past the end, and came back short.</summary>
+    public bool isCut { get; private set; }
+
     private BinaryWriter Writer => writer ?? throw new InvalidOperationException("This buffer is for reading.");
 
     private BinaryReader Reader => reader ?? throw new InvalidOperationException("This buffer is for writing.");
@@ -79,7 +82,13 @@ public sealed class ByteBuffer
     public string ReadString() => Encoding.UTF8.GetString(ReadBytes());
 
     /// <summary>Reads a counted block; of one that is cut short, the bytes that remain.</summary>
-    public byte[] ReadBytes() => Reader.ReadBytes(ReadShort());
+    public byte[] ReadBytes()
+    {
+        int count = ReadShort();
+        var block = Reader.ReadBytes(count);
+        isCut |= block.Length < count;
+        return block;
+    }
 
     /// <summary>Reads the rest of a block whose first four bytes have been read.</summary>
     public byte[] ReadAllBytes() => Reader.ReadBytes(dataLength - sizeof(int));

@@ -50,9 +50,24 @@ public sealed class CanSaveEventManager : SingleObject<CanSaveEventManager>
             return;
 
         var buffer = new ByteBuffer(block);
-        _nowEventId = buffer.ReadInt();
-        for (int left = buffer.ReadInt(); left > 0; left--)
-            _saveEventList.Add(new CanSaveEventItem(buffer));
+        try
+        {
+            _nowEventId = buffer.ReadInt();
+            for (int left = buffer.ReadInt(); left > 0; left--)
+            {
+                var item = new CanSaveEventItem(buffer);
+                if (buffer.isCut)
+                    throw new EndOfStreamException("An event is cut short.");
+                _saveEventList.Add(item);
+            }
+        }
+        catch (EndOfStreamException cut)
+        {
+            SaveDamage.Report(
+                $"Damage was found in your waiting gifts: the {_saveEventList.Count} before it are kept. "
+                + AccountDataManager.KeptAs(),
+                $"{_saveDatakey}: {cut.Message}; kept as {AccountDataManager.KeptAsidePath}");
+        }
     }
 
     private void RequestSave(bool isSave)

@@ -60,7 +60,10 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return null;
 
-        var rows = Decode<T>(File.ReadAllBytes(path));
+        var bytes = File.ReadAllBytes(path);
+        var rows = Decode<T>(bytes, out int wholeLength, out string? problem);
+        if (problem is not null)
+            DropDamagedTail(path, bytes, wholeLength, rows.Count, problem);
         allDataBaseCahe[path] = rows;
         return rows;
     }
@@ -132,19 +135,50 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
 
     private string PathOf(string name, string type, int typeIndex) => DataBaseFileDir + FileName(name, type, typeIndex);
 
-    private static List<T> Decode<T>(byte[] bytes) where T : IGameDataBase, new()
+    /// <summary>The whole rows; reading stops at the first row that is torn or garbled.</summary>
+    /// <param name="wholeLength">The bytes of the head and the whole rows.</param>
+    /// <param name="problem">What stopped the reading before the end, or null.</param>
+    private static List<T> Decode<T>(byte[] bytes, out int wholeLength, out string? problem)
+        where T : IGameDataBase, new()
     {
         var buffer = new ByteBuffer(bytes);
         CallHead<T>(readHead, buffer);
         List<T> rows = [];
-        while (buffer.readPos < buffer.dataLength)
+        (wholeLength, problem) = (buffer.readPos, null);
+        while (buffer.readPos < buffer.dataLength && problem is null)
         {
             var row = new T();
-            row.ReadLine(buffer);
-            rows.Add(row);
+            try
+            {
+                row.ReadLine(buffer);
+                problem = buffer.isCut ? "it is cut short" : buffer.readPos == wholeLength ? "it reads nothing" : null;
+            }
+            catch (Exception failure) when (failure is EndOfStreamException or FormatException or OverflowException
+                or ArgumentException or InvalidDataException)
+            {
+                problem = failure.Message;
+            }
+
+            if (problem is null)
+            {
+                rows.Add(row);
+                wholeLength = buffer.readPos;
+            }
         }
 
         return rows;
+    }
+
+    // The rows after a damaged one cannot be told apart, and a row appended after it would never be read again.
+    private static void DropDamagedTail(string path, byte[] bytes, int wholeLength, int rowCount, string problem)
+    {
+        var copy = DamagedCopy.Keep(path, bytes);
+        if (copy is not null)
+            SaveFile.Try(() => SaveFile.Replace(path, bytes[..wholeLength]));
+        SaveDamage.Report(
+            $"A table of your records was damaged at row {rowCount + 1}: the rows before it are kept. "
+            + (copy is null ? "" : "A copy of the file as it was is kept beside it."),
+            $"{Path.GetFileName(path)}, row {rowCount + 1}: {problem}; kept as {copy}");
     }
 
     private static byte[] Encode<T>(List<T> rows) where T : IGameDataBase

@@ -24,9 +24,10 @@ public static class PendingSaves
 
     private static void RunNextFrame(object subject) => SchudleManger.I.NextFrame(() => Run(subject));
 
+    // The subject leaves the list before its save runs, so that a save that it asks for meanwhile is kept.
     private static void Run(object subject)
     {
-        FunHelper.SafeInvoke(Waiting.GetValueOrDefault(subject), Util.LogException);
-        Waiting.Remove(subject);
+        if (Waiting.Remove(subject, out var save))
+            FunHelper.SafeInvoke(save, Util.LogException);
     }
 }

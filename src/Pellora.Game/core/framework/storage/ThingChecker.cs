@@ -8,7 +8,7 @@ public static class ThingChecker
     private static Dictionary<string, string>? _dothingsCache;
 
     private static Dictionary<string, string> Markers => _dothingsCache ??=
-        JsonHelper.DecodeJosn<Dictionary<string, string>>(AccountDataManager.GetString(_saveDakey)) ?? [];
+        StoredJson.Read<Dictionary<string, string>>(_saveDakey) ?? [];
 
     public static bool ThingIsDo(string key) => Markers.ContainsKey(key);
 

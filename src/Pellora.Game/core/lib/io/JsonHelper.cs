@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Pellora.Game.Core.Lib;
 
@@ -20,6 +22,13 @@ public static class JsonHelper
         DateParseHandling = DateParseHandling.None,
     };
 
+    // A text that we wrote names every member of each record and nothing else: any other is damaged or edited.
+    private static readonly JsonSerializerSettings ExactSettings = new(Settings)
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        ContractResolver = new EveryMemberResolver(),
+    };
+
     public static string ToJson(object? src) => src is null ? "" : JsonConvert.SerializeObject(src, Settings);
 
     public static T? DecodeJosn<T>(string? json) => DecodeJosn(json, typeof(T)) is T decoded ? decoded : default;
@@ -27,6 +36,17 @@ public static class JsonHelper
     public static object? DecodeJosn(string? json, Type type)
     {
         var decoded = json.IsEmpty() ? null : JsonConvert.DeserializeObject(json, type, Settings);
+        (decoded as ISupportInitialize)?.EndInit();
+        return decoded;
+    }
+
+    /// <summary>
+    /// As <see cref="DecodeJosn{T}(string?)"/>, but a record that lacks one of its members or has one it does not
+    /// know throws a <see cref="JsonException"/>, so that a renamed member is not taken for a missing one.
+    /// </summary>
+    public static T? DecodeExact<T>(string? json)
+    {
+        var decoded = json.IsEmpty() ? default : JsonConvert.DeserializeObject<T>(json, ExactSettings);
         (decoded as ISupportInitialize)?.EndInit();
         return decoded;
     }
@@ -39,4 +59,16 @@ public static class JsonHelper
 
     [return: NotNullIfNotNull(nameof(t))]
     public static T? Clone<T>(T? t) => DecodeJosn<T>(ToJson(t));
+
+    /// <summary>Makes every member of a record one that the text must name, though it may be null.</summary>
+    private sealed class EveryMemberResolver : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (property.Writable)
+                property.Required = Required.AllowNull;
+            return property;
+        }
+    }
 }

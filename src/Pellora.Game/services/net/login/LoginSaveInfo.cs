@@ -15,7 +15,8 @@ public sealed class LoginSaveInfo
     /// <summary>The saved record; null when there is none, or none that can be read.</summary>
     public static LoginSaveInfo? Get() => FunHelper.Try(
         () => JsonHelper.DecodeJosn<LoginSaveInfo>(Preferences.GetString(SampleDataKey.lastLoginInfoKey)),
-        failure => Util.LogWarning($"The saved login cannot be read: {failure.Message}"));
+        failure => SaveDamage.Report(
+            "The sign-in kept on this device was damaged, so the guest's game was opened.", failure.Message));
 
     /// <summary>Saves the ids of the open account.</summary>
     public static void Save() => Save(PlayerData.r.UniqueId, PlayerData.r.GameId, PlayerData.r.UserType);

@@ -14,6 +14,7 @@ public sealed class QuitUICtrl : QuitUICtrl_Base
     {
         FindObjs();
         InitUIEvent();
+        _content.Get<Label>("Tip").Text = QuitTemplate.Tip;
         _content.Get<ClipPlayer>().OrderPlay();
     }
 

@@ -66,6 +66,25 @@ public class AccountDataManagerTests
     });
 
     [Fact]
+    public void ASaveAskedForWhileItsSubjectSavesIsKept() => Fresh.Run(() =>
+    {
+        var runs = 0;
+        PendingSaves.Request("coins", Save);
+        Driver.Frames(3);
+        Assert.Equal(2, runs);
+
+        PendingSaves.Request("coins", Save);
+        PendingSaves.RunAll();
+        Assert.Equal(4, runs);
+
+        void Save()
+        {
+            if (++runs % 2 == 1)
+                PendingSaves.Request("coins", Save);
+        }
+    });
+
+    [Fact]
     public void RefusedValuesAndFailingWritesLeaveTheOldDataWhole() => Fresh.Run(() =>
     {
         foreach (string id in new[] { "", "..", "../Guest", "a/b", @"a\b", "C:x" })
@@ -76,19 +95,58 @@ public class AccountDataManagerTests
         AccountDataManager.SetString("name", new string('é', 40_000));
         Assert.Single(Driver.TakeFailures());
         AccountDataManager.SaveData(immediately: true);
+        Driver.Frames();
 
-        Directory.CreateDirectory(SavePath + ".tmp");
+        SafeFile.Files = new FaultyDisk(DiskStep.Flush);
         AccountDataManager.SetString("name", "new");
         AccountDataManager.Close();
+        Driver.Frames(2);
         Assert.Single(Driver.TakeFailures());
         Assert.Equal("old", AccountFile.Decode(File.ReadAllBytes(SavePath))["name"].data);
-
-        File.WriteAllBytes(SavePath, [9, 0]);
-        Assert.Throws<InvalidDataException>(() => AccountDataManager.Init("Guest"));
-        App.Quit();
-        Assert.False(AccountDataManager.isInit);
-        Assert.Equal([9, 0], File.ReadAllBytes(SavePath));
     });
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndItsLastGoodCopyOpened()
+    {
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            AccountDataManager.Init("Guest");
+            foreach (var coins in new[] { 1, 2, 3 })
+            {
+                AccountDataManager.SetInt("coins", coins);
+                AccountDataManager.SaveData(immediately: true);
+                Driver.Frames();
+            }
+        }, dataFolder: folder.Path);
+        var save = Path.Combine(folder.Path, "pellora bingo/GameData/AccountData/Guest/gameData.gb");
+        Assert.Equal(2L, AccountFile.Decode(File.ReadAllBytes(SafeFile.BackupOf(save)))["coins"].data);
+        File.WriteAllBytes(save, [9, 0]);
+
+        Fresh.Run(() =>
+        {
+            AccountDataManager.Init("Guest");
+            Assert.Equal(2, AccountDataManager.GetInt("coins"));
+            Assert.Contains("last good copy", Assert.Single(Driver.TakeFailures()).Text);
+            AccountDataManager.SetInt("coins", 4);
+            App.Quit();
+        }, dataFolder: folder.Path);
+        var damaged = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(save)!, "*.damaged-*"));
+        Assert.Equal([9, 0], File.ReadAllBytes(damaged));
+        Assert.Equal(4L, AccountFile.Decode(File.ReadAllBytes(save))["coins"].data);
+        Assert.Equal(2L, AccountFile.Decode(File.ReadAllBytes(SafeFile.BackupOf(save)))["coins"].data);
+
+        // With no readable copy left, the damaged file is left as it is, and the store stays closed.
+        File.WriteAllBytes(save, [9, 0]);
+        File.WriteAllBytes(SafeFile.BackupOf(save), [8]);
+        Fresh.Run(() =>
+        {
+            Assert.Throws<InvalidDataException>(() => AccountDataManager.Init("Guest"));
+            App.Quit();
+            Assert.False(AccountDataManager.isInit);
+        }, dataFolder: folder.Path);
+        Assert.Equal([9, 0], File.ReadAllBytes(save));
+    }
 
     [Fact]
     public void RecordTablesKeepTheirRowsOnDisk() => Fresh.Run(() =>
@@ -107,6 +165,38 @@ public class AccountDataManagerTests
         Assert.Null(tables.ReadData<Score>("Scores"));
         tables.Init();
         Assert.Equal([1, 3], tables.ReadData<Score>("Scores")?.Select(score => (int)score.Points));
+    });
+
+    [Fact]
+    public void ATableWithATornOrGarbledRowKeepsTheRowsBeforeItAndTakesNewOnes() => Fresh.Run(() =>
+    {
+        var tables = GameDataBaseManger.I;
+        tables.Init();
+        var file = tables.DataBaseFileDir + "Records1";
+        DateTime[] times = [new(2026, 1, 1), new(2026, 1, 2), new(2026, 1, 3)];
+        foreach (var time in times)
+            tables.InsertData("Records", new RecordBase { time = time });
+        var whole = File.ReadAllBytes(file);
+        int rowLength = whole.Length / times.Length;
+        byte[] garbled = [.. whole];
+        garbled[^3] = (byte)'x';
+
+        foreach (var damaged in new[] { whole[..^1], whole[..^(rowLength - 1)], garbled })
+        {
+            tables.ClearnCache("Records");
+            File.WriteAllBytes(file, damaged);
+            Assert.Equal(times[..2], tables.ReadData<RecordBase>("Records")?.Select(row => row.time));
+            Assert.Contains("at row 3: the rows before it are kept", $"{Assert.Single(Driver.TakeFailures())}");
+
+            tables.InsertData("Records", new RecordBase { time = times[2] });
+            tables.ClearnCache("Records");
+            Assert.Equal(times, tables.ReadData<RecordBase>("Records")?.Select(row => row.time));
+            Assert.Empty(Driver.TakeFailures());
+        }
+
+        Assert.Equal(
+            [whole[..^1], whole[..^(rowLength - 1)], garbled],
+            Directory.GetFiles(tables.DataBaseFileDir, "Records1.damaged-*").Order().Select(File.ReadAllBytes));
     });
 
     private sealed class Score : IGameDataBase

@@ -26,8 +26,10 @@ public class AccountFileTests
         byte[] file = AccountFile.Encode(Items);
         List<byte[]> broken = [.. Enumerable.Range(1, file.Length - 1).Select(length => file[..length])];
         broken.Add(AccountFile.Encode([Items[0], Items[0]]));
-        foreach (int count in new[] { int.MaxValue, -1, Items.Length - 1 })
+        foreach (int count in new[] { int.MaxValue, -1, Items.Length + 1 })
             broken.Add([.. BitConverter.GetBytes(count), .. file[4..]]);
+        foreach (byte tag in new byte[] { 0, 5 })
+            broken.Add([.. file[..11], tag, .. file[12..]]);
         Assert.All(broken, bytes => Assert.Throws<InvalidDataException>(() => AccountFile.Decode(bytes)));
 
         var random = new Random(1);
@@ -37,6 +39,18 @@ public class AccountFileTests
             random.NextBytes(garbled.AsSpan(random.Next(file.Length - 2), 3));
             Assert.True(Record.Exception(() => AccountFile.Decode(garbled)) is null or InvalidDataException);
         }
+    }
+
+    [Fact]
+    public void BytesAfterTheCountedItemsAreNotRead()
+    {
+        byte[] file = AccountFile.Encode(Items);
+        byte[] fewer = [.. BitConverter.GetBytes(Items.Length - 1), .. file[4..]];
+
+        var items = AccountFile.Decode(fewer, out int surplus);
+
+        Assert.Equivalent(Items[..^1], items.Values, strict: true);
+        Assert.Equal(file.Length - AccountFile.Encode(Items[..^1]).Length, surplus);
     }
 
     [Fact]
@@ -54,7 +68,7 @@ public class AccountFileTests
     }
 
     [Fact]
-    public void AWriterKilledAtAnyMomentLeavesOneWholeSave()
+    public void AWriterKilledAtAnyMomentLeavesOneWholeSaveAndAWholeCopy()
     {
         using var folder = new ScratchFolder();
         var random = new Random(1);
@@ -72,6 +86,11 @@ public class AccountFileTests
             var saved = AccountFile.Decode(File.ReadAllBytes(file)).Values;
             Assert.Equal(EndlessWriter.KeyCount, saved.Count);
             Assert.Single(saved.DistinctBy(item => item.data));
+
+            // The copy is the save before, which may still be the new account's empty one.
+            var copy = AccountFile.Decode(File.ReadAllBytes(SafeFile.BackupOf(file))).Values;
+            Assert.Contains(copy.Count, new[] { 0, EndlessWriter.KeyCount });
+            Assert.True(copy.DistinctBy(item => item.data).Count() <= 1);
         }
     }
 }

@@ -15,25 +15,23 @@ public class BadDiskTests
     public void TheOldSaveStaysWholeAndPlayGoesOn(Trouble trouble)
     {
         using var folder = new ScratchFolder();
-        Fresh.Run(PlayARound, dataFolder: folder.Path);
+        Fresh.Run(() => PlayARound(DiskStep.None), dataFolder: folder.Path);
         var saved = Files(folder.Path).ToDictionary(path => path, File.ReadAllBytes);
-        foreach (var path in saved.Keys)
-            Block(path + ".tmp", trouble);
 
-        var failures = Fresh.Run(PlayARound, dataFolder: folder.Path);
+        var failing = trouble == Trouble.Full ? DiskStep.Write : DiskStep.Create;
+        var failures = Fresh.Run(() => PlayARound(failing), dataFolder: folder.Path);
         Assert.NotEmpty(failures);
-        Assert.All(failures, failure => Assert.Contains(".tmp'", failure));
+        Assert.All(failures, failure => Assert.Matches("No space left on device|is denied", failure));
         Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
-        foreach (var path in saved.Keys)
-            Unblock(path + ".tmp");
-        Assert.Empty(Fresh.Run(PlayARound, dataFolder: folder.Path));
+        Assert.Empty(Fresh.Run(() => PlayARound(DiskStep.None), dataFolder: folder.Path));
         Assert.Contains(saved, file => !file.Value.SequenceEqual(File.ReadAllBytes(file.Key)));
     }
 
     /// <summary>Plays one round from the map to the summary and quits, and gives the failures it logged.</summary>
-    private static string[] PlayARound()
+    private static string[] PlayARound(DiskStep failing)
     {
+        SafeFile.Files = new FaultyDisk(failing);
         Sitting.StartGame(Shortcuts.NoTutorial);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
         Bot.ChooseLevel(1);
@@ -46,22 +44,7 @@ public class BadDiskTests
         return [.. Driver.TakeFailures().Select(failure => $"{failure}")];
     }
 
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".log"));
-
-    private static void Block(string path, Trouble trouble)
-    {
-        if (trouble == Trouble.Full)
-            File.CreateSymbolicLink(path, "/dev/full");
-        else
-            Directory.CreateDirectory(path);
-    }
-
-    private static void Unblock(string path)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path);
-        else
-            File.Delete(path);
-    }
+    private static IEnumerable<string> Files(string folder) => Directory
+        .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(path => !path.EndsWith(".log") && !path.EndsWith(DataFolderLock.FileName));
 }

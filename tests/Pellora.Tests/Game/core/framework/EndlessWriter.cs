@@ -15,7 +15,7 @@ public static class EndlessWriter
             for (int key = 0; key < KeyCount; key++)
                 AccountDataManager.SetString($"key{key}", text, isSave: false);
             AccountDataManager.SaveData(immediately: true);
-            if (save == 0)
+            if (save == 0 && SaveWriter.WaitUntilWritten(TimeSpan.FromMinutes(1)))
                 Console.WriteLine(AccountDataManager.dataFilePath);
         }
     }

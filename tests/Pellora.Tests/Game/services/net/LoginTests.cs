@@ -21,6 +21,9 @@ public class LoginTests
             Login.OutInit();
             Assert.Equal(opened, AccountDataManager.nowUserId);
         }
+
+        // The player hears of the damaged one, which is why the guest's game opened.
+        Assert.Contains("sign-in kept on this device was damaged", $"{Assert.Single(Driver.TakeFailures())}");
     });
 
     [Fact]
