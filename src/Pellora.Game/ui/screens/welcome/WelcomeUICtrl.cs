@@ -37,9 +37,12 @@ public sealed class WelcomeUICtrl : Component
         _content.Get<Button>("Accept").Clicked.Add(OnAcceptClick);
         _content.Get<Button>("Terms").Clicked.Add(() => Links.OpenTerms(TermHttpUrl));
         _content.Get<Button>("privacy").Clicked.Add(() => Links.OpenPrivacy(PolicyHttpUrl));
-        _content.Get<Button>("Close").Clicked.Add(() => SDKManager.I.QuitGame());
-        _content.Get<ClipPlayer>().OrderPlay();
+        _content.Get<Button>("Close").Clicked.Add(OnCloseUI);
+        WelcomeUI.AnimationExtent.OrderPlay(_content.Get<ClipPlayer>());
     }
+
+    /// <summary>Declining the terms leaves the game.</summary>
+    public void OnCloseUI() => SDKManager.I.QuitGame();
 
     private static WelcomeUICtrl Create(Node parent)
     {
