@@ -18,8 +18,11 @@ public sealed class TopBarTests
         {
             ZVTopBarCtrl.LerpChangeItem(item, from, to);
             Driver.Wait(1);
-            Assert.Equal(shown, newer.Get<Label>($"{item}/Text").Text);
+            var text = newer[$"{item}/Text"];
+            Assert.Equal(shown, text.Get<Label>().Text);
             Assert.Equal(tips, InFlight.Select(tip => tip.Get<Label>().Text));
+            Assert.All(InFlight, tip => Assert.Equal(text.Position.X, tip.Position.X, tolerance: 0.01f));
+            Assert.All(InFlight, tip => Assert.InRange(tip.Position.Y - text.Position.Y, 25, 50));
             Driver.Wait(1.5f);
         }
 
