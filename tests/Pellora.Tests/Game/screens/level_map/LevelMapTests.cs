@@ -32,6 +32,20 @@ public sealed class LevelMapTests
     });
 
     [Fact]
+    public void The_map_turns_to_the_last_level_entered_two_frames_after_it_starts() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = 5);
+        UIManager.I.Close(UITypeDefine.LevelMapUI);
+        Driver.Frames();
+        UIManager.I.OpenUI(UITypeDefine.LevelMapUI);
+
+        Driver.Frames(2);
+        Assert.Equal(1, LevelInTheMiddle);
+        Driver.Frames();
+        Assert.Equal(5, LevelInTheMiddle);
+    });
+
+    [Fact]
     public void Only_the_pages_near_the_view_are_shown_or_read() => Fresh.Run(() =>
     {
         Begin(() => PlayerGOD.w.LastIntoLevel = 99);
