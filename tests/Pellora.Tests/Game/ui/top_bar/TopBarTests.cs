@@ -86,6 +86,8 @@ public sealed class TopBarTests
         Driver.Host.UtcNow += GameConfig.FreeBounsTime;
         Driver.Until(() => IsShown("Collect/Ready"), seconds: 2);
         Driver.Tap("Collect");
+        Driver.Frames(2);
+        Assert.Equal("FREE IN:  02:59:59", TextOf("Collect/Time"));
         Driver.Tap("Collect");
         Driver.Wait(3);
         Assert.Equal("106", TextOf("TopBar/Diamond/Text"));
