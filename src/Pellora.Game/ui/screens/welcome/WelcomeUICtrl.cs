@@ -10,12 +10,16 @@ public sealed class WelcomeUICtrl : Component
 
     private Node _content = null!;
     private Action<bool>? _onfinish;
+    private bool isAccepted;
 
     public static string TermHttpUrl => StartSettings.Current.TermsUrl;
 
     public static string PolicyHttpUrl => StartSettings.Current.PrivacyUrl;
 
     public static bool isAcceptPrivate => Preferences.GetInt(AcceptedKey) == 1;
+
+    /// <summary>Whether the panel stands, which then answers the back key itself.</summary>
+    public static bool IsShown => Stage.FindComponent<WelcomeUICtrl>() is not null;
 
     /// <summary>Answers true once the player has accepted: at once, when that happened earlier.</summary>
     public static void Show(Node parent, Action<bool>? callback)
@@ -44,6 +48,14 @@ public sealed class WelcomeUICtrl : Component
     /// <summary>Declining the terms leaves the game.</summary>
     public void OnCloseUI() => SDKManager.I.QuitGame();
 
+    // The back key is the panel's own Close, so that nothing opens under a panel that waits for an answer. A page
+    // opened from the panel takes the key while it stands.
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasStruck(KeyCode.Escape) && !isAccepted && PlayerInputManager.I.canUseEscapeBack)
+            OnCloseUI();
+    }
+
     private static WelcomeUICtrl Create(Node parent)
     {
         var panel = AssetStore.Load<Template>(ResourcePath)?.Instantiate(parent)
@@ -53,6 +65,7 @@ public sealed class WelcomeUICtrl : Component
 
     private void OnAcceptClick()
     {
+        isAccepted = true;
         Preferences.SetInt(AcceptedKey, 1);
         Popups.Dismiss(Node, _content, () => _onfinish?.Invoke(true), AnswerSeconds);
     }
