@@ -20,7 +20,7 @@ public sealed class LevelMapTests
             (() => Driver.Drag((100, 0), (-100, 0)), 4),
             (() => Driver.Drag((0, 0), (30, 0)), 4),
             (() => Driver.Drag((-100, 0), (100, 0)), 3),
-            (() => Array.ForEach(["PrevPage", "PrevPage", "PrevPage"], arrow => Driver.Tap(arrow)), 1),
+            (() => Array.ForEach(["PrevPage", "PrevPage", "PrevPage"], arrow => Driver.Tap(Driver.Find(arrow))), 1),
             (() => Driver.Drag((-100, 0), (100, 0)), 1),
         ];
         foreach (var (turn, level) in steps)
