@@ -106,10 +106,14 @@ public static class Driver
     public static Node Find(string path) =>
         Stage.Find(path) ?? throw new PlaytestException($"\"{path}\" is not shown.");
 
-    /// <summary>Whether a click on the node's centre would reach it, or the control that it is part of.</summary>
+    /// <summary>
+    /// Whether a click on the node's centre would reach it, or the control that it is part of, and work there if the
+    /// node is a control.
+    /// </summary>
     public static bool CanReach(Node node) =>
         node.ActiveInHierarchy && InputRouter.TopHitAt(CentreOf(node)) is { } hit
-        && (hit.IsInside(node) || node.IsInside(hit));
+        && (hit.IsInside(node) || node.IsInside(hit))
+        && node.GetComponent<Selectable>() is not { IsUsable: false };
 
     public static Vec2 CentreOf(Node node) => node.ToWorld(node.Rect.Centre);
 

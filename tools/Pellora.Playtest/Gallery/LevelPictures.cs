@@ -41,8 +41,9 @@ public sealed class LevelPictures(GameLevelConfig level, string folder)
         Take("8-summary", afterSeconds: 3);
     }
 
+    // A round that has not begun yet is neither playing nor over.
     private static void PlayUntilCall(int call) => Bot.PlayRound(stopWhen: () =>
-        Bot.Round!.Engine.GameState is not BingoGameState.Init and var state
+        Bot.Round!.Engine.GameState is not (BingoGameState.None or BingoGameState.Init) and var state
         && (Calls >= call || state != BingoGameState.PlayIng));
 
     private void PlayToWin()

@@ -62,7 +62,7 @@ internal static class LevelMapTemplate
 
     private static Node Padlock() => Kit.Group("LockObj",
         Kit.Glow("Shade", Palette.Ink.WithAlpha(0.9f), 350),
-        Kit.Picture("Padlock", "lock", 140).At(0, 36),
+        Kit.Picture("Padlock", "lock", 128).At(0, 36),
         Kit.Glass("Plate", (264, 54), Coat.Round).At(0, -72),
         Kit.Title("UnLockTip", "", 32).Sized(240, 46).At(0, -72)).With<CanvasGroup>();
 

@@ -21,7 +21,6 @@ public sealed partial class LevelMapUICtrl
         }
         else if (index == TutorialStep.Invitation)
         {
-            scorllRect.GoToPage(0);
             TouristGuideManager.ToristGuide(TutorialStep.FirstLevel, this);
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
 {
     private const string ConfigKey = "config";
 
+    // The pages are laid out by then.
+    private const int PageJumpFrames = 2;
+
     /// <summary>The scale of a page that is out of focus.</summary>
     public float ScaleMin = 0.9f;
 
@@ -68,7 +71,7 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
     private void InitUI()
     {
         levelConfigs.ForEach(AddPage);
-        scorllRect.JumpToPage(PlayerGOD.r.LastIntoLevel - 1);
+        this.NextFrame(PageJumpFrames, () => scorllRect.JumpToPage(PlayerGOD.r.LastIntoLevel - 1));
     }
 
     private void AddPage(GameLevelConfig level)

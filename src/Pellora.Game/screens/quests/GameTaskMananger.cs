@@ -10,6 +10,7 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
     private List<GameTaskConfig> taskConfigs = [];
     private Dictionary<int, QuestSaveItem>? questCache;
     private bool isInit;
+    private bool isTaskDataChanged;
 
     /// <summary>When the day, or the week from Sunday, that holds <paramref name="now"/> began.</summary>
     public static DateTime GetStartTime(QuestGroupType groupType, DateTime now) => groupType == QuestGroupType.Daily
@@ -62,7 +63,7 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
         if (isAsync)
             CheckCompleteAllQuest();
         else
-            SchudleManger.I.NextFrameCallOnce(this, CheckCompleteAllQuest);
+            SchudleManger.I.NextFrameCallOnce(GetHashCode(), CheckCompleteAllQuest);
     }
 
     public QuestSaveItem? GetQuestSaveItemById(int id) => questCache?.GetValueOrDefault(id);
@@ -84,11 +85,26 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
 
     public void ClearnNewFinish() => newFinish.Clear();
 
-    /// <summary>Writes to the player's record at once, so that a quest and its reward are saved together.</summary>
+    /// <summary>Writes the quests to the player's record in the next frame, once for all of a frame's changes.</summary>
     public void SaveTaskData()
     {
-        if (questCache is not null)
-            PlayerGD.w.TaskInfo = JsonHelper.ToJson(questCache);
+        if (questCache is null)
+            return;
+
+        isTaskDataChanged = true;
+        SchudleManger.I.NextFrameCallOnce(GetHashCode(), WriteTaskData);
+
+        // Quitting runs the pending saves but no more frames, and a quest must not lose a reward paid that frame.
+        PendingSaves.Request(this, WriteTaskData);
+    }
+
+    private void WriteTaskData()
+    {
+        if (!isTaskDataChanged || questCache is null)
+            return;
+
+        isTaskDataChanged = false;
+        PlayerGD.w.TaskInfo = JsonHelper.ToJson(questCache);
     }
 
     private static float GetNextResetTime() =>

@@ -59,7 +59,7 @@ public sealed class RankUICtrl : RankUICtrl_Base
         if (listedType != rankType)
             ShowBoard();
         ShowOwnRank();
-        ShowResetTime(rankType);
+        InitRestTime(rankType);
     }
 
     private Color TabColor(RankType tab) => tab == showType ? Color.White : OtherTab;
@@ -95,15 +95,16 @@ public sealed class RankUICtrl : RankUICtrl_Base
             _selfRank.Text = known.ToMoneyStr();
     }
 
-    private void ShowResetTime(RankType rankType)
+    /// <summary>Shows when the board's round ends; the monthly board has no rounds.</summary>
+    public void InitRestTime(RankType type)
     {
         _resetTime.Node.Hide();
-        if (rankType == RankType.Monthly)
+        if (type == RankType.Monthly)
             return;
 
-        ZVGameManager.I.GetRankRounderInfo(rankType, period =>
+        ZVGameManager.I.GetRankRounderInfo(type, period =>
         {
-            if (!this.IsAlive() || showType != rankType)
+            if (!this.IsAlive() || showType != type)
                 return;
 
             _resetTime.Node.Show();

@@ -71,7 +71,6 @@ public abstract class BingoTovaliSummaryUICtrl_Base : Component
         public readonly Node bingoReward = part["RewardInfoItems/BingoReward"];
         public readonly Node doubleXpRewad = part["RewardInfoItems/DoubleXpRewad"];
         public readonly Node doubleAllRewad = part["RewardInfoItems/DoubleAllRewad"];
-        public readonly Node farewell = part["RewardInfoItems/Farewell"];
     }
 
     /// <summary>The level's puzzle, with its progress and its prize.</summary>

@@ -58,9 +58,8 @@ internal static class SummaryTemplate
                 Counted("MarkReward", ItemType.MarkNumber, "Numbers Daubed", "Every daub earns XP"),
                 Counted("PuzzleReward", ItemType.Puzzle, "Puzzle Pieces", "Complete the picture for a prize"),
                 Source("DoubleXpRewad", Icon(ItemType.DoubleXp), "Double XP", "Twice the XP this round"),
-                Source("DoubleAllRewad", Icon(ItemType.DoubleAllWin), "Double Winnings", "Twice as much of everything"),
-                Source("Farewell", Kit.Picture("Icon", "party-popper", 150), "Well Played!", "Ready for another round?")
-                    .Holding(Kit.Confetti("Confetti", 40, 620).At(0, 0))).Masked());
+                Source("DoubleAllRewad", Icon(ItemType.DoubleAllWin), "Double Winnings", "Twice as much of everything"))
+                .Masked());
 
     private static Node Counted(string name, ItemType item, string title, string hint) =>
         Source(name, Icon(item), title, hint).Holding(

@@ -17,7 +17,8 @@ public sealed partial class SummaryUICtrl
     {
         puzzleIc.levelName.Text = levelConfig.Name;
         puzzleIc.puzzleImage.Size = Jigsaw.CornerShare;
-        puzzleIc.puzzleImage.Sprite = ZVPCD.LoadLevelMapSprite(levelConfig.Level);
+        if (ZVPCD.LoadBackground(levelConfig.Level) is { } background)
+            puzzleIc.puzzleImage.Sprite = MiddleOf(background, Jigsaw.Size);
         if (puzzleDeatil is not { Detail: var places }
             || LayOutStage(puzzleDeatil.NowLevel, places.Count) is not { } board)
             return;
@@ -26,6 +27,17 @@ public sealed partial class SummaryUICtrl
         foreach (var (cover, filled) in board.Children.Zip(places))
             cover.Active = filled == 0;
         puzzleIc.finishFlag.Active = puzzleDeatil.IsFinish;
+    }
+
+    // The level's background has another shape than the puzzle, which shows as much of its middle as fits.
+    private static Sprite MiddleOf(Sprite picture, Vec2 frame)
+    {
+        float frameShape = frame.X / frame.Y;
+        float pictureShape = picture.Size.X / picture.Size.Y;
+        var share = frameShape < pictureShape
+            ? new Vec2(frameShape / pictureShape, 1)
+            : new Vec2(1, pictureShape / frameShape);
+        return picture.Cropped(new Rect((Vec2.One - share) / 2, share));
     }
 
     /// <summary>Puts up a stage's empty board. Null when there is none of that many pieces.</summary>

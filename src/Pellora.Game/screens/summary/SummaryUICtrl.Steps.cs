@@ -72,7 +72,6 @@ public sealed partial class SummaryUICtrl
         var levelUp = payout.GetData<SummaryInfo>(BingoPCD.PlayerLevelUpInfo);
 
         ZVPCD.PlaySound(SoundType.sum_move);
-        BringOnStage(rewardInfoIc.farewell);
         foreach (var reward in payout.Rewards)
         {
             var type = reward.Type;

@@ -12,9 +12,6 @@ public sealed class AnalyseManager : SingleSysObj<AnalyseManager>
 {
     private const string LoginEvent = "Login";
     private const float HeartbeatSeconds = 60;
-    private static readonly TimeSpan LongestWaitInLine = TimeSpan.FromSeconds(2);
-
-    private Task lastRequest = Task.CompletedTask;
 
     public event Action<string>? OnRequestFail;
 
@@ -97,9 +94,7 @@ public sealed class AnalyseManager : SingleSysObj<AnalyseManager>
     /// <summary>The envelope of an accepted request; otherwise null, after raising the failure.</summary>
     private async Task<T?> Request<T>(string url, object body) where T : MessageItem
     {
-        var request = DoTextRequest(url, JsonHelper.ToJson(body), after: lastRequest);
-        lastRequest = request;
-        var (envelope, error) = Open<T>(await request);
+        var (envelope, error) = Open<T>(await DoTextRequest(url, JsonHelper.ToJson(body)));
         if (envelope.IsOk())
             return envelope;
 
@@ -107,16 +102,12 @@ public sealed class AnalyseManager : SingleSysObj<AnalyseManager>
         return null;
     }
 
-    private static async Task<WebReply> DoTextRequest(string url, string json, Task after)
+    // Requests are independent: several may be in flight, and their replies come in any order.
+    private static Task<WebReply> DoTextRequest(string url, string json)
     {
-        // Waiting for the request ahead makes events arrive in order; the limit keeps one that hangs from holding
-        // up the others.
-        if (!after.IsCompleted)
-            await Task.WhenAny(after, Task.Delay(LongestWaitInLine));
-
         var content = new ByteArrayContent(json.ToUtf8());
         content.Headers.TryAddWithoutValidation("Content-Type", "application/json;charset=utf-8");
-        return await Web.Post(url, content);
+        return Web.Post(url, content);
     }
 
     private static (T? Envelope, string? Error) Open<T>(WebReply reply) where T : MessageItem

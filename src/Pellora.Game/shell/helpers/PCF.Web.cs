@@ -11,8 +11,9 @@ public static partial class PCF
     {
     }
 
+    /// <summary>Installs are tracked on a phone only, and only until the tracking server has accepted one.</summary>
     public static bool CheckNeedSendInstallTrack() =>
-        Preferences.GetInt(SampleDataKey.InstallTrackInfoKey) != InstallTracked;
+        PluginHost.IsPresent && Preferences.GetInt(SampleDataKey.InstallTrackInfoKey) != InstallTracked;
 
     /// <summary>Reports the install under an advertising id, until the tracking server has once accepted it.</summary>
     public static void SendInstallTrack(string? ifa)

@@ -95,15 +95,23 @@ public sealed class SoundManager : SingleObject<SoundManager>
     /// <summary>Restarts or stops every loop. Stopped ones can be forgotten as well.</summary>
     public void OprationMusics(bool isPlay, bool stopIsClearn = false)
     {
-        foreach (var source in workingAudioSource.Values)
+        var sources = workingAudioSource.Values.Where(source => source.IsAlive()).ToList();
+        foreach (var source in sources)
         {
             source.Stop();
             if (isPlay)
                 source.Play();
+            else if (stopIsClearn)
+                source.Clip = null;
         }
 
-        if (!isPlay && stopIsClearn)
-            StopAllMusic();
+        if (isPlay || !stopIsClearn)
+            return;
+
+        // Forgotten loops are not pooled for reuse, nor left idle on the manager.
+        sources.ForEach(source => source.Destroy());
+        workingAudioSource.Clear();
+        Util.ClearMemory();
     }
 
     public bool MusicIsPlaying(string name) => workingAudioSource.ContainsKey(name);

@@ -26,11 +26,17 @@ public sealed class LevelMapCommonLogic : Component
         PlayerGD.r is { GameRateSate: 0, PlayerLevel: >= RatePromptMinLevel }
         && PlayerGD.InstallTimeSpan >= RatePromptMinAge;
 
-    public void ShowQuit() => QuitUICtrl.OpenUI(isQuitting =>
+    public void ShowQuit()
     {
-        if (isQuitting)
-            SDKManager.I.QuitGame();
-    });
+        if (WelcomeUICtrl.IsShown)
+            return;
+
+        QuitUICtrl.OpenUI(isQuitting =>
+        {
+            if (isQuitting)
+                SDKManager.I.QuitGame();
+        });
+    }
 
     /// <summary>Does nothing: no server reports invited friends.</summary>
     public void CheckInviteReward()

@@ -31,6 +31,9 @@ public sealed class FreeBounsCtrl : Component
 
     private static TimeSpan TimeLeft => GameConfig.FreeBounsTime - (Clock.Now - PlayerGD.r.LGSBT);
 
+    // The whole seconds still ahead, so that a bonus taken this very moment reads just under the period.
+    private static TimeSpan ShownTimeLeft => TimeLeft - TimeSpan.FromTicks(1);
+
     public static bool GetTimeIsArrive() => TimeLeft < TimeSpan.Zero;
 
     public static int GetNowRewards() => PlayerGD.r.HouriBounsCount;
@@ -101,7 +104,7 @@ public sealed class FreeBounsCtrl : Component
         IsTimeShow.ForEach(node => node.Active = isReady);
         IsTimeHiden.ForEach(node => node.Active = !isReady);
         if (!isReady)
-            TimeText.Text = $@"FREE IN:  {TimeLeft:hh\:mm\:ss}";
+            TimeText.Text = $@"FREE IN:  {ShownTimeLeft:hh\:mm\:ss}";
         if (isReady == lastIsTime)
             return;
 

@@ -3,10 +3,15 @@ namespace Pellora.Game.UI;
 /// <summary>The clips that many templates share. Each moves the node that plays it.</summary>
 public static class Motion
 {
-    /// <summary>Opens a window; played backwards it closes it.</summary>
+    /// <summary>
+    /// Opens a window; played backwards it closes it. Its buttons work only while it stands still, so that the second
+    /// half of a double tap cannot hit one that is passing under the pointer.
+    /// </summary>
     public static Clip Pop { get; } = new Clip("Pop", 0.32f)
         .Scale("", (0, 0.7f), (0.32f, 1, Ease.OutBack))
-        .Alpha("", (0, 0), (0.16f, 1));
+        .Alpha("", (0, 0), (0.16f, 1))
+        .Track("", static (node, shown) => node.GetOrAddComponent<CanvasGroup>().Interactable = shown >= 1,
+            (0, 0), (0.32f, 1, Ease.Linear));
 
     /// <summary>Springs up from nothing.</summary>
     public static Clip Appear { get; } = new Clip("Appear", 0.3f).Scale("", (0, 0), (0.3f, 1, Ease.OutBack));

@@ -8,9 +8,6 @@ public sealed class TopBarCtrl : Component
 {
     private const float CountSeconds = 0.5f;
 
-    /// <summary>A change rises to its number from below, since there is no screen left above the bar.</summary>
-    private static readonly Vec2 TipOffset = (0, -88);
-
     public Node? DiamonIcon;
     public Node? CoinIcon;
     public Node? PowerIcon;
@@ -103,6 +100,6 @@ public sealed class TopBarCtrl : Component
 
         var tip = (now > old ? "+" : "") + (now - old).ToKMBStr();
         text.LerpNumberText(old, now, CountSeconds, number => number.ToKMBStr(),
-            () => TipUIManagerCtrl.I.ShowFlyText(text.Node.Position + TipOffset, tip));
+            () => TipUIManagerCtrl.I.ShowFlyText(text.Node.Position, tip));
     }
 }

@@ -44,6 +44,16 @@ public sealed class HelperTests
     });
 
     [Fact]
+    public void Installs_are_tracked_on_a_phone_only_until_one_is_accepted() => Fresh.Run(() =>
+    {
+        Assert.False(PCF.CheckNeedSendInstallTrack());
+        PluginHost.Install(IDevicePlugin.ClassName, new object());
+        Assert.True(PCF.CheckNeedSendInstallTrack());
+        Preferences.SetInt(SampleDataKey.InstallTrackInfoKey, 1);
+        Assert.False(PCF.CheckNeedSendInstallTrack());
+    });
+
+    [Fact]
     public void A_gift_of_gems_is_granted_once() => Fresh.Run(() =>
     {
         _ = new StartedGame();

@@ -13,7 +13,7 @@ public class ControlTests
         foreach (var (own, inherited) in ((bool, bool)[])[(false, true), (true, false), (true, true)])
         {
             (button.Interactable, group.Interactable) = (own, inherited);
-            Driver.Tap("Go");
+            Driver.Tap(button.Node);
         }
         button.Clicked.Remove(new Action(Hear));
         Driver.Tap("Go");

@@ -158,9 +158,9 @@ public static class AccountDataManager
 
     public static float GetFloat(string key, float defaultValue = -1) => (float)GetDouble(key, defaultValue);
 
-    /// <summary>The stored text. One that was set to null reads as empty, not as the default.</summary>
-    public static string GetString(string key, string defaultValue = "") =>
-        Find(key, SerializeDataType.String) is { } item ? item.data as string ?? "" : defaultValue;
+    /// <summary>The stored text. One that was set to null reads as null, not as the default.</summary>
+    public static string? GetString(string key, string? defaultValue = "") =>
+        Find(key, SerializeDataType.String) is { } item ? item.data as string : defaultValue;
 
     public static byte[]? GetBytes(string key, byte[]? defaultValue = null) =>
         Find(key, SerializeDataType.Bytes) is { } item ? item.data as byte[] : defaultValue;

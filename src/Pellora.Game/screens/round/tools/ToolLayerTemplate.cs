@@ -11,10 +11,22 @@ internal static class ToolLayerTemplate
         Kit.Layer("TempContaner"),
         Kit.Group("Prefabs",
             Kit.Group("Ballprefabs", Enumerable.Range(0, BingoEngine.CardSize).Select(Ball)),
-            Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.54f))).Hidden(),
+            Kit.Group("TypeIcon", Kit.Image("Icon", null).Scaled(0.54f)),
+            CellBingoEffect(),
+            CardBingoEffect()).Hidden(),
         MissedBallHint()).With<BingoTovaliToolUICtrl>();
 
     private static Node Ball(int column) => Kit.Ball("Ball", column * BingoEngine.NumbersPerColumn + 1, BallSide);
+
+    // A cell of a line that has just made a bingo.
+    private static Node CellBingoEffect() => Kit.Group(nameof(ZVToolUIPrefabTypes.NodeBingoEffect),
+        Kit.Glow("Glow", Palette.Yellow, 120).Playing(Motion.Pulse(1.1f, 0.5f)),
+        Kit.Sparkles("Sparkles", 60));
+
+    // A whole card that has just made a bingo.
+    private static Node CardBingoEffect() => Kit.Group(nameof(ZVToolUIPrefabTypes.BingoEffect),
+        Kit.Rays("Rays", 420, Palette.Yellow),
+        Kit.Title("Text", "BINGO!", 72, Hue.Orange.Dark).Sized(400, 90)).Playing(Motion.Appear);
 
     private static Node MissedBallHint() => Kit.Layer("TipMissBall",
         Kit.Image("TipConent", Shapes.Slab(Hue.Orange, radius: 30), (560, 84)).Holding(

@@ -30,6 +30,10 @@ public sealed class BingoShopUICtrl : BingoShopUICtrl_Base
         "Double all your winnings",
     ];
 
+    private static readonly ItemType[] Finds = [ItemType.CoinTool, ItemType.XpTool, ItemType.DiamondTool];
+    private static readonly ItemType[] Helpers = [ItemType.AutoSelect1, ItemType.DoubleXp];
+    private static readonly ItemType[] Best = [ItemType.BingoTool, ItemType.AutoSelect2, ItemType.DoubleAllWin];
+
     private List<Label> powerCounts = null!;
     private PowerTip_IC tipIc = null!;
 
@@ -39,6 +43,17 @@ public sealed class BingoShopUICtrl : BingoShopUICtrl_Base
         get => field.IfAlive();
         private set;
     }
+
+    /// <summary>The shop's six bundles: four for coins, then the two packs from the store.</summary>
+    public static List<PowerGoods> InitGoods() =>
+    [
+        PowerBundles.Bundle(0, CostType.Coin, 5000, Finds, each: 1),
+        PowerBundles.Bundle(1, CostType.Coin, 12_000, Finds, each: 3),
+        PowerBundles.Bundle(2, CostType.Coin, 15_000, Helpers, each: 3),
+        PowerBundles.Bundle(3, CostType.Coin, 18_000, Helpers, each: 6),
+        PowerBundles.Bundle(PowerBundles.SmallPack, CostType.Dollar, 299, Best, each: 5),
+        PowerBundles.Bundle(PowerBundles.LargePack, CostType.Dollar, 499, Best, each: 10),
+    ];
 
     /// <summary>
     /// Delivers a power pack from the store. It is credited here and now, so that nothing the player opens or closes

@@ -3,23 +3,11 @@ namespace Pellora.Game.Screens;
 /// <summary>What the power-up shop sells: four bundles for coins and two packs from the store.</summary>
 public static class PowerBundles
 {
-    private const int SmallPack = 4;
-    private const int LargePack = 5;
-
-    private static readonly ItemType[] Finds = [ItemType.CoinTool, ItemType.XpTool, ItemType.DiamondTool];
-    private static readonly ItemType[] Helpers = [ItemType.AutoSelect1, ItemType.DoubleXp];
-    private static readonly ItemType[] Best = [ItemType.BingoTool, ItemType.AutoSelect2, ItemType.DoubleAllWin];
+    internal const int SmallPack = 4;
+    internal const int LargePack = 5;
 
     /// <summary>The bundles, each at the position of its id.</summary>
-    public static IReadOnlyList<PowerGoods> allGoods { get; } =
-    [
-        Bundle(0, CostType.Coin, 5000, Finds, each: 1),
-        Bundle(1, CostType.Coin, 12_000, Finds, each: 3),
-        Bundle(2, CostType.Coin, 15_000, Helpers, each: 3),
-        Bundle(3, CostType.Coin, 18_000, Helpers, each: 6),
-        Bundle(SmallPack, CostType.Dollar, 299, Best, each: 5),
-        Bundle(LargePack, CostType.Dollar, 499, Best, each: 10),
-    ];
+    public static IReadOnlyList<PowerGoods> allGoods { get; } = BingoShopUICtrl.InitGoods();
 
     /// <summary>The store's goods for a bundle; null for one that is bought with coins.</summary>
     public static IAPGoods? GoodIdToStroeId(int goodId) => goodId switch
@@ -43,6 +31,6 @@ public static class PowerBundles
         PlayerGD.Save(immediately: true);
     }
 
-    private static PowerGoods Bundle(int id, CostType cost, float price, ItemType[] types, int each) =>
+    internal static PowerGoods Bundle(int id, CostType cost, float price, ItemType[] types, int each) =>
         new(id, cost, price, new GoodCantant(types, [.. types.Select(_ => each)]));
 }

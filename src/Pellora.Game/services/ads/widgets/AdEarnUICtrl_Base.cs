@@ -46,15 +46,27 @@ public abstract class AdEarnUICtrl_Base : Component
         submitFriendsCode.Clicked.Add(OnSubmitFriendsCodeClick);
     }
 
-    protected abstract void OnWatchClick();
+    protected virtual void OnWatchClick()
+    {
+    }
 
-    protected abstract void OnCloseClick();
+    protected virtual void OnCloseClick()
+    {
+    }
 
-    protected abstract void OnCopySelfCodeClick();
+    protected virtual void OnCopySelfCodeClick()
+    {
+    }
 
-    protected abstract void OnInviteFacebookClick();
+    protected virtual void OnInviteFacebookClick()
+    {
+    }
 
-    protected abstract void OnFriendsCodesEndEdit(string text);
+    protected virtual void OnFriendsCodesEndEdit(string text)
+    {
+    }
 
-    protected abstract void OnSubmitFriendsCodeClick();
+    protected virtual void OnSubmitFriendsCodeClick()
+    {
+    }
 }

@@ -37,7 +37,8 @@ public sealed class WatchVideoAdCtrl : Component
             InitWatchVdioButton(VideoState.NoVideo);
     }
 
-    public void InitWatchVdioButton(VideoState state)
+    /// <summary>Lights the button only for a ready video; <paramref name="isPlayAni"/> false keeps its clip still.</summary>
+    public void InitWatchVdioButton(VideoState state, bool isPlayAni = true)
     {
         if (WatchButton is not { Node: var button })
             return;
@@ -45,7 +46,7 @@ public sealed class WatchVideoAdCtrl : Component
         var isReady = state == VideoState.LoadFinish;
         WatchButton.Interactable = isReady;
         ColorGroup.SetColorGroup(button, isReady ? Color.White : Unlit);
-        if (isReady)
+        if (isReady && isPlayAni)
             button.GetComponent<ClipPlayer>().OrderPlay();
         else
             button.GetComponent<ClipPlayer>().MyStop();

@@ -1,7 +1,10 @@
 namespace Pellora.Game.UI;
 
-/// <summary>A page of plain text that stands in for a web page whose address is not configured.</summary>
-public sealed class LocalPageCtrl : Component
+/// <summary>
+/// A page of plain text that stands in for a web page whose address is not configured. As a browser would, it takes
+/// the back key while it stands.
+/// </summary>
+public sealed class LocalPageCtrl : SystemOverlay
 {
     private Action? _onClosed;
 
@@ -17,6 +20,8 @@ public sealed class LocalPageCtrl : Component
         Node.Get<Button>("Content/Back").Clicked.Add(Close);
         Node.Get<ClipPlayer>("Content").OrderPlay();
     }
+
+    protected override void Dismiss() => Close();
 
     private void Close() => Popups.Dismiss(Node, Node["Content"], _onClosed);
 }

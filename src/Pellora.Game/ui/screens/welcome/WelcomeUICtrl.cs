@@ -10,12 +10,16 @@ public sealed class WelcomeUICtrl : Component
 
     private Node _content = null!;
     private Action<bool>? _onfinish;
+    private bool isAccepted;
 
     public static string TermHttpUrl => StartSettings.Current.TermsUrl;
 
     public static string PolicyHttpUrl => StartSettings.Current.PrivacyUrl;
 
     public static bool isAcceptPrivate => Preferences.GetInt(AcceptedKey) == 1;
+
+    /// <summary>Whether the panel stands, which then answers the back key itself.</summary>
+    public static bool IsShown => Stage.FindComponent<WelcomeUICtrl>() is not null;
 
     /// <summary>Answers true once the player has accepted: at once, when that happened earlier.</summary>
     public static void Show(Node parent, Action<bool>? callback)
@@ -37,8 +41,19 @@ public sealed class WelcomeUICtrl : Component
         _content.Get<Button>("Accept").Clicked.Add(OnAcceptClick);
         _content.Get<Button>("Terms").Clicked.Add(() => Links.OpenTerms(TermHttpUrl));
         _content.Get<Button>("privacy").Clicked.Add(() => Links.OpenPrivacy(PolicyHttpUrl));
-        _content.Get<Button>("Close").Clicked.Add(() => SDKManager.I.QuitGame());
-        _content.Get<ClipPlayer>().OrderPlay();
+        _content.Get<Button>("Close").Clicked.Add(OnCloseUI);
+        WelcomeUI.AnimationExtent.OrderPlay(_content.Get<ClipPlayer>());
+    }
+
+    /// <summary>Declining the terms leaves the game.</summary>
+    public void OnCloseUI() => SDKManager.I.QuitGame();
+
+    // The back key is the panel's own Close, so that nothing opens under a panel that waits for an answer. A page
+    // opened from the panel takes the key while it stands.
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasStruck(KeyCode.Escape) && !isAccepted && PlayerInputManager.I.canUseEscapeBack)
+            OnCloseUI();
     }
 
     private static WelcomeUICtrl Create(Node parent)
@@ -50,6 +65,7 @@ public sealed class WelcomeUICtrl : Component
 
     private void OnAcceptClick()
     {
+        isAccepted = true;
         Preferences.SetInt(AcceptedKey, 1);
         Popups.Dismiss(Node, _content, () => _onfinish?.Invoke(true), AnswerSeconds);
     }

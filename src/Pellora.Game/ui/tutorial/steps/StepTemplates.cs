@@ -27,8 +27,8 @@ internal static class StepTemplates
     [Template(Folder + "4")]
     private static Node Rules() => Lesson(
         Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? DemonstrationCard(), (6, 6)),
-        StepKit.Speech("How to win", "Each level has its own way to a bingo. Take a look!", (370, 176))
-            .WithNext("Got it").At(270, 150));
+        StepKit.Speech("How to win", "Each level has its own way to a bingo. Take a look!", (370, 160))
+            .WithNext("Got it").At(270, 174));
 
     [Template(Folder + "2")]
     private static Node Bet()
@@ -72,8 +72,17 @@ internal static class StepTemplates
             Kit.Group("PosList", places),
             highlight,
             Kit.Group("Arrow", Kit.TapArea("Button"), StepKit.Hand(0.78f, 0.24f, 30)),
-            StepKit.Speech("Here comes B 2!", "When a called number is on your card, tap it to daub it.", (420, 164))
-                .At(110, 30)).With<VideoBingoGuideUICtrl>();
+            CalledBallSpeech()).With<VideoBingoGuideUICtrl>();
+    }
+
+    // Every number of the cards matters in this round, so the words stand in the empty track of the called balls,
+    // pointing at the first one.
+    private static Node CalledBallSpeech()
+    {
+        const string words = "When a called number is on your card, tap it to daub it.";
+        return Kit.Group("ShowText", StepKit.Bubble("Here comes B 2!", words, (450, 124), 22))
+            .At(-92, 306)
+            .WithClips(StepKit.ShrinkAway);
     }
 
     [Template(Folder + "8")]

@@ -15,13 +15,13 @@ public sealed class StartTipTouristyUICtrl : TouristGuideUICtrl
         GetComponent<ClipPlayer>().ReserverPlay();
     }
 
-    private void OnClickYse()
+    public void OnClickYse()
     {
         if (Answer(TutorialStep.Invitation))
             TouristGuideManager.MarkDone(TutorialStep.Invitation);
     }
 
-    private void OnClickNo()
+    public void OnClickNo()
     {
         if (Answer(TutorialStep.Declined))
             TouristGuideManager.JumpTouristGuide();
@@ -39,7 +39,7 @@ public sealed class StartTipTouristyUICtrl : TouristGuideUICtrl
         return true;
     }
 
-    private void CloseUI()
+    public void CloseUI()
     {
         GetComponent<ClipPlayer>().OrderPlay();
         SchudleManger.I.Schudle(CloseScreen, CloseSeconds, this);

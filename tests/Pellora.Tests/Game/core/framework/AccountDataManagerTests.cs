@@ -25,6 +25,20 @@ public class AccountDataManagerTests
     });
 
     [Fact]
+    public void AStoredTextReadsAsItWasStoredAndOnlyAMissingOneAsTheDefault() => Fresh.Run(() =>
+    {
+        AccountDataManager.Init("Guest");
+        AccountDataManager.SetString("absent", null);
+        AccountDataManager.SetString("empty", "");
+        AccountDataManager.SetInt("number", 3);
+
+        Assert.Null(AccountDataManager.GetString("absent", "default"));
+        Assert.Equal("", AccountDataManager.GetString("empty", "default"));
+        Assert.Equal("default", AccountDataManager.GetString("number", "default"));
+        Assert.Equal("default", AccountDataManager.GetString("missing", "default"));
+    });
+
+    [Fact]
     public void WhatChangedJustBeforeQuittingIsThereAfterARestart()
     {
         using var folder = new ScratchFolder();

@@ -62,8 +62,9 @@ public sealed class BetSelectTests
         ];
         foreach (var step in steps)
         {
+            // A button at its end is still tapped: it is disabled, not gone.
             for (var tap = 0; tap < step.Taps; tap++)
-                Driver.Tap(step.Button);
+                Driver.Tap(Driver.Find(step.Button));
             Assert.Equal((step.Bet, step.Total), (Bet, Total));
         }
 
@@ -85,6 +86,23 @@ public sealed class BetSelectTests
 
         Assert.True(IsShown(UITypeDefine.BetSelectUI));
         Assert.False(IsShown(UITypeDefine.BingoRuler));
+    });
+
+    [Fact]
+    public void A_double_click_on_the_rules_button_leaves_the_rules_open() => Fresh.Run(() =>
+    {
+        BeginAtBets();
+        var button = Driver.CentreOf(Driver.Find("BetSelectUI/Content/RulerButton"));
+        for (int between = 1; between <= 20; between += 3)
+        {
+            Driver.Click(button);
+            Driver.Frames(between);
+            Driver.Click(button);
+            Driver.Wait(1);
+            Assert.True(IsShown(UITypeDefine.BingoRuler), $"Closed by a second click {between} frames later.");
+            Driver.Tap("BingoRuler/Content/Close");
+            Driver.Wait(1);
+        }
     });
 
     private static void BeginWith(int gems, bool hasChosen, int lastBet) => BeginAtBets(() =>

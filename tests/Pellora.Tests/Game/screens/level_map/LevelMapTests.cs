@@ -20,7 +20,7 @@ public sealed class LevelMapTests
             (() => Driver.Drag((100, 0), (-100, 0)), 4),
             (() => Driver.Drag((0, 0), (30, 0)), 4),
             (() => Driver.Drag((-100, 0), (100, 0)), 3),
-            (() => Array.ForEach(["PrevPage", "PrevPage", "PrevPage"], arrow => Driver.Tap(arrow)), 1),
+            (() => Array.ForEach(["PrevPage", "PrevPage", "PrevPage"], arrow => Driver.Tap(Driver.Find(arrow))), 1),
             (() => Driver.Drag((-100, 0), (100, 0)), 1),
         ];
         foreach (var (turn, level) in steps)
@@ -29,6 +29,20 @@ public sealed class LevelMapTests
             Driver.Wait(0.5f);
             Assert.Equal((level, level), (LevelInTheMiddle, PlayerGOD.r.LastIntoLevel));
         }
+    });
+
+    [Fact]
+    public void The_map_turns_to_the_last_level_entered_two_frames_after_it_starts() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = 5);
+        UIManager.I.Close(UITypeDefine.LevelMapUI);
+        Driver.Frames();
+        UIManager.I.OpenUI(UITypeDefine.LevelMapUI);
+
+        Driver.Frames(2);
+        Assert.Equal(1, LevelInTheMiddle);
+        Driver.Frames();
+        Assert.Equal(5, LevelInTheMiddle);
     });
 
     [Fact]

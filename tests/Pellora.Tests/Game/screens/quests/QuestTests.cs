@@ -42,6 +42,33 @@ public class QuestTests
         }, dataFolder: folder.Path);
     }
 
+    [Fact]
+    public void QuestsAreWrittenInTheNextFrameAndStillWhenTheGameQuitsFirst()
+    {
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            FinishedRound.StartGame();
+            var saved = PlayerGD.r.TaskInfo;
+            GameTaskMananger.I.UpdateByTaskType(QuestType.PlayAnyRound, 5, isCheckAll: true);
+            Assert.Equal(saved, PlayerGD.r.TaskInfo);
+            Driver.Frames(2);
+            Assert.NotEqual(saved, PlayerGD.r.TaskInfo);
+
+            var row = OpenList()[0];
+            Driver.Tap(row["Receive"]);
+            App.Quit();
+        }, dataFolder: folder.Path);
+
+        Fresh.Run(() =>
+        {
+            FinishedRound.StartGame();
+            var daily = TableDataMannager.Rows<GameTaskConfig>()
+                .First(quest => quest.groupBy == QuestGroupType.Daily && quest.taskType == QuestType.PlayAnyRound);
+            Assert.Equal((106, QuestState.WaitReSet), (PlayerGD.r.DiamonCount, Quest(daily.id).State));
+        }, dataFolder: folder.Path);
+    }
+
     [Theory]
     [InlineData(6, 5)] // Friday night: the week goes on.
     [InlineData(7, 0)] // Saturday night: it ends.

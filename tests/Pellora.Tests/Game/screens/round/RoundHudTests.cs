@@ -19,6 +19,17 @@ public class RoundHudTests
     });
 
     [Fact]
+    public void EveryTemplateOfTheToolLayerIsFoundByItsName() => Fresh.Run(() =>
+    {
+        Assert.Null(BingoTovaliToolUICtrl.GetPrefab(ZVToolUIPrefabTypes.TypeIcon));
+        OpenRound.StartGame();
+        new OpenRound();
+
+        foreach (var type in Enum.GetValues<ZVToolUIPrefabTypes>())
+            Assert.Equal(type.ToString(), BingoTovaliToolUICtrl.GetPrefab(type)?.Name);
+    });
+
+    [Fact]
     public void TheBoardsTabHidesItAndLaterSwapsItWithTheRocket() => Fresh.Run(() =>
     {
         OpenRound.StartGame();

@@ -86,6 +86,20 @@ public class SummaryScreenTests
     });
 
     [Fact]
+    public void ThePuzzleIsTheMiddleOfTheLevelsBackgroundAndTheLastRewardStaysOnStage() => Fresh.Run(() =>
+    {
+        StartGame();
+        Open(2, (ItemType.CoinTool, 1), (ItemType.Puzzle, 2));
+
+        var picture = Driver.Find("SummaryUI/Content/PuzzlePart/Puzzle/PuzzleImage").Get<RoundedCornerImage>().Sprite!;
+        Assert.Equal(ZVPCD.LoadBackground(2)!.Name, picture.Name);
+        Assert.Equal(Jigsaw.Size.X / Jigsaw.Size.Y, picture.Size.X / picture.Size.Y, tolerance: 0.01f);
+        WatchUntil(() => IsShown(Continue));
+        var rows = Driver.Find("SummaryUI/Content/RewardInfoPart/RewardInfoItems").Children.Where(row => row.Active);
+        Assert.Equal("PuzzleReward", Assert.Single(rows).Name);
+    });
+
+    [Fact]
     public void EveryStageOfEveryLevelHasABoardOfItsSize() => Fresh.Run(() =>
     {
         StartGame();

@@ -9,7 +9,7 @@ public class AnalyticsTests
     private static AnalyseManager Client => AnalyseManager.I;
 
     [Fact]
-    public void TheServiceSeesARoundInOrderWithItsExactBodies() => Fresh.Run(() =>
+    public void TheServiceSeesARoundWithItsExactBodies() => Fresh.Run(() =>
     {
         using var server = AcceptingServer();
         LoginManager.I.OutInit();
@@ -37,7 +37,11 @@ public class AnalyticsTests
             $$"""/api/UserData/Register {"AppId":"marnoviq_pellora","UniqueId":"{{Client.UniqueId}}","""
                 + "\"ResponeKeys\":[\"UserId\",\"InviteCode\"]}",
             seen[0]);
-        Assert.Equal(reports.Select(head => $$"""/api/{{head}}"AppId":"marnoviq_pellora","UserId":"u1"}"""), seen[1..]);
+        var expected = reports.Select(head => $$"""/api/{{head}}"AppId":"marnoviq_pellora","UserId":"u1"}""");
+
+        // The login comes before what it opens; the round's reports are independent and arrive in any order.
+        Assert.Equal(expected.Take(2), seen[1..3]);
+        Assert.Equal(expected.Skip(2).Order(), seen[3..].Order());
         Assert.All(server.Calls, call => Assert.Equal("application/json;charset=utf-8", call.ContentType));
     });
 
@@ -89,13 +93,17 @@ public class AnalyticsTests
         Assert.True(Await(Client.Login(server.Url, "app", "device")));
         server.Answer = call => call.Body.Contains("Hang") ? null : LoopbackWebServer.Reply("{}");
         var hanging = Client.UserEvent("Hang");
+        var next = Client.UserEvent("Next");
+
+        // A loopback reply takes milliseconds; this one does not wait for the request ahead of it.
+        Driver.UntilRealTime(() => next.IsCompleted, seconds: 1.5f);
         Driver.Wait(60.1f);
-        Driver.UntilRealTime(() => server.Calls.Count >= 5);
+        Driver.UntilRealTime(() => server.Calls.Count >= 6);
 
         Assert.False(hanging.IsCompleted);
-        Assert.Equal(
-            ["Login", "Hang", "HeartBeat", "Login"],
-            server.Calls.Take(1..5).Select(call => JsonHelper.DecodeJosn<UserEvent>(call.Body)?.Key));
+        var keys = server.Calls.Select(call => JsonHelper.DecodeJosn<UserEvent>(call.Body)?.Key).ToList();
+        Assert.Equal(["Hang", "Next"], keys[2..4].Order());
+        Assert.Equal(["HeartBeat", "Login"], keys[4..6]);
     });
 
     private static LoopbackWebServer AcceptingServer() => new() { Answer = _ => LoopbackWebServer.Reply(Accepted) };

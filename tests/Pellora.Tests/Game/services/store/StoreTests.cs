@@ -11,6 +11,9 @@ public class StoreTests
     public void EveryProductIsDeliveredOnceWithTheBonusOfTheLevelBeforeIt() => Fresh.Run(() =>
     {
         OpenStore();
+
+        // The advert that ends the loading would otherwise come over a purchase sheet halfway through.
+        Driver.Tap(AdPlacard.ClosePath);
         (int Coins, int Gems, int VipPoints)[] contents =
         [
             (300_000, 0, 10_000), (120_000, 0, 5000), (40_000, 0, 2000),

@@ -40,5 +40,10 @@ public class SoundManagerTests
         Assert.False(source.Mute);
         sound.OprationMusics(isPlay: false, stopIsClearn: true);
         Assert.False(source.IsPlaying || sound.MusicIsPlaying(music));
+
+        sound.PlaySound(music, isLoop: true);
+        Driver.Frames();
+        Assert.False(source.IsAlive());
+        Assert.True(Assert.Single(Stage.FindComponents<AudioSource>()).IsPlaying);
     });
 }

@@ -35,7 +35,7 @@ public sealed class ExchangeTests
 
         Enter("Power", "2400");
         foreach (var row in (string[])["Power", "Diamond", "Coin", "Coin"])
-            Driver.Tap($"{Rows}{row}/Change");
+            Driver.Tap(Driver.Find($"{Rows}{row}/Change"));
 
         Assert.Equal(expected, (player.GemPointCount, player.CoinCount, player.DiamonCount, player.GetPowerCount()));
         Assert.Equal(["0", "0", "0"], Entries());

@@ -18,10 +18,24 @@ public sealed class FirstScreensTests
         Fresh.Run(() =>
         {
             LoadToTheMap();
+            Driver.Until(() => IsShown("WelcomeUI"));
+            Driver.Wait(1);
+            Driver.Strike(KeyCode.Escape);
+            Driver.Until(() => App.HasEnded);
+            Assert.False(IsShown("QuitUI"));
+        }, dataFolder: data.Path);
+
+        Fresh.Run(() =>
+        {
+            LoadToTheMap();
             Driver.Tap("WelcomeUI/Content/Terms");
             Assert.Equal(["https://terms.example"], Driver.Host.OpenedLinks);
             Driver.Tap("WelcomeUI/Content/privacy");
             Driver.Tap("LocalPage/Content/Back");
+            Driver.Tap("WelcomeUI/Content/privacy");
+            Driver.Strike(KeyCode.Escape);
+            Driver.Until(() => !IsShown("LocalPage"));
+            Assert.False(App.HasEnded);
             Driver.Wait(10);
             Assert.False(IsShown("HandTip"));
             Driver.Tap("WelcomeUI/Content/Accept");

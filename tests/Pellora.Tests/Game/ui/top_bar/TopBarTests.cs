@@ -18,8 +18,11 @@ public sealed class TopBarTests
         {
             ZVTopBarCtrl.LerpChangeItem(item, from, to);
             Driver.Wait(1);
-            Assert.Equal(shown, newer.Get<Label>($"{item}/Text").Text);
+            var text = newer[$"{item}/Text"];
+            Assert.Equal(shown, text.Get<Label>().Text);
             Assert.Equal(tips, InFlight.Select(tip => tip.Get<Label>().Text));
+            Assert.All(InFlight, tip => Assert.Equal(text.Position.X, tip.Position.X, tolerance: 0.01f));
+            Assert.All(InFlight, tip => Assert.InRange(tip.Position.Y - text.Position.Y, 25, 50));
             Driver.Wait(1.5f);
         }
 
@@ -83,6 +86,8 @@ public sealed class TopBarTests
         Driver.Host.UtcNow += GameConfig.FreeBounsTime;
         Driver.Until(() => IsShown("Collect/Ready"), seconds: 2);
         Driver.Tap("Collect");
+        Driver.Frames(2);
+        Assert.Equal("FREE IN:  02:59:59", TextOf("Collect/Time"));
         Driver.Tap("Collect");
         Driver.Wait(3);
         Assert.Equal("106", TextOf("TopBar/Diamond/Text"));

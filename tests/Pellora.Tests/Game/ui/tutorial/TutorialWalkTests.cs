@@ -35,6 +35,21 @@ public sealed class TutorialWalkTests
             var lights = screen.GetComponentsInChildren<Spotlight>(includeInactive: true);
             Assert.All(lights, light => Assert.NotNull(light.FindTarget()));
 
+            // What a step talks about stays in sight: the numbers of the round, and the name of the level's rules.
+            Node[] talkedAbout = step switch
+            {
+                TutorialStep.Daubing => [.. CellsOfEveryCard(), .. BallsAndCount()],
+                TutorialStep.Rules => [Driver.Find("ClassRuler/ClassRulerTitle")],
+                _ => [],
+            };
+            var speech = screen.Find("ShowText") is { ActiveInHierarchy: true } shown ? shown : null;
+            var parts = speech?.GetComponentsInChildren<Graphic>().Select(graphic => graphic.Node) ?? [];
+            foreach (var part in parts)
+            {
+                var hidden = talkedAbout.FirstOrDefault(part.IsIntersect);
+                Assert.True(hidden is null, $"{part.Name} covers {hidden?.Name} {hidden?.Position}.");
+            }
+
             if (step == TutorialStep.Daubing)
             {
                 var cell = FirstCard().MinBy(node => Vec2.Distance(node.ToGridNode()!.NodeObj.Position, button.Position))!;
@@ -122,6 +137,15 @@ public sealed class TutorialWalkTests
 
         Assert.Equal([3, 3, 3, 3, 8], walk.Taps[^5..]);
     });
+
+    private static IEnumerable<Node> CellsOfEveryCard() =>
+        BingoTovaliContentCtrl.Me!.PanelCtrls.SelectMany(view => view.Grid.AllNodes).Select(cell => cell.NodeObj);
+
+    private static Node[] BallsAndCount() =>
+    [
+        Driver.Find("ToolUI/BigCardLayout/BallContaner/Ball"),
+        Driver.Find("ToolUI/BigCardLayout/NumberLeft/NumberLeftCount"),
+    ];
 
     private static List<BingoNode> FirstCard() => BingoTovaliContentCtrl.Me!.Engine.PanelDatas[0].AllNodes;
 

@@ -28,7 +28,7 @@ internal static class GreatBarrierReefTemplate
         Kit.Group("AnimalIconList", Creatures.Select(creature => creature.Build())).Hidden(),
         Kit.Image("Light", Shapes.Flat(Color.White, 16)).In(ReefArea).Faded(0),
         Panorama.Tally(Clam, ItemCounts.GreatBarrierReef, ReefArea),
-        Panorama.BigIcon(null, 150, Hue.Teal.Light).At(0, -150)).With<GreatBarrierReefPanelCtrl>();
+        Panorama.BigIcon(null, 110, Hue.Teal.Light).At(0, -150)).With<GreatBarrierReefPanelCtrl>();
 
     private static Node ReefWith(int found)
     {

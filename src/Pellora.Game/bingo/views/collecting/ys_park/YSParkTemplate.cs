@@ -39,7 +39,7 @@ internal static class YSParkTemplate
         Panorama.Tally(Track, ItemCounts.YSPark),
         Panorama.Header(),
         Panorama.Grid(Hue.Gold, Art.Picture("evergreen-tree")),
-        Panorama.BigIcon(null, 170, Palette.Yellow).At(0, 150)).With<YSParkPanelCtrl>();
+        Panorama.BigIcon(null, 110, Palette.Yellow).At(0, 150)).With<YSParkPanelCtrl>();
 
     private static Node Slot(Animal animal, int index) => Kit.Icon(animal.Name, animal.Picture, animal.Side)
         .At(animal.Place)
