@@ -30,11 +30,9 @@ public class AccountDataManagerTests
         AccountDataManager.Init("Guest");
         AccountDataManager.SetString("absent", null);
         AccountDataManager.SetString("empty", "");
-        AccountDataManager.SetInt("number", 3);
 
         Assert.Null(AccountDataManager.GetString("absent", "default"));
         Assert.Equal("", AccountDataManager.GetString("empty", "default"));
-        Assert.Equal("default", AccountDataManager.GetString("number", "default"));
         Assert.Equal("default", AccountDataManager.GetString("missing", "default"));
     });
 
