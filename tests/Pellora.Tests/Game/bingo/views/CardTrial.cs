@@ -1,13 +1,39 @@
+using Xunit.Abstractions;
+
 namespace Pellora.Tests.Bingo.Views;
 
-/// <summary>Puts one level's card through what every card must stand, on the real round screen.</summary>
+/// <summary>
+/// Puts one level's card through what every card must stand, on the real round screen. The seed is
+/// <c>PELLORA_CARD_SEED</c>, or else a fresh one for the whole run; a failure names it, so that it replays.
+/// </summary>
 internal static class CardTrial
 {
+    public const string SeedVariable = "PELLORA_CARD_SEED";
+
     // Long enough for the slowest theme to show its last daub, short enough for the round screen to be still there.
     private const float CatchUpSeconds = 2.9f;
     private const float DemonstrationSeconds = 45;
 
-    public static void Run(string theme, int seed = 1) => Fresh.Run(() =>
+    /// <summary>The seed of this run: the one that the environment names, or a fresh draw.</summary>
+    public static int Seed { get; } =
+        int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var chosen) ? chosen : Random.Shared.Next();
+
+    /// <summary>Runs the trial on this run's seed, and names the seed in any failure.</summary>
+    public static void Run(string theme, ITestOutputHelper output)
+    {
+        output.WriteLine($"{theme} on seed {Seed}");
+        try
+        {
+            Run(theme, Seed);
+        }
+        catch (Exception failure)
+        {
+            throw new Xunit.Sdk.XunitException(
+                $"{theme} fails on seed {Seed}; {SeedVariable}={Seed} replays it.\n{failure}");
+        }
+    }
+
+    public static void Run(string theme, int seed) => Fresh.Run(() =>
     {
         Sitting.StartGame(Shortcuts.NoTutorial);
         Shortcuts.Season();
