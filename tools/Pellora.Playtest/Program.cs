@@ -7,6 +7,7 @@ var playtest = new RootCommand("Drives Pellora Bingo without a window, through p
     new GalleryCommand(),
     new PlayCommand(),
     new SoakCommand(),
+    new TrialCommand(),
     new SimulateCommand(),
     new BenchCommand(),
     new FuzzCommand(),

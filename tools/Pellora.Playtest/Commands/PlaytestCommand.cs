@@ -5,7 +5,11 @@ namespace Pellora.Playtest;
 /// <summary>What all commands share: a seed, a data folder, and a non-zero exit when the game logs a failure.</summary>
 public abstract class PlaytestCommand : Command
 {
+    // Room above a fresh seed for the seeds that a command derives from it.
+    private const int FreshSeeds = 1 << 30;
+
     private readonly Option<int> _seed = Count("--seed", "Decides every random draw.", 1);
+    private readonly bool _freshSeed;
 
     private readonly Option<DirectoryInfo> _dataFolder = new("--data-dir")
     {
@@ -13,8 +17,15 @@ public abstract class PlaytestCommand : Command
         HelpName = "DIR",
     };
 
-    protected PlaytestCommand(string name, string description) : base(name, description)
+    /// <param name="freshSeed">Without <c>--seed</c>, draws a fresh seed instead of 1; the command prints it.</param>
+    protected PlaytestCommand(string name, string description, bool freshSeed = false) : base(name, description)
     {
+        if (_freshSeed = freshSeed)
+        {
+            _seed.DefaultValueFactory = null;
+            _seed.Description += " [default: a fresh seed]";
+        }
+
         Add(_seed);
         Add(_dataFolder);
         SetAction(Execute);
@@ -26,7 +37,8 @@ public abstract class PlaytestCommand : Command
     /// <summary>Does the command's work. It fails by throwing a <see cref="PlaytestException"/>.</summary>
     protected abstract void Run(ParseResult arguments, Sitting sitting);
 
-    private static string Describe(Exception failure) => failure switch
+    /// <summary>A failure as the command reports it: its own and the file system's by their message.</summary>
+    protected static string Describe(Exception failure) => failure switch
     {
         AggregateException several => string.Join('\n', several.InnerExceptions.Select(Describe)),
         PlaytestException or IOException or UnauthorizedAccessException => failure.Message,
@@ -44,7 +56,10 @@ public abstract class PlaytestCommand : Command
             var chosen = arguments.GetValue(_dataFolder);
             using var scratch = chosen is null ? new ScratchFolder() : null;
             var dataFolder = Directory.CreateDirectory(chosen?.FullName ?? scratch!.Path);
-            Run(arguments, new Sitting(arguments.GetValue(_seed), dataFolder.FullName));
+            var seed = _freshSeed && arguments.GetResult(_seed) is null
+                ? Random.Shared.Next(FreshSeeds)
+                : arguments.GetValue(_seed);
+            Run(arguments, new Sitting(seed, dataFolder.FullName));
             return 0;
         }
         catch (Exception failure)
