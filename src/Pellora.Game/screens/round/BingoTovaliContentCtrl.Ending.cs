@@ -131,6 +131,9 @@ public partial class BingoTovaliContentCtrl
 
     protected virtual void CloseGameMain(int gameOverType) => AddEndStep(() =>
     {
+        // A round that the player leaves may cut its daubs short; one that ends has had the time to show them all.
+        if (gameOverType != BCCDAF.GO_ForceQuit)
+            PanelCtrls.ForEach(view => view.ReportUnfinishedDaubs());
         ZVPCD.CloseGameMain();
         if (gameOverType == BCCDAF.GO_ForceQuit)
             UIManager.I.OpenUI(UITypeDefine.LevelMapUI, callback: HideBehindAdvert);

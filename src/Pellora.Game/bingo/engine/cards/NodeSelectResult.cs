@@ -9,8 +9,11 @@ public sealed class NodeSelectResult : DataContanerBase
     /// <summary>Who daubed: one of the <c>Nst_</c> sources.</summary>
     public int SelectType { get; set; }
 
-    /// <summary>The steps that present this daub, once a card view has taken it up.</summary>
-    public TaskQuence? TaskQuence { get; set; }
+    /// <summary>The presentation of this daub, once a card view has taken it up.</summary>
+    public DaubPresentation? Presentation { get; set; }
+
+    /// <summary>The steps of the presentation that are still to come.</summary>
+    public TaskQuence? TaskQuence => Presentation?.Steps;
 
     public bool IsGameOver { get; set; }
     public bool IsGameFail { get; set; }

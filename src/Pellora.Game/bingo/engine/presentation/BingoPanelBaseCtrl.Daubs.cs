@@ -8,6 +8,9 @@ public partial class BingoPanelBaseCtrl
 
     private readonly HashSet<NodeSelectResult> _unshownBingos = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The presentations of this card's daubs, until the round closes or they have finished.</summary>
+    private readonly List<DaubPresentation> _presentations = [];
+
     /// <summary>Whether a daub that won a bingo is yet to be shown, or is being shown. The round waits for it.</summary>
     public bool IsShowingBingo => _unshownBingos.Count > 0;
 
@@ -59,6 +62,21 @@ public partial class BingoPanelBaseCtrl
     /// <summary>Ends a step of a daub's presentation and starts the next.</summary>
     protected static void NextDaubStep(TaskQuence? task) => task?.ExeTask(BingoGameTask.SelectNodeTask);
 
+    /// <summary>Ends a daub's presentation at this step, for a view whose other daub presents the rest.</summary>
+    protected static void EndPresentation(TaskQuence task) => FinishDaub(ResultOf(task));
+
+    /// <summary>Ends the view's own part of the daub's presentation, as every path of it does exactly once.</summary>
+    protected static void Release(NodeSelectResult result)
+    {
+        if (result.Presentation is { } presentation)
+            presentation.Release();
+        else
+            Util.LogError($"The daub of {result.Node.Number} is released, but it is not being presented.");
+    }
+
+    /// <summary>Releases the daub later; 0 seconds is the next tween update.</summary>
+    protected void Release(NodeSelectResult result, float seconds) => this.Delay(seconds, () => Release(result));
+
     /// <summary>Shakes the cell.</summary>
     protected virtual void DoNodeSelectErrorTask(NodeSelectResult result)
     {
@@ -74,17 +92,17 @@ public partial class BingoPanelBaseCtrl
     }
 
     /// <summary>
-    /// Starts a queue for this daub alone, so that several can play at once. A derived view overrides all three show
-    /// steps and ends each with <see cref="NextDaubStep"/>; those of this class halt the queue.
+    /// Presents this daub on its own, so that several can play at once. A derived view overrides all three show
+    /// steps: the first ends with <see cref="Release(NodeSelectResult)"/>, the others with <see cref="NextDaubStep"/>;
+    /// those of this class halt the presentation.
     /// </summary>
     protected virtual void DoSelectNodeRightTasks(NodeSelectResult result)
     {
-        var task = result.TaskQuence = new TaskQuence(result);
-        task.AddTask(BingoGameTask.SelectNodeTask, ShowNodeSelectRightAction);
-        task.AddTask(BingoGameTask.SelectNodeTask, ShowToolItemCollectAni);
-        task.AddTask(BingoGameTask.SelectNodeTask, ShowBingoEffect);
-        task.AddTask(BingoGameTask.SelectNodeTask, SelectNodeRightTaskFinish);
-        NextDaubStep(task);
+        var presentation = result.Presentation = new DaubPresentation(
+            result, ShowNodeSelectRightAction, ShowToolItemCollectAni, ShowBingoEffect, SelectNodeRightTaskFinish);
+        _presentations.RemoveAll(shown => shown.IsFinished);
+        _presentations.Add(presentation);
+        presentation.Start();
     }
 
     protected virtual void ShowNodeSelectRightAction(TaskQuence task)
@@ -102,6 +120,29 @@ public partial class BingoPanelBaseCtrl
     protected virtual void SelectNodeRightTaskFinish(TaskQuence task)
     {
         _unshownBingos.Remove(ResultOf(task));
-        MessageManger.SendMessage(BingoGameEvent.SelectNodeTaskFinish, task.State as NodeSelectResult);
+        FinishDaub(ResultOf(task));
+        MessageManger.SendMessage(BingoGameEvent.SelectNodeTaskFinish, ResultOf(task));
+    }
+
+    /// <summary>Ends a daub's presentation, which must have been released.</summary>
+    protected static void FinishDaub(NodeSelectResult result)
+    {
+        if (result.Presentation is not { } presentation)
+            return;
+        if (!presentation.IsReleased)
+            Util.LogError($"{presentation.Name} is finished, but its view never released it.");
+        presentation.Finish();
+    }
+
+    /// <summary>Logs every daub whose presentation has not finished; the round calls it as it closes.</summary>
+    public void ReportUnfinishedDaubs()
+    {
+        foreach (var presentation in _presentations.Where(shown => !shown.IsFinished))
+        {
+            var state = presentation.IsReleased ? "has not finished" : "was never released";
+            Util.LogError($"As the round closes, the presentation of {presentation.Name} {state}.");
+        }
+
+        _presentations.Clear();
     }
 }

@@ -86,12 +86,12 @@ public partial class BingoOrvoPanelCtrl : BingoPanelBaseCtrl
         if (IsOnVisiblePage)
             cell.selected?.Scaled(0).ScaleTo(1, MarkSeconds).Eased(Ease.OutBack);
         PlayNodeSelectSound(result);
-        this.Delay(MarkSeconds, () => NextDaubStep(task));
+        Release(result, MarkSeconds);
     }
 
     /// <summary>The first step for the free centre and for cells that a power-up daubs.</summary>
     protected virtual void ShowStartFreeSeelctAction(NodeSelectResult result) =>
-        StampFreeDaub(result, () => NextDaubStep(result.TaskQuence));
+        StampFreeDaub(result, () => Release(result));
 
     protected override void ShowBingoEffect(TaskQuence task)
     {

@@ -55,12 +55,6 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// <summary>The small picture in the corner of a cell that is worth waiting for; null for none.</summary>
     protected virtual Sprite? BadgeOf(BingoNode cell) => null;
 
-    /// <summary>Lets the daub go on to its item and its bingo.</summary>
-    protected static void Release(NodeSelectResult result) => NextDaubStep(result.TaskQuence);
-
-    /// <summary>Releases the daub later; 0 seconds is the next tween update.</summary>
-    protected void Release(NodeSelectResult result, float seconds) => this.Delay(seconds, () => Release(result));
-
     /// <summary>Presents the daubs that the rule chained to this one, leaving out any that it refused.</summary>
     protected void ShowChainedDaubs(NodeSelectResult result)
     {
@@ -145,6 +139,7 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
         var isBingo = ResultOf(task).BingoInfos.Count > 0;
         if (IsRulePanel)
         {
+            FinishDaub(ResultOf(task));
             if (isBingo)
                 MessageManger.SendMessage(BingoGameEvent.GetBingo, this);
         }

@@ -148,8 +148,7 @@ public class RoundScreenTests
     {
         protected override void OnStart() => (GridRect, NodePrefab) = (Node, Node["Cell"]);
 
-        protected override void ShowNodeSelectRightAction(TaskQuence task) =>
-            this.Delay(0.5f, () => NextDaubStep(task));
+        protected override void ShowNodeSelectRightAction(TaskQuence task) => Release(ResultOf(task), 0.5f);
 
         protected override void ShowToolItemCollectAni(TaskQuence task) => NextDaubStep(task);
 

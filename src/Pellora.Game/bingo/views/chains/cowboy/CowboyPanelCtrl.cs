@@ -39,6 +39,8 @@ public sealed class CowboyPanelCtrl : CowboyCtrl_Base
     {
         if (ResultOf(task) is not { SelectType: ZVPCD.Nst_CommonSpecil, BingoInfos: [] })
             base.ShowBingoEffect(task);
+        else
+            EndPresentation(task);
     }
 
     protected override void PlayWin(NodeSelectResult result, Action announce) => this.Delay(LastCatchSeconds, announce);
