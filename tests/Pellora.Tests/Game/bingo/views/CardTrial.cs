@@ -10,8 +10,8 @@ internal static class CardTrial
 {
     public const string SeedVariable = "PELLORA_CARD_SEED";
 
-    // Long enough for the slowest theme to show its last daub, short enough for the round screen to be still there.
-    private const float CatchUpSeconds = 2.9f;
+    // From game over to the summary, with the round-over tip and the hint of missed numbers.
+    private const float ClosingSeconds = 30;
     private const float DemonstrationSeconds = 45;
 
     /// <summary>The seed of this run: the one that the environment names, or a fresh draw.</summary>
@@ -57,24 +57,45 @@ internal static class CardTrial
         Shortcuts.OpenRound(level, cards, autoDaub);
         var round = Bot.Round!;
         Bot.PlayRound(stopWhen: () => round.Engine.GameState == BingoGameState.GameOver);
-
-        // The round stays open for the wins it decided until they have been shown.
-        Driver.Until(() => !round.PanelCtrls.Exists(card => card.IsShowingBingo));
-        Driver.Wait(CatchUpSeconds);
+        var (banners, unshown) = WatchUntilClosed(round);
 
         foreach (var card in round.PanelCtrls)
         {
             var where = $"card {card.PanelData.PanelId + 1} of {cards}";
-            var unshown = card.Grid.AllNodes.Where(cell => cell.NodeData.IsDaubed && !LooksDaubed(cell));
-            Assert.True(!unshown.Any(), $"{where} does not show the daubs on {string.Join(", ", unshown.Select(cell => cell.NodeData.Number))}");
+            Assert.True(unshown[card] is [], $"{where} does not show the daubs on {string.Join(", ", unshown[card])}");
             if (ZVPCD.IsClassic(level))
                 continue;
-            var (banners, wins) = (card.Node.Children.Count(Bot.IsBingoBanner), card.PanelData.BingoInfos.Count > 0 ? 1 : 0);
-            Assert.True(banners == wins, $"{where} shows {banners} bingo banner(s) for {wins} win(s)");
+            var (shown, wins) = (banners[card].Count, card.PanelData.BingoInfos.Count > 0 ? 1 : 0);
+            Assert.True(shown == wins, $"{where} shows {shown} bingo banner(s) for {wins} win(s)");
         }
 
         Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
         Bot.WatchSummary();
+    }
+
+    /// <summary>
+    /// Follows the round's end until its screen closes: the bingo banners that each card showed, and the daubs that it
+    /// did not show in its last frame.
+    /// </summary>
+    private static (Dictionary<BingoPanelBaseCtrl, HashSet<Node>>, Dictionary<BingoPanelBaseCtrl, List<int>>)
+        WatchUntilClosed(BingoTovaliContentCtrl round)
+    {
+        var banners = round.PanelCtrls.ToDictionary(card => card, _ => new HashSet<Node>());
+        var unshown = round.PanelCtrls.ToDictionary(card => card, _ => new List<int>());
+        Driver.Until(() =>
+        {
+            if (!round.IsAlive())
+                return true;
+            foreach (var card in round.PanelCtrls)
+            {
+                banners[card].UnionWith(card.Node.Children.Where(Bot.IsBingoBanner));
+                unshown[card] = [.. card.Grid.AllNodes.Where(cell => cell.NodeData.IsDaubed && !LooksDaubed(cell))
+                    .Select(cell => cell.NodeData.Number)];
+            }
+
+            return false;
+        }, ClosingSeconds, "the round screen to close");
+        return (banners, unshown);
     }
 
     private static bool LooksDaubed(BingoGridNode cell) =>
