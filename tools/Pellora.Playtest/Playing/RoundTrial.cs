@@ -66,6 +66,7 @@ public sealed class RoundTrial
             if (!_quit)
                 faults.AddRange(SummaryFaults(bingosBefore));
             faults.AddRange(LeftOvers(before));
+            faults.AddRange(Driver.TakeFailures().Select(entry => $"the game logged {entry.Text}").Distinct());
             if (faults.Count > 0)
                 throw new PlaytestException(
                     $"{Describe(cards)}: {string.Join("; ", faults)}\nlast moves: {string.Join(", ", _watch.Trail)}");

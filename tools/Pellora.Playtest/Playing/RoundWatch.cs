@@ -98,6 +98,7 @@ public sealed class RoundWatch : IDisposable
         if (!_round.IsAlive())
         {
             IsClosed = true;
+            Note("closed");
             return;
         }
 
