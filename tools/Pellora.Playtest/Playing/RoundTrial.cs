@@ -7,11 +7,12 @@ namespace Pellora.Playtest;
 /// </summary>
 public sealed class RoundTrial
 {
-    private const int MaxCards = 6;
     private const float LongestRoundSeconds = 600;
     private const float LongestPauseSeconds = 4;
-    private const float AutoDaubSeconds = 0.5f;
     private const float SettleSeconds = 2;
+
+    /// <summary>The automatic daub comes this long after its call.</summary>
+    private const float AutoDaubSeconds = 0.5f;
 
     /// <summary>The latest moment of a round that is ended or left before its last ball.</summary>
     private const float LongestEarlyEndSeconds = 60;
@@ -20,6 +21,14 @@ public sealed class RoundTrial
     private const float LongestLingerSeconds = 8;
 
     private static readonly int[] CardCounts = [1, 2, 4, 6];
+
+    // The buttons that make things meet, by the names that the round line gives them.
+    private static readonly (string Button, string Name)[] Tallied =
+    [
+        ("PowerIcon", "power"), ("Menu", "menu"), ("SmallCard", "mode"), ("RocketButton", "rocket"),
+        ("AddBall", "balls"), ("Confirm", "bought"), ("TwoPage", "page"), ("ThreePage", "page"),
+        ("EndGameButton", "end"),
+    ];
 
     private readonly Random _random;
     private readonly GameLevelConfig _level;
@@ -70,10 +79,14 @@ public sealed class RoundTrial
             if (faults.Count > 0)
                 throw new PlaytestException(
                     $"{Describe(cards)}: {string.Join("; ", faults)}\nlast moves: {string.Join(", ", _watch.Trail)}");
-            return $"{Describe(cards)}  {(_quit ? "quit" : "ended")}  " +
-                $"in a call's frame {_watch.Meetings.Calls}, in a deciding frame {_watch.Meetings.Decisions}";
+            return $"{Describe(cards)}  {(_quit ? "quit" : "ended"),-5}  " +
+                $"met a call {_watch.Meetings.Calls}, a decision {_watch.Meetings.Decisions}  taps {Tally()}";
         }
     }
+
+    private string Tally() => string.Join(' ', Tallied
+        .GroupBy(tallied => tallied.Name, tallied => _watch.Taps.GetValueOrDefault(tallied.Button))
+        .Select(counts => $"{counts.Key} {counts.Sum()}"));
 
     private static bool IsOpen(GameAsset screen) => UIManager.I.GetUI(screen).IsAlive();
 
@@ -105,6 +118,8 @@ public sealed class RoundTrial
 
         if (Clock.ExactTime > _quitAt)
             QuitFromMenu();
+        else if (CallNumberManager.I.CallNumberIsFinish() && pick < 0.3)
+            TakeAnOffer();
         else if (Clock.ExactTime > _endAt && TapButton("EndGameButton"))
             _endAt = double.MaxValue;
         else if (pick < 0.45)
@@ -218,8 +233,15 @@ public sealed class RoundTrial
     /// <summary>Opens an offer of the end phase, and buys it, declines it or leaves its sheet open a while.</summary>
     private void TakeAnOffer()
     {
-        if (!TapButton(_random.Next(2) == 0 ? "RocketButton" : "AddBall"))
+        // After the last ball the rocket's offer takes turns with the board, at a tap on the board's tab.
+        var offer = _random.Next(2) == 0 ? "RocketButton" : "AddBall";
+        if (!TapButton(offer))
+        {
+            if (offer == "RocketButton")
+                TapButton("HiddenAndShow");
             return;
+        }
+
         PauseAWhile();
         if (_random.Next(3) == 0)
         {
@@ -267,10 +289,13 @@ public sealed class RoundTrial
             $"on {UIManager.I.NowUI?.assetName}, within reach: {controls}";
     }
 
-    private void Tap(Node node, string? what = null)
+    private void Tap(Node node, string? cell = null)
     {
         _watch.Input();
-        _watch.Note(what ?? node.Name);
+        if (cell is null)
+            _watch.Tapped(node.Name);
+        else
+            _watch.Note(cell);
         Driver.Tap(node);
     }
 

@@ -53,6 +53,16 @@ public sealed class RoundWatch : IDisposable
     /// <summary>The latest moves and events of the round, oldest first, each with its game time.</summary>
     public IEnumerable<string> Trail => _trail;
 
+    /// <summary>How often each button was tapped.</summary>
+    public Dictionary<string, int> Taps { get; } = [];
+
+    /// <summary>Counts a tap of a button, and adds it to the trail.</summary>
+    public void Tapped(string button)
+    {
+        Taps[button] = Taps.GetValueOrDefault(button) + 1;
+        Note(button);
+    }
+
     /// <summary>Adds a move or an event to the trail.</summary>
     public void Note(string what)
     {
