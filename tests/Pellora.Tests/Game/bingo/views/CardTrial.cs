@@ -106,7 +106,16 @@ internal static class CardTrial
         Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
         Bot.PlayRound(stopWhen: () => Bot.Round!.Engine.PanelDatas.Exists(card => card.AllNodes.Count(cell => cell.IsDaubed) > 8));
         Driver.Wait(0.6f);
-        MessageManger.SendMessage(ProjectMessage.QuitGameIn);
+
+        // The menu that leaves a round is there only in play: a round that ended meanwhile goes on to its summary.
+        if (Bot.Round?.Engine.GameState is null or BingoGameState.GameOver)
+        {
+            Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
+            Bot.WatchSummary();
+            Bot.GoHome();
+        }
+        else
+            MessageManger.SendMessage(ProjectMessage.QuitGameIn);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
         Driver.Wait(6);
     }
