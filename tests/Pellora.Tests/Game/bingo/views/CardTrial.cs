@@ -10,8 +10,8 @@ internal static class CardTrial
 {
     public const string SeedVariable = "PELLORA_CARD_SEED";
 
-    // From game over to the summary, with the round-over tip and the hint of missed numbers.
-    private const float ClosingSeconds = 30;
+    // From game over to the summary: the wins still to be shown, the round-over tip and the hint of missed numbers.
+    private const float ClosingSeconds = 60;
     private const float DemonstrationSeconds = 45;
 
     /// <summary>The seed of this run: the one that the environment names, or a fresh draw.</summary>
