@@ -108,8 +108,16 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Graphics.OpenGL => OpenGLTarget.TryOpen(acceptsSoftware: true),
         Graphics.Software => SoftwareTarget.TryOpen(),
+        _ when !HasGraphicsCard() => SoftwareTarget.TryOpen(),
         _ => OpenGLTarget.TryOpen(acceptsSoftware: false) ?? (WindowTarget?)SoftwareTarget.TryOpen(),
     } ?? throw HostException.FromSdl("The window could not be opened");
+
+    // Loading OpenGL only to find that it is drawn in software costs tens of megabytes that are never given back.
+    // On Linux a card that draws shows a render node, or the device of a driver that has none of its own.
+    private static bool HasGraphicsCard() =>
+        !OperatingSystem.IsLinux()
+        || (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any())
+        || File.Exists("/dev/nvidia0");
 
     private static byte[] PaintIcon()
     {

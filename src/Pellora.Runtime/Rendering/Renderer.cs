@@ -9,6 +9,12 @@ namespace Pellora.Runtime.Rendering;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// What Skia may keep of glyphs, paths and decoded images that it could make again. Its own default is four times
+    /// this, which the game's pictures never need: they are rasterised into the raster cache.
+    /// </summary>
+    public const long SkiaCacheBytes = 8 << 20;
+
     // A frame that lacks more than this share of its pixels is better not shown: the one before it can stay a moment.
     private const float MostMissingShare = 0.03f;
 
@@ -35,6 +41,7 @@ public sealed class Renderer : IDisposable
     public static Renderer CreateLive()
     {
         IsLive = true;
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         return new Renderer(paintsAtOnce: false);
     }
 
