@@ -13,6 +13,8 @@ internal static partial class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        FreedMemory.ShareArenas();
+
         // A windowed program has no console of its own there, so its help and its errors would go nowhere.
         if (OperatingSystem.IsWindows())
             AttachConsole(ParentProcess);

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Pellora.Playtest;
 
+// As the game's own program does, so that memory is measured as the player's game holds it.
+FreedMemory.ShareArenas();
+
 var playtest = new RootCommand("Drives Pellora Bingo without a window, through pointer and key input.")
 {
     new ScriptCommand(),

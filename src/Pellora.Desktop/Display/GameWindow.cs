@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Pellora.Desktop;
 
@@ -16,6 +17,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer = Renderer.CreateLive();
     private readonly Stopwatch _held = new();
     private readonly WindowTarget _target;
+
+    // What was drawn but not yet shown, while the window holds an earlier frame.
+    private readonly List<SKRectI> _unshown = [];
+    private bool _showsWhole = true;
 
     // Painting the icon while the window opens also warms the SVG parser, which the first screen is about to need.
     private Task<byte[]>? _icon = Task.Run(PaintIcon);
@@ -48,23 +53,34 @@ internal sealed unsafe class GameWindow : IDisposable
     public static void ShowFailure(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    /// <summary>Draws the stage; false when the window keeps its previous frame instead.</summary>
+    /// <summary>
+    /// Draws the stage, or on a window that keeps its pixels what changed of it; false when the window keeps its
+    /// previous frame instead.
+    /// </summary>
     public bool Draw()
     {
         ShowIconOnceReady();
         if (Is(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
             SDL_ShowWindow(Handle);
-        if (_target.BeginFrame() is not var (canvas, width, height))
+        if (_target.BeginFrame() is not var (canvas, width, height, holdsLastFrame))
             return false;
-        if (_renderer.Draw(canvas, width, height))
+        var isComplete = _target.KeepsPixels
+            ? _renderer.DrawChanges(canvas, width, height, holdsLastFrame)
+            : _renderer.Draw(canvas, width, height);
+        if (_target.KeepsPixels)
+            Gather(_renderer.Changed, isWhole: !holdsLastFrame);
+        if (isComplete)
             _held.Reset();
         else
             _held.Start();
         if (_held.IsRunning && _held.Elapsed < LongestHold)
             return false;
-        _target.Present();
+        Show();
         return true;
     }
+
+    /// <summary>Shows the whole frame next time, as the system may have lost what the window showed.</summary>
+    public void Expose() => _showsWhole = true;
 
     public void SetTyping(bool typing) => _ = typing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
 
@@ -92,13 +108,38 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Graphics.OpenGL => OpenGLTarget.TryOpen(acceptsSoftware: true),
         Graphics.Software => SoftwareTarget.TryOpen(),
+        _ when !HasGraphicsCard() => SoftwareTarget.TryOpen(),
         _ => OpenGLTarget.TryOpen(acceptsSoftware: false) ?? (WindowTarget?)SoftwareTarget.TryOpen(),
     } ?? throw HostException.FromSdl("The window could not be opened");
+
+    // Loading OpenGL only to find that it is drawn in software costs tens of megabytes that are never given back.
+    // On Linux a card that draws shows a render node, or the device of a driver that has none of its own.
+    private static bool HasGraphicsCard() =>
+        !OperatingSystem.IsLinux()
+        || (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any())
+        || File.Exists("/dev/nvidia0");
 
     private static byte[] PaintIcon()
     {
         var drawing = File.ReadAllText(Path.Combine(AssetStore.Folder, "art", "ui", "app-icon.svg"));
         return Sprite.FromSvg("app-icon", drawing).EncodePng(IconPixels, IconPixels);
+    }
+
+    private void Gather(IReadOnlyList<SKRectI> changed, bool isWhole)
+    {
+        _showsWhole |= isWhole;
+        if (!_showsWhole)
+            _unshown.AddRange(changed);
+    }
+
+    private void Show()
+    {
+        if (!_target.KeepsPixels || _showsWhole)
+            _target.Present();
+        else if (_unshown.Count > 0)
+            _target.Present(_unshown);
+        _unshown.Clear();
+        _showsWhole = false;
     }
 
     private bool Is(SDL_WindowFlags state) => SDL_GetWindowFlags(Handle).HasFlag(state);

@@ -44,7 +44,7 @@ internal sealed unsafe class OpenGLTarget(SDL_Window* window) : WindowTarget(win
         return null;
     }
 
-    public override (SKCanvas Canvas, int Width, int Height)? BeginFrame()
+    public override (SKCanvas Canvas, int Width, int Height, bool HoldsLastFrame)? BeginFrame()
     {
         // A frame that was drawn but not shown would otherwise pile up under this one.
         _skia?.Flush();
@@ -58,10 +58,10 @@ internal sealed unsafe class OpenGLTarget(SDL_Window* window) : WindowTarget(win
             using var backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_skia, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return _surface is null ? null : (_surface.Canvas, width, height);
+        return _surface is null ? null : (_surface.Canvas, width, height, false);
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<SKRectI>? changed = null)
     {
         _skia?.Flush();
         SDL_GL_SwapWindow(Window);

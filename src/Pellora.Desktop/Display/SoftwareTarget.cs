@@ -6,6 +6,9 @@ namespace Pellora.Desktop;
 /// <summary>Draws with the processor, straight into the window's own pixels.</summary>
 internal sealed unsafe class SoftwareTarget(SDL_Window* window) : WindowTarget(window)
 {
+    // Those of several frames that were drawn but not shown may add up; beyond this many the whole is shown.
+    private const int MostRectangles = 64;
+
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _wrapped;
 
@@ -18,22 +21,42 @@ internal sealed unsafe class SoftwareTarget(SDL_Window* window) : WindowTarget(w
         return window is null ? null : new SoftwareTarget(window);
     }
 
-    public override (SKCanvas Canvas, int Width, int Height)? BeginFrame()
+    public override bool KeepsPixels => true;
+
+    public override (SKCanvas Canvas, int Width, int Height, bool HoldsLastFrame)? BeginFrame()
     {
         var pixels = SDL_GetWindowSurface(Window);
         if (pixels is null)
             throw HostException.FromSdl("The window cannot be drawn in");
-        if (_wrapped != (pixels->pixels, pixels->w, pixels->h))
+        var holdsLastFrame = _wrapped == (pixels->pixels, pixels->w, pixels->h);
+        if (!holdsLastFrame)
         {
             _surface?.Dispose();
             _wrapped = (pixels->pixels, pixels->w, pixels->h);
             var layout = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
             _surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
         }
-        return _surface is null ? null : (_surface.Canvas, pixels->w, pixels->h);
+        return _surface is null ? null : (_surface.Canvas, pixels->w, pixels->h, holdsLastFrame);
     }
 
-    public override void Present() => SDL_UpdateWindowSurface(Window);
+    public override void Present(IReadOnlyList<SKRectI>? changed = null)
+    {
+        if (changed is null || changed.Count > MostRectangles)
+        {
+            SDL_UpdateWindowSurface(Window);
+            return;
+        }
+
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < rects.Length; i++)
+        {
+            var rect = changed[i];
+            rects[i] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(Window, first, rects.Length);
+    }
 
     public override void Dispose()
     {

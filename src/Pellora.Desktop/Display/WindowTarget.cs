@@ -14,11 +14,21 @@ internal abstract unsafe class WindowTarget(SDL_Window* window) : IDisposable
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
     public virtual bool WaitsForDisplay => false;
 
-    /// <summary>The canvas of the next frame and its size in pixels; null while the window has none.</summary>
-    public abstract (SKCanvas Canvas, int Width, int Height)? BeginFrame();
+    /// <summary>
+    /// Whether the canvas keeps what was drawn on it from one frame to the next, so that a frame need only draw
+    /// what changed.
+    /// </summary>
+    public virtual bool KeepsPixels => false;
 
-    /// <summary>Shows what was drawn. Without it the window keeps its previous frame.</summary>
-    public abstract void Present();
+    /// <summary>
+    /// The canvas of the next frame, its size in pixels, and whether it still holds the frame drawn before; null
+    /// while the window has none.
+    /// </summary>
+    public abstract (SKCanvas Canvas, int Width, int Height, bool HoldsLastFrame)? BeginFrame();
+
+    /// <summary>Shows what was drawn, within these rectangles if it keeps its pixels. Without it the window keeps
+    /// its previous frame.</summary>
+    public abstract void Present(IReadOnlyList<SKRectI>? changed = null);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

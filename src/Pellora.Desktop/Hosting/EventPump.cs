@@ -70,6 +70,9 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
             case SDL_EVENT_QUIT:
                 App.Quit();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 InputQueue.SetFocus(true);
                 break;

@@ -3,16 +3,48 @@ using NVorbis;
 namespace Pellora.Runtime.Audio;
 
 /// <summary>
-/// An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded once and kept; loops are streamed.
+/// An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded when played and kept while they are among
+/// the most recently played, within <see cref="DecodedBudgetBytes"/> for all of them; loops are streamed.
 /// </summary>
 public sealed class AudioClip(string name, Func<Stream> open)
 {
+    /// <summary>How much decoded sound is kept for effects that may play again.</summary>
+    public const long DecodedBudgetBytes = 8 << 20;
+
+    // Most recent first. Guarded by itself, since decoding ends on worker threads.
+    private static readonly LinkedList<AudioClip> Recent = [];
+    private static long _keptBytes;
+
+    private LinkedListNode<AudioClip>? _place;
     private Task<(float[] Samples, int Channels)>? _decoded;
+    private long _bytes;
 
     public string Name => name;
 
-    /// <summary>Decoded off the frame, the first time the clip is played.</summary>
-    internal Task<(float[] Samples, int Channels)> Decoded => _decoded ??= Task.Run(Decode);
+    /// <summary>Decoded off the frame when first played, and again after it has been dropped.</summary>
+    internal Task<(float[] Samples, int Channels)> Decoded
+    {
+        get
+        {
+            lock (Recent)
+            {
+                if (_place?.List is not null)
+                    Recent.Remove(_place);
+                Recent.AddFirst(_place ??= new LinkedListNode<AudioClip>(this));
+                return _decoded ??= Task.Run(Decode);
+            }
+        }
+    }
+
+    /// <summary>All the decoded sound kept now, in bytes.</summary>
+    public static long KeptBytes
+    {
+        get
+        {
+            lock (Recent)
+                return _keptBytes;
+        }
+    }
 
     public override string ToString() => name;
 
@@ -23,6 +55,26 @@ public sealed class AudioClip(string name, Func<Stream> open)
         using var reader = OpenReader();
         var samples = new float[reader.TotalSamples * reader.Channels];
         var count = reader.ReadSamples(samples, 0, samples.Length);
-        return (samples[..count], reader.Channels);
+        var decoded = (samples[..count], reader.Channels);
+        Keep(sizeof(float) * (long)count);
+        return decoded;
+    }
+
+    // A voice that is playing holds its own samples, so a clip can be dropped at any time.
+    private void Keep(long bytes)
+    {
+        lock (Recent)
+        {
+            // One dropped while it was being decoded is decoded again when it next plays.
+            if (_place?.List is null)
+                return;
+            (_bytes, _keptBytes) = (bytes, _keptBytes + bytes);
+            while (_keptBytes > DecodedBudgetBytes && Recent.Last is { } oldest && oldest.Value != this)
+            {
+                var clip = oldest.Value;
+                Recent.RemoveLast();
+                (_keptBytes, clip._bytes, clip._decoded) = (_keptBytes - clip._bytes, 0, null);
+            }
+        }
     }
 }

@@ -20,6 +20,9 @@ public static class CodeWarmer
     // How far calls are followed from the assemblies' own code into the generic code of others.
     private const int InstantiationSteps = 2;
 
+    // Compiling is spread over a few threads, leaving the rest of the processor to the frame and the painters.
+    private static readonly int Compilers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private static readonly HashSet<Assembly> Warmed = [];
 
     // The instructions by their first byte or, after 0xFE, by their second, for walking a method's body.
@@ -42,15 +45,15 @@ public static class CodeWarmer
     public static Task WarmInBackground(params Assembly[] assemblies)
     {
         var done = new TaskCompletionSource();
-        var thread = new Thread(() =>
+        var thread = NewThread(() =>
         {
             try
             {
                 var unwarmed = assemblies.Where(Unwarmed).ToList();
                 unwarmed.ForEach(SubtreeCopier.LearnComponents);
                 var own = unwarmed.SelectMany(Compilable).ToList();
-                own.ForEach(Prepare);
-                Instantiations(own).ForEach(Prepare);
+                PrepareAll(own);
+                PrepareAll(Instantiations(own));
             }
             catch (Exception failure)
             {
@@ -61,12 +64,7 @@ public static class CodeWarmer
             {
                 done.SetResult();
             }
-        })
-        {
-            Name = "Code warmer",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        };
+        });
         thread.Start();
         return done.Task;
     }
@@ -169,6 +167,29 @@ public static class CodeWarmer
         lock (Warmed)
             return Warmed.Add(assembly);
     }
+
+    /// <summary>Compiles the methods on this thread and on helpers of its own, and returns when all are done.</summary>
+    private static void PrepareAll(List<MethodBase> methods)
+    {
+        var next = -1;
+        void Work()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < methods.Count;)
+                Prepare(methods[i]);
+        }
+
+        var helpers = Enumerable.Range(1, Compilers - 1).Select(_ => NewThread(Work)).ToList();
+        helpers.ForEach(helper => helper.Start());
+        Work();
+        helpers.ForEach(helper => helper.Join());
+    }
+
+    private static Thread NewThread(Action work) => new(() => work())
+    {
+        Name = "Code warmer",
+        IsBackground = true,
+        Priority = ThreadPriority.BelowNormal,
+    };
 
     private static void Prepare(MethodBase method)
     {

@@ -6,13 +6,35 @@ namespace Pellora.Runtime.Rendering;
 /// Hands the memory of dropped rasters back to the system. On Linux the C allocator keeps what is freed in each
 /// painting thread's own arena, so a long sitting would otherwise hold on to every level it has drawn.
 /// </summary>
-internal static partial class FreedMemory
+public static partial class FreedMemory
 {
+    // Arenas beyond the main one: enough for the frame and the painters not to wait on each other for long.
+    private const int MostArenas = 2;
+    private const int ArenaMaxOption = -8;
+
     private static bool _isUnavailable = !OperatingSystem.IsLinux();
     private static int _isGivingBack;
 
+    /// <summary>
+    /// Lets the threads that start from now on share a few arenas, in place of one each that holds its freed memory.
+    /// Call it as early as possible.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (_isUnavailable)
+            return;
+        try
+        {
+            MallocOption(ArenaMaxOption, MostArenas);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _isUnavailable = true;
+        }
+    }
+
     /// <summary>Gives back, off the main thread, unless that is already under way.</summary>
-    public static void GiveBack()
+    internal static void GiveBack()
     {
         if (_isUnavailable || Interlocked.Exchange(ref _isGivingBack, 1) == 1)
             return;
@@ -33,6 +55,9 @@ internal static partial class FreedMemory
             }
         });
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

@@ -20,23 +20,35 @@ internal sealed partial class Painter
         using var blended = SKShader.CreateCompose(under, faded, mode);
         using var paint = Tinting(tint).Clone();
         paint.Shader = blended;
+        var area = SKRect.Inflate(picture.Rect.ToSkia(), bleed, bleed);
+        _print.Add((ulong)mode);
+        _print.Add(overlayAlpha);
+        Note(Call.DrawBlended, _matrix, area);
         _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawRect(SKRect.Inflate(picture.Rect.ToSkia(), bleed, bleed), paint);
+        _canvas.DrawRect(area, paint);
         _canvas.ResetMatrix();
     }
 
-    private SKShader? ShaderOf(Placed placed, SKShaderTileMode edges) =>
-        rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is { Image: { } image } raster
-            ? image.ToShader(edges, edges, Smooth, PixelsToRect(raster, placed.Rect).ToSkia())
-            : null;
+    private SKShader? ShaderOf(Placed placed, SKShaderTileMode edges)
+    {
+        if (rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is not { Image: { } image } raster)
+            return null;
+        var toTexture = PixelsToRect(raster, placed.Rect);
+        _print.Add(image);
+        _print.Add(toTexture);
+        return image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
+    }
 
     // A render texture changes from frame to frame, so it bypasses the raster cache.
     private void DrawView(TextureSprite view, Rect rect, Color tint)
     {
+        var paint = Tinting(tint);
+        _print.Add(view.Version);
+        Note(Call.DrawView, _matrix, rect.ToSkia());
         _canvas.SetMatrix(_matrix.ToSkia());
         _canvas.Translate(rect.Min.X, rect.Max.Y);
         _canvas.Scale(1, -1);
-        view.Paint(_canvas, rect.Size, Tinting(tint));
+        view.Paint(_canvas, rect.Size, paint);
         _canvas.ResetMatrix();
     }
 }

@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels.</summary>
+/// <summary>
+/// What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels. It also keeps
+/// a print of each graphic's draw calls and the pixels that they reach, from which a frame learns what changed.
+/// </summary>
 internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
+    // Filtering and smoothed edges reach a pixel beyond the shape.
+    private const float Fringe = 4;
+
     // Large images are snapped to whole pixels even while they move: nobody sees it, and it saves filtering them.
     private const int AlwaysSnappedPixels = 40_000;
     private const int MostFilters = 512;
@@ -20,8 +26,22 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private Matrix3x2 _matrix;
     private float _alpha;
     private bool _isClipped;
+    private Fingerprint _print;
+    private SKRect _reached;
 
     public bool IsGrey { get; set; }
+
+    /// <summary>The print of what the last graphic painted drew, and how it drew it.</summary>
+    public ulong Print => _print.Value;
+
+    /// <summary>The pixels that the last graphic painted may have touched, clip aside.</summary>
+    public SKRect Reached => _reached;
+
+    /// <summary>
+    /// Whether the last graphic painted drew more than copies of pixels and upright blocks: filtered pictures, slanted
+    /// or curved edges. Skia may shade those otherwise where a clip cuts through them, so they are redrawn whole.
+    /// </summary>
+    public bool HasSmoothEdges { get; private set; }
 
     private Vec2 Magnification =>
         new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
@@ -29,6 +49,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item)
     {
         (_canvas, _visible, _matrix, _alpha, IsGrey) = (canvas, visible, item.Matrix, item.Alpha, item.IsGrey);
+        (_print, _reached, HasSmoothEdges) = (default, SKRect.Empty, false);
         Guard.Run(static call => call.Graphic.Draw(call.Painter), (item.Graphic, Painter: this));
         if (_isClipped)
             _canvas.Restore();
@@ -38,8 +59,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public void FillRect(Rect rect, Color color)
     {
         var isUpright = _matrix is { M12: 0, M21: 0 };
+        var paint = Plain(color, antialias: !isUpright);
+        Note(Call.FillRect, _matrix, rect.ToSkia());
         _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawRect(rect.ToSkia(), Plain(color, antialias: !isUpright));
+        _canvas.DrawRect(rect.ToSkia(), paint);
         _canvas.ResetMatrix();
     }
 
@@ -107,7 +130,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Limits what the current graphic draws next to the filled share of a rectangle.</summary>
     public void ClipToFill(Rect rect, FillMethod method, float amount)
     {
-        _isClipped = true;
+        (_isClipped, HasSmoothEdges) = (true, true);
+        _print.Add((ulong)Call.ClipToFill);
+        _print.Add(_matrix);
+        _print.Add(rect);
+        _print.Add((ulong)method);
+        _print.Add(amount);
         _canvas.Save();
         _canvas.SetMatrix(_matrix.ToSkia());
         if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
@@ -192,14 +220,19 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         Copy(image, origin, tint);
     }
 
-    private void Copy(SKImage image, Vec2 origin, Color tint) =>
-        _canvas.DrawImage(
-            image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, Tinting(tint));
+    private void Copy(SKImage image, Vec2 origin, Color tint)
+    {
+        var (x, y) = (MathF.Round(origin.X), MathF.Round(origin.Y));
+        var paint = Tinting(tint);
+        Note(Call.Copy, image, Matrix3x2.CreateTranslation(x, y), SKRect.Create(image.Width, image.Height));
+        _canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+    }
 
     private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
     {
         var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
         var paint = Tinting(tint, antialias: hasSlantedEdges);
+        Note(Call.DrawTransformed, image, toTarget, SKRect.Create(image.Width, image.Height));
         _canvas.SetMatrix(toTarget.ToSkia());
         _canvas.DrawImage(image, 0, 0, Smooth, paint);
         _canvas.ResetMatrix();
@@ -210,14 +243,21 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
             return;
-        using var shader = image.ToShader(edges, edges, Smooth, (PixelsToRect(raster, Rect.Unit) * uvToLocal).ToSkia());
+        var toTexture = PixelsToRect(raster, Rect.Unit) * uvToLocal;
+        using var shader = image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
         using var paint = Tinting(tint).Clone();
         (paint.Shader, paint.IsAntialias) = (shader, true);
+        _print.Add(image);
+        _print.Add(toTexture);
+        _print.Add((ulong)edges);
         DrawPath(area, paint);
     }
 
     private void DrawPath(SKPath path, SKPaint paint)
     {
+        _print.Add(path);
+        _print.Add(paint.IsStroke ? paint.StrokeWidth : -1);
+        Note(Call.DrawPath, _matrix, SKRect.Inflate(path.Bounds, paint.StrokeWidth / 2, paint.StrokeWidth / 2));
         _canvas.SetMatrix(_matrix.ToSkia());
         _canvas.DrawPath(path, paint);
         _canvas.ResetMatrix();
@@ -232,6 +272,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     // Most draws want the paint just as the one before left it, and every setter is a call into Skia.
     private SKPaint Brush(Color color, Color tint, bool antialias)
     {
+        _print.Add(color);
+        _print.Add(tint);
+        _print.Add(IsGrey ? 1UL : 0UL);
+        _print.Add(antialias ? 1UL : 0UL);
         if (_brush == (color, tint, IsGrey, antialias))
             return _paint;
         _brush = (color, tint, IsGrey, antialias);
@@ -250,10 +294,39 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return _filters[(tint, IsGrey)] = CreateFilter(tint, IsGrey);
     }
 
+    private void Note(Call call, SKImage image, in Matrix3x2 toTarget, SKRect pixels)
+    {
+        _print.Add(image);
+        Note(call, toTarget, pixels);
+    }
+
+    /// <summary>Prints a call to draw a local rectangle through a matrix, and widens the reach by it.</summary>
+    private void Note(Call call, in Matrix3x2 toTarget, SKRect local)
+    {
+        _print.Add((ulong)call);
+        _print.Add(toTarget);
+        HasSmoothEdges |= call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 });
+        var reached = toTarget.ToSkia().MapRect(local);
+        reached.Inflate(Fringe, Fringe);
+        _reached = _reached.IsEmpty ? reached : SKRect.Union(_reached, reached);
+    }
+
     private void ForgetFilters()
     {
         foreach (var filter in _filters.Values)
             filter.Dispose();
         _filters.Clear();
+    }
+
+    /// <summary>The kinds of draw call that enter a print.</summary>
+    private enum Call
+    {
+        FillRect = 1,
+        Copy,
+        DrawTransformed,
+        DrawPath,
+        ClipToFill,
+        DrawBlended,
+        DrawView,
     }
 }

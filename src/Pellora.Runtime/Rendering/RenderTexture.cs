@@ -14,16 +14,21 @@ public sealed class RenderTexture(int width, int height) : IDisposable
 
     public int Height => height;
 
+    /// <summary>Counts the times that the pixels have been replaced.</summary>
+    internal uint Version { get; private set; }
+
     /// <summary>Replaces the pixels with a node and its active descendants, where they stand in the world.</summary>
     public void Draw(Node subject)
     {
         _renderer ??= new Renderer(paintsAtOnce: true);
+        Version++;
         var worldToPixels = new Matrix3x2(1, 0, 0, -1, Viewport.Width / 2f, Height - Viewport.Height / 2f);
         _renderer.DrawSubtree(_surface.Canvas, subject, worldToPixels);
     }
 
     public void CopyFrom(RenderTexture source)
     {
+        Version++;
         _surface.Canvas.Clear();
         _surface.Canvas.DrawSurface(source._surface, 0, Height - source.Height);
     }

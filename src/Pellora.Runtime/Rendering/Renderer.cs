@@ -3,9 +3,18 @@ using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
 
-/// <summary>Draws the stage onto any Skia canvas: a GPU window, a window surface or a bitmap.</summary>
+/// <summary>
+/// Draws the stage onto any Skia canvas: a GPU window, a window surface or a bitmap. On a canvas that keeps its
+/// pixels it can draw only what changed since its last frame there.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// What Skia may keep of glyphs, paths and decoded images that it could make again. Its own default is four times
+    /// this, which the game's pictures never need: they are rasterised into the raster cache.
+    /// </summary>
+    public const long SkiaCacheBytes = 8 << 20;
+
     // A frame that lacks more than this share of its pixels is better not shown: the one before it can stay a moment.
     private const float MostMissingShare = 0.03f;
 
@@ -13,6 +22,11 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
     private readonly SKRoundRect _rounded = new();
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly FrameChanges _changes = new();
+    private (int Width, int Height) _lastSize;
+    private FrameChanges? _noting;
+    private SKPicture? _lastFrame;
 
     internal Renderer(bool paintsAtOnce)
     {
@@ -27,6 +41,7 @@ public sealed class Renderer : IDisposable
     public static Renderer CreateLive()
     {
         IsLive = true;
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         return new Renderer(paintsAtOnce: false);
     }
 
@@ -44,22 +59,70 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool Draw(SKCanvas canvas, int width, int height)
     {
-        var fit = Viewport.FitInto((width, height));
-        _rasters.BeginFrame(fit.M11);
-        _list.CollectVisible(Stage.Root, fit);
-        canvas.Clear(SKColors.Black);
-        var outermost = canvas.Save();
-        canvas.ClipRect(fit.ToSkia().MapRect(Stage.Root.Rect.ToSkia()));
-        PaintList(canvas);
-        canvas.RestoreToCount(outermost);
+        PaintFrame(canvas, width, height);
         return _rasters.MissingPixels <= MostMissingShare * width * height;
+    }
+
+    /// <summary>
+    /// The rectangles that the last <see cref="DrawChanges"/> drew, none when nothing changed. They are the whole
+    /// canvas when it was drawn whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Changed => _changes.Rectangles;
+
+    /// <summary>
+    /// Draws a frame as <see cref="Draw"/> does, but redraws only the pixels that differ from the frame that it drew
+    /// last, which the canvas must still hold. Without that frame, or with another size, it draws all of it.
+    /// </summary>
+    public bool DrawChanges(SKCanvas canvas, int width, int height, bool holdsLastFrame)
+    {
+        var whole = SKRectI.Create(width, height);
+        var recording = _recorder.BeginRecording(whole);
+        _changes.Begin();
+        _noting = _changes;
+        try
+        {
+            PaintFrame(recording, width, height);
+        }
+        finally
+        {
+            _noting = null;
+        }
+
+        _lastFrame?.Dispose();
+        var frame = _lastFrame = _recorder.EndRecording();
+        _changes.End(whole, isWhole: !holdsLastFrame || _lastSize != (width, height));
+        _lastSize = (width, height);
+
+        // Each rectangle is drawn on its own: under a clip of several, Skia blends some pixels a shade otherwise.
+        foreach (var rect in Changed)
+        {
+            var unclipped = canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.DrawPicture(frame);
+            canvas.RestoreToCount(unclipped);
+        }
+
+        return _rasters.MissingPixels <= MostMissingShare * width * height;
+    }
+
+    /// <summary>
+    /// Draws the frame that <see cref="DrawChanges"/> drew last again, whole and exactly: for a canvas that lost its
+    /// pixels, or to check the frame that was drawn in parts.
+    /// </summary>
+    public void DrawLastFrame(SKCanvas canvas)
+    {
+        if (_lastFrame is not null)
+            canvas.DrawPicture(_lastFrame);
     }
 
     public void Dispose()
     {
+        _lastFrame?.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
         _rounded.Dispose();
+        _recorder.Dispose();
+
     }
 
     internal void DrawSubtree(SKCanvas canvas, Node top, Matrix3x2 worldToTarget)
@@ -70,10 +133,22 @@ public sealed class Renderer : IDisposable
         PaintList(canvas);
     }
 
+    private void PaintFrame(SKCanvas canvas, int width, int height)
+    {
+        var fit = Viewport.FitInto((width, height));
+        _rasters.BeginFrame(fit.M11);
+        _list.CollectVisible(Stage.Root, fit);
+        canvas.Clear(SKColors.Black);
+        var outermost = canvas.Save();
+        canvas.ClipRect(fit.ToSkia().MapRect(Stage.Root.Rect.ToSkia()));
+        PaintList(canvas);
+        canvas.RestoreToCount(outermost);
+    }
+
     private void PaintList(SKCanvas canvas)
     {
         var wholeCanvas = canvas.Save();
-        var (clip, visible) = (-1, (SKRect)canvas.DeviceClipBounds);
+        var (clip, visible, clipPrint) = (-1, (SKRect)canvas.DeviceClipBounds, 0UL);
         for (var i = 0; i < _list.Count; i++)
         {
             ref readonly var item = ref _list[i];
@@ -83,14 +158,40 @@ public sealed class Renderer : IDisposable
                 canvas.Save();
                 ApplyClip(canvas, clip = item.Clip);
                 visible = canvas.DeviceClipBounds;
+                clipPrint = _noting is null ? 0 : NoteClip(clip).Value;
             }
 
-            if (!visible.IsEmpty)
-                _painter.Paint(canvas, visible, item);
+            if (visible.IsEmpty)
+                continue;
+            _painter.Paint(canvas, visible, item);
+            if (_noting is null)
+                continue;
+            var print = new Fingerprint();
+            print.Add(_painter.Print);
+            print.Add(clipPrint);
+            var reached = SKRect.Intersect(_painter.Reached, visible);
+            _noting.Note(item.Graphic, print.Value, reached, _painter.HasSmoothEdges);
         }
 
         canvas.RestoreToCount(wholeCanvas);
     }
+
+    /// <summary>The print of a clip and those around it; a smoothed one must be drawn whole, so it is noted.</summary>
+    private Fingerprint NoteClip(int clipIndex)
+    {
+        if (clipIndex < 0)
+            return default;
+        var clip = _list.Clip(clipIndex);
+        var print = NoteClip(clip.Outer);
+        print.Add(clip.Matrix);
+        print.Add(clip.Rect);
+        print.Add(clip.Radius);
+        if (IsSmooth(clip))
+            _noting!.NoteSmoothEdges(clip.Matrix.ToSkia().MapRect(clip.Rect.ToSkia()));
+        return print;
+    }
+
+    private static bool IsSmooth(DrawClip clip) => clip.Radius > 0 || clip.Matrix is not { M12: 0, M21: 0 };
 
     private void ApplyClip(SKCanvas canvas, int index)
     {
@@ -100,7 +201,7 @@ public sealed class Renderer : IDisposable
         ApplyClip(canvas, clip.Outer);
         canvas.SetMatrix(clip.Matrix.ToSkia());
         _rounded.SetRect(clip.Rect.ToSkia(), clip.Radius, clip.Radius);
-        canvas.ClipRoundRect(_rounded, antialias: clip.Radius > 0 || clip.Matrix is not { M12: 0, M21: 0 });
+        canvas.ClipRoundRect(_rounded, antialias: IsSmooth(clip));
         canvas.ResetMatrix();
     }
 }

@@ -22,6 +22,12 @@ public sealed class FrameMeter : IDisposable
     private readonly SKSurface _surface =
         SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
+    // A window's surface keeps its pixels, so it is drawn only where the picture changed.
+    private readonly SKSurface _kept =
+        SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    private bool _keepsFrame;
+
     public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
@@ -38,12 +44,15 @@ public sealed class FrameMeter : IDisposable
     public IEnumerable<Figure> Measure(string scene)
     {
         var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => TimeFrame()).ToList();
+        var changed = Enumerable.Range(0, MeasuredFrames).Select(_ => TimeChangedFrame()).ToList();
         return
         [
             new($"{scene}_update_median_ms", Percentile(frames.Select(frame => frame.Update), 50)),
             new($"{scene}_frame_median_ms", Percentile(frames.Select(frame => frame.Whole), 50)),
             new($"{scene}_frame_p99_ms", Percentile(frames.Select(frame => frame.Whole), 99)),
             new($"{scene}_frame_to_replay_ratio", Percentile(frames.Select(frame => frame.Whole / frame.Replay), 50)),
+            new($"{scene}_window_frame_median_ms", Percentile(changed.Select(frame => frame.Milliseconds), 50)),
+            new($"{scene}_window_redrawn_percent", changed.Average(frame => frame.RedrawnShare) * 100),
         ];
     }
 
@@ -80,6 +89,7 @@ public sealed class FrameMeter : IDisposable
     {
         _renderer.Dispose();
         _surface.Dispose();
+        _kept.Dispose();
     }
 
     private static double Milliseconds(Action work)
@@ -87,6 +97,17 @@ public sealed class FrameMeter : IDisposable
         var began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>A frame stepped and then drawn as the window draws it, where it changed.</summary>
+    private (double Milliseconds, double RedrawnShare) TimeChangedFrame()
+    {
+        Driver.Frames();
+        var milliseconds = Milliseconds(() =>
+            _renderer.DrawChanges(_kept.Canvas, Viewport.Width, Viewport.Height, _keepsFrame));
+        _keepsFrame = true;
+        var redrawn = _renderer.Changed.Sum(rect => (double)rect.Width * rect.Height);
+        return (milliseconds, redrawn / (Viewport.Width * Viewport.Height));
     }
 
     private void Frame()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pellora.Playtest;
 
@@ -13,9 +14,17 @@ public sealed class BenchCommand : PlaytestCommand
     // The first picture is a matter of a new process, so a second one measures it alone.
     private readonly Option<bool> _firstPictureOnly = new("--first-picture-only") { Hidden = true };
 
+    private readonly Option<bool> _check = new("--check")
+    {
+        Description = "Fails when a figure misses the README's budget for it.",
+    };
+
     public BenchCommand() : base(
-        "bench", "Measures speed with software drawing and prints \"name: value\" lines. Build it with -c Release.") =>
+        "bench", "Measures speed with software drawing and prints \"name: value\" lines. Build it with -c Release.")
+    {
         Add(_firstPictureOnly);
+        Add(_check);
+    }
 
     protected override void Run(ParseResult arguments, Sitting sitting)
     {
@@ -25,21 +34,30 @@ public sealed class BenchCommand : PlaytestCommand
             return;
         }
 
-        Console.WriteLine(MeasureFirstPicture());
-        Driver.Run(() => PrintFigures(meter => Benchmarks.SelectMany(measure => measure(meter))),
+        List<Figure> figures = [MeasureFirstPicture()];
+        Console.WriteLine(figures[0]);
+        Driver.Run(() => figures.AddRange(PrintFigures(meter => Benchmarks.SelectMany(measure => measure(meter)))),
             sitting.Seed, sitting.DataFolder);
+        if (arguments.GetValue(_check) && Budget.Misses(figures, Budget.Readme) is { Count: > 0 } misses)
+            throw new PlaytestException(string.Join('\n', misses));
     }
 
     // The frames are timed as the window has them, with the saves written beside them rather than awaited.
-    private static void PrintFigures(Func<FrameMeter, IEnumerable<Figure>> measure)
+    private static List<Figure> PrintFigures(Func<FrameMeter, IEnumerable<Figure>> measure)
     {
         Driver.Host.WaitsForSaves = false;
         using var meter = new FrameMeter();
+        var figures = new List<Figure>();
         foreach (var figure in measure(meter))
+        {
             Console.WriteLine(figure);
+            figures.Add(figure);
+        }
+
+        return figures;
     }
 
-    private static string MeasureFirstPicture()
+    private static Figure MeasureFirstPicture()
     {
         using var scratch = new ScratchFolder();
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
@@ -48,8 +66,10 @@ public sealed class BenchCommand : PlaytestCommand
         foreach (var argument in (string[])["bench", "--first-picture-only", "--data-dir", scratch.Path])
             start.ArgumentList.Add(argument);
         using var child = Process.Start(start)!;
-        var figure = child.StandardOutput.ReadToEnd().Trim();
+        var line = child.StandardOutput.ReadToEnd().Trim();
         child.WaitForExit();
-        return child.ExitCode == 0 ? figure : throw new PlaytestException("The first picture could not be measured.");
+        if (child.ExitCode != 0 || line.Split(": ") is not [var name, var value])
+            throw new PlaytestException("The first picture could not be measured.");
+        return new Figure(name, double.Parse(value, CultureInfo.InvariantCulture));
     }
 }

@@ -127,7 +127,6 @@ public sealed partial class UIManager : PrefabLoader<UIManager>
         screen.DestroyNow();
         if (isDestroyAb)
             ResourceManager.I.UnloadUnUseAssetBundle();
-        Util.ClearMemory();
     }
 
     /// <summary>Closes every registered screen but the listed ones, which keep their sorting orders.</summary>

@@ -3,14 +3,19 @@ namespace Pellora.Game.Shell;
 /// <summary>The game's one entry point, for the desktop program, the playtest tool and the tests alike.</summary>
 public static class PelloraGame
 {
+    // Should compiling take longer, as on a slow or busy machine, the player's taps wait no longer than this.
+    private const float LongestInputHoldSeconds = 4;
+
     /// <summary>Builds the scene on the running runtime. The game starts in the next frame.</summary>
     public static void Start(StartSettings settings)
     {
         StartSettings.Current = settings;
         AppConst.ResServerIp = settings.ResourceServer;
         LocalServices.Install();
+        // The first taps, on the map and into a round, would otherwise compile hundreds of methods in their frames.
         if (Renderer.IsLive)
-            CodeWarmer.WarmInBackground(typeof(PelloraGame).Assembly, typeof(Stage).Assembly);
+            InputQueue.HoldUntil(CodeWarmer.WarmInBackground(typeof(PelloraGame).Assembly, typeof(Stage).Assembly),
+                LongestInputHoldSeconds);
 
         Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
         Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
@@ -6,6 +7,9 @@ namespace Pellora.Runtime.Rendering;
 internal sealed class TextureSprite(RenderTexture texture, Rect part) : Sprite("RenderTexture")
 {
     public override Vec2 Size => part.Size;
+
+    /// <summary>Tells this window from others, and what the texture holds now from what it held before.</summary>
+    public ulong Version => ((ulong)(uint)RuntimeHelpers.GetHashCode(this) << 32) | texture.Version;
 
     public void Paint(SKCanvas canvas, Vec2 size, SKPaint? paint)
     {

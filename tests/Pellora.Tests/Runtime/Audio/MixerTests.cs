@@ -56,6 +56,31 @@ public class MixerTests
         Assert.Single(Driver.TakeFailures());
     });
 
+    [Fact]
+    public void DecodedEffectsAreKeptWithinTheirBudget() => Fresh.Run(() =>
+    {
+        Mixer.HasOutput = true;
+        var folder = Path.Combine(AssetStore.Folder, "sound");
+        // All but the music, which is streamed.
+        var effects = Directory.EnumerateFiles(folder, "*.ogg", SearchOption.AllDirectories)
+            .Where(file => !Path.GetFileName(file).StartsWith("bg_", StringComparison.Ordinal))
+            .Select(file => Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')))
+            .ToList();
+        var most = 0L;
+        foreach (var effect in effects)
+        {
+            Mixer.PlayOnce(effect);
+            Driver.UntilRealTime(() => Peak(Pull(0.02f)) > 0);
+            while (Peak(Pull(1)) > 0)
+            {
+            }
+
+            most = Math.Max(most, AudioClip.KeptBytes);
+        }
+
+        Assert.InRange(most, AudioClip.DecodedBudgetBytes / 2, AudioClip.DecodedBudgetBytes);
+    });
+
     private static AudioClip Sound(string name) => AssetStore.Load<AudioClip>($"sound/{name}")!;
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);

@@ -1,0 +1,22 @@
+namespace Pellora.Tests.Playtest;
+
+public class BudgetTests
+{
+    [Theory]
+    [InlineData("level_opening_worst_frame_Pirate_ms", 54.7, true)]
+    [InlineData("level_opening_worst_frame_Pirate_ms", 49.9, false)]
+    [InlineData("level_opening_worst_frame_Pirate_update_ms", 54.7, false)]
+    [InlineData("six_cards_PacMan_frame_p99_ms", 16.8, true)]
+    [InlineData("runtime_idle_frame_bytes", 1, true)]
+    [InlineData("extra_tweens_after_100_rounds", 0, false)]
+    [InlineData("undrawn_play_times_real_time", 199, true)]
+    [InlineData("undrawn_play_times_real_time", 4000, false)]
+    [InlineData("map_update_median_ms", 99, false)]
+    public void AFigureOverItsReadmeBudgetIsAMiss(string name, double value, bool isMiss)
+    {
+        var misses = Budget.Misses([new Figure(name, value)], Budget.Readme);
+
+        Assert.Equal(isMiss, misses.Count == 1);
+        Assert.All(misses, miss => Assert.StartsWith($"{name}: ", miss));
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Pellora.Playtest;
+
+/// <summary>
+/// The most that a figure of <c>bench</c> may be, as the README's speed table says; for a speed, the least.
+/// The pattern matches whole names, in which a level's key may stand for <c>\w+</c>.
+/// </summary>
+public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
+{
+    /// <summary>The README's budgets. A figure that none of them matches is only printed.</summary>
+    public static readonly Budget[] Readme =
+    [
+        new("runtime_update_median_ms", 0.5),
+        new("runtime_frame_to_replay_ratio", 1.3),
+        new("runtime_idle_frame_bytes", 0),
+        new("map_frame_p99_ms", 16.7),
+        new("map_frame_to_replay_ratio", 1.3),
+        new(@"six_cards_\w+_frame_p99_ms", 16.7),
+        new(@"six_cards_\w+_frame_to_replay_ratio", 1.3),
+        new(@"six_cards_\w+_update_median_ms", 1),
+        new("screen_opening_worst_frame_ms", 50),
+        new(@"level_opening_worst_frame_[A-Za-z]+_ms", 50),
+        new("first_picture_ms", 1500),
+        new("memory_after_all_levels_mb", 300),
+        new(@"extra_\w+_after_\d+_rounds", 0),
+        new("undrawn_play_times_real_time", 200, IsFloor: true),
+    ];
+
+    public bool Covers(Figure figure) => Regex.IsMatch(figure.Name, $"^(?:{Pattern})$");
+
+    public bool IsMissedBy(Figure figure) => IsFloor ? figure.Value < Limit : figure.Value > Limit;
+
+    /// <summary>A line for each figure that misses a budget which covers it.</summary>
+    public static List<string> Misses(IEnumerable<Figure> figures, IEnumerable<Budget> budgets) =>
+    [
+        .. from figure in figures
+            from budget in budgets
+            where budget.Covers(figure) && budget.IsMissedBy(figure)
+            select $"{figure} misses its budget of {(budget.IsFloor ? "at least" : "at most")} {budget.Limit}",
+    ];
+}
