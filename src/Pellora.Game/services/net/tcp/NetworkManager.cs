@@ -9,7 +9,7 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 {
     private const int deliverPerfarme = 10;
 
-    private static readonly ConcurrentQueue<(int Event, byte[]? Data)> messages = [];
+    private static readonly ConcurrentQueue<NetworkArrival> messages = [];
     private static readonly MsgPackerBase msgPacker = new();
     private static readonly SocketClient socket = new();
 
@@ -25,7 +25,12 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
     public int reconnectMaxTimes { get; set; }
 
     /// <summary>Queues one of the <see cref="NetWorkProtocal"/> events for the main thread.</summary>
-    public static void AddMessage(int @event, byte[]? data) => messages.Enqueue((@event, data));
+    public static void AddMessage(int @event, byte[]? data) => Enqueue(Arrive(@event, data));
+
+    /// <summary>The event with its payload unpacked, on the calling thread.</summary>
+    internal static NetworkArrival Arrive(int @event, byte[]? data) => NetworkArrival.Of(@event, data, msgPacker);
+
+    internal static void Enqueue(NetworkArrival arrival) => messages.Enqueue(arrival);
 
     public static void Close(bool autoConnect)
     {
@@ -56,7 +61,7 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
             if (NetWorkProtocal.isNetProtocal(entry.Event))
                 OnConnectionEvent(entry.Event);
             else
-                OnPayload(entry.Data ?? []);
+                OnArrival(entry);
         }
     }
 
