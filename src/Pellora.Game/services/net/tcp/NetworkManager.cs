@@ -9,6 +9,9 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 {
     private const int deliverPerfarme = 10;
 
+    // Handlers read each text whole, so a frame takes no more text than one message of the largest size.
+    private const int DeliveredBytesPerFrame = MsgPackerBase.MaxBodyBytes;
+
     private static readonly ConcurrentQueue<NetworkArrival> messages = [];
     private static readonly MsgPackerBase msgPacker = new();
     private static readonly SocketClient socket = new();
@@ -56,8 +59,12 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 
     protected override void OnUpdate()
     {
-        for (var nowDeliver = 0; nowDeliver < deliverPerfarme && messages.TryDequeue(out var entry); nowDeliver++)
+        var delivered = 0L;
+        for (var nowDeliver = 0;
+             nowDeliver < deliverPerfarme && delivered < DeliveredBytesPerFrame && messages.TryDequeue(out var entry);
+             nowDeliver++)
         {
+            delivered += entry.Message.DataLength;
             if (NetWorkProtocal.isNetProtocal(entry.Event))
                 OnConnectionEvent(entry.Event);
             else

@@ -154,6 +154,22 @@ public class NetworkManagerTests
 
         Assert.InRange(slowest.TotalMilliseconds, 0, 50);
         Assert.Equal([largest], heard.Messages);
+
+        // However many arrive at once, the handlers get no more than the largest message's worth of text a frame.
+        server.Connect();
+        var half = new string('y', MsgPackerBase.MaxBodyBytes / 2);
+        for (var i = 0; i < 6; i++)
+            server.Send(Chat, half);
+        Thread.Sleep(300);
+        List<int> perFrame = [];
+        Driver.UntilRealTime(() =>
+        {
+            var before = heard.Messages.Count;
+            Driver.Frames();
+            perFrame.Add(heard.Messages.Count - before);
+            return heard.Messages.Count == 7;
+        });
+        Assert.InRange(perFrame.Max(), 1, 2);
         var failures = Driver.TakeFailures();
         Assert.Equal(10, failures.Count(line => line.Text.Contains($"inflates to more than {1 << 20} bytes")));
         Assert.Equal(2, failures.Count(line => line.Text.Contains(nameof(EndOfStreamException))));
