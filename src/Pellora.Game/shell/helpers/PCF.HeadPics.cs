@@ -69,9 +69,10 @@ public static partial class PCF
     {
         if (File.Exists(CacheFile(digest)))
         {
-            LoadPictureFile(CacheFile(digest), picture =>
+            var file = Util.GetFilePathToWWWPath(CacheFile(digest));
+            WWWResouceMannager.I.LoadSprite(file, picture =>
             {
-                callback(picture);
+                callback(picture is null ? null : AsKept(file, digest, picture));
                 SetFileLastAccessTime(digest + Jpeg, Clock.Now);
             });
             return;
@@ -80,15 +81,25 @@ public static partial class PCF
         var url = ProjectDefine.DownloadHeadPicUrl + digest + Jpeg;
         WWWResouceMannager.I.LoadSprite(url, picture =>
         {
-            if (picture is null)
-                return;
-
-            // What is shown is what is cached, so the full-size download is not kept anywhere.
-            var jpeg = ToJpeg(picture, HeadPicSide);
-            WWWResouceMannager.I.RemoveCache(url);
-            TryCache(digest, jpeg);
-            callback(Sprite.FromBytes(url, jpeg));
+            if (picture is not null)
+                callback(AsKept(url, digest, picture));
         });
+    }
+
+    /// <summary>
+    /// The picture as it is cached under its digest: no larger than the square it is kept in. What is shown is what
+    /// is cached, so a larger download, or a larger file in the cache, is not kept anywhere.
+    /// </summary>
+    private static Sprite AsKept(string url, string digest, Sprite picture)
+    {
+        var fits = picture.Size.X <= HeadPicSide && picture.Size.Y <= HeadPicSide;
+        if (fits && File.Exists(CacheFile(digest)))
+            return picture;
+
+        var jpeg = ToJpeg(picture, HeadPicSide);
+        WWWResouceMannager.I.RemoveCache(url);
+        TryCache(digest, jpeg);
+        return Sprite.FromBytes(url, jpeg) ?? picture;
     }
 
     private static void PickPicture(Action<Sprite?> callback)

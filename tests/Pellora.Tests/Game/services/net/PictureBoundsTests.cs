@@ -1,6 +1,6 @@
 namespace Pellora.Tests.Services.Net;
 
-/// <summary>Pictures from a server: one too large is refused unread, and a head picture is kept at its shown size.</summary>
+/// <summary>Pictures from a server: one too large is refused unread, and a head picture is kept as shown.</summary>
 public class PictureBoundsTests
 {
     private static readonly string Digest = new('a', 32);
@@ -39,9 +39,18 @@ public class PictureBoundsTests
         Driver.UntilRealTime(() => shown.Count == 2);
 
         Assert.Equal([new Vec2(256, 128), new Vec2(256, 128)], shown);
-        var cached = File.ReadAllBytes(ProjectDefine.HeadPicLocalCacheDir + Digest + ".jpg");
-        Assert.Equal(new Vec2(256, 128), Sprite.FromBytes("cached", cached)?.Size);
+        var cache = ProjectDefine.HeadPicLocalCacheDir + Digest + ".jpg";
+        Assert.Equal(new Vec2(256, 128), Sprite.FromBytes("cached", File.ReadAllBytes(cache))?.Size);
         Assert.Single(server.Calls);
+
+        // A file that the cache holds at a larger size, as a later start finds it, is kept at the shown size from its
+        // first use on.
+        File.WriteAllBytes(cache, WebTests.Portrait().EncodeJpeg(300, 600));
+        WWWResouceMannager.I.RemoveCache(Util.GetFilePathToWWWPath(cache));
+        PCF.LoadHeadPic(picture => shown.Add(picture?.Size), ProjectDefine.CustomHeadPic + Digest);
+        Driver.UntilRealTime(() => shown.Count == 3);
+        Assert.Equal(new Vec2(128, 256), shown[2]);
+        Assert.Equal(new Vec2(128, 256), Sprite.FromBytes("cached", File.ReadAllBytes(cache))?.Size);
         Driver.TakeFailures();
     });
 
