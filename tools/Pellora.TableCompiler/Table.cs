@@ -9,6 +9,8 @@ public sealed class Table
 
     private readonly Dictionary<string, CellType> types = CellType.BuiltIn.ToDictionary(type => type.SchemaName);
     private readonly List<XElement> schema = [];
+    private readonly List<(string Name, Cell Declaration, Field[] Fields)> records = [];
+    private readonly List<(string FullName, Cell Declaration, Cell[] Members)> enumerations = [];
     private bool isVertical;
 
     private Table(string name) => Name = name;
@@ -35,6 +37,29 @@ public sealed class Table
 
     public static string Schema(IEnumerable<Table> tables) =>
         new XElement("tables", tables.SelectMany(table => table.schema)).ToString();
+
+    /// <summary>Checks the records and enumerations that the table declares against the types of the code.</summary>
+    /// <param name="findType">The type of a full name, or null when the code has none.</param>
+    /// <exception cref="TableException">A record, field or member is missing, or a field's type differs.</exception>
+    public void Check(Func<string, Type?> findType)
+    {
+        foreach (var (name, declaration, fields) in records)
+        {
+            var fullName = $"{CellType.RecordNamespace}.{name}";
+            var record = findType(fullName) ?? throw declaration.Error($"the code has no record type {fullName}");
+            foreach (var field in fields)
+                field.Check(record);
+        }
+
+        foreach (var (fullName, declaration, members) in enumerations)
+        {
+            if (findType(fullName) is not { IsEnum: true } enumeration)
+                throw declaration.Error($"the code has no enumeration {fullName}");
+            var names = enumeration.GetFields().Where(field => field.IsStatic).Select(field => field.Name).ToList();
+            if (members.FirstOrDefault(member => !names.Contains(member.Text)) is { } unknown)
+                throw unknown.Error($"{fullName} has no member \"{unknown.Text}\"");
+        }
+    }
 
     private static bool IsDeclaration(Cell line) => line.Text.StartsWith('@');
 
@@ -67,22 +92,24 @@ public sealed class Table
                 break;
             case ["@enum", var fullName, .. var members]:
                 types[fullName.Split('.')[^1]] = CellType.Enumeration(fullName, members);
+                enumerations.Add((fullName, words[1], words[2..]));
                 break;
             case ["@choice", var name, .. var choices]:
                 types[name] = CellType.Choice(choices);
                 break;
             case ["@record", var name, ..]:
-                types[name] = CellType.Record(name, DeclareFields(name, words[2..]));
+                types[name] = CellType.Record(name, DeclareFields(name, words[1], words[2..]));
                 break;
             default:
                 throw line.Error($"\"{line.Text}\" is not a declaration");
         }
     }
 
-    private Field[] DeclareFields(string recordName, Cell[] headings)
+    private Field[] DeclareFields(string recordName, Cell declaration, Cell[] headings)
     {
         Field[] fields = [.. headings.Select(ParseField)];
         schema.Add(new XElement("table", new XAttribute("name", recordName), fields.Select(field => field.ToSchema())));
+        records.Add((recordName, declaration, fields));
         return fields;
     }
 
@@ -92,13 +119,13 @@ public sealed class Table
             throw heading.Error($"\"{heading.Text}\" is not \"Field:type\"");
         var isList = typeName.EndsWith(ListSuffix, StringComparison.Ordinal);
         return types.TryGetValue(isList ? typeName[..^ListSuffix.Length] : typeName, out var type)
-            ? new Field(name, type, isList)
+            ? new Field(name, type, isList, heading)
             : throw heading.Error($"there is no type \"{typeName}\"");
     }
 
     private byte[] Records(Cell[] header, Cell[][] rows) => Encode(output =>
     {
-        var fields = DeclareFields(Name, header);
+        var fields = DeclareFields(Name, header[0], header);
         foreach (var row in rows)
         {
             RequireWidth(row, fields.Length);

@@ -50,10 +50,6 @@ public sealed class StartOptions : RootCommand
     {
         Setting("--channel", null, Shipped.Channel, (s, v) => s with { Channel = v },
             "The store that the stand-in imitates; None ignores every purchase.");
-        Switch("--use-bundles", (s, v) => s with { UseBundles = v },
-            "Loads assets from bundles instead of the built-in ones.");
-        Setting("--bundle-extension", "EXT", Shipped.BundleExtension, (s, v) => s with { BundleExtension = v },
-            "The file extension of bundles.");
         Switch("--update-mode", (s, v) => s with { UpdateMode = v }, "Marks the build as one that updates its assets.");
         Switch("--export-tables", (s, v) => s with { ExportTables = v }, "Marks the build as one that exports tables.");
     }

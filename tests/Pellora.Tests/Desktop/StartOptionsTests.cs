@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Text.Json;
 using Pellora.Desktop;
 
@@ -31,6 +32,47 @@ public class StartOptionsTests
     [InlineData("--channel 7")]
     [InlineData("--data-dir")]
     public void BadOptionsAreRefused(string line) => Assert.NotEmpty(new StartOptions().Parse(line).Errors);
+
+    /// <summary>Each option of the game that the help lists, with a value other than the shipped one.</summary>
+    public static TheoryData<string[]> GameOptions()
+    {
+        // The folder and the graphics are the window's, and are proven by starting the program itself.
+        string[] hosts = ["--data-dir", "--graphics"];
+        var options = new StartOptions().Options
+            .Where(option => !hosts.Contains(option.Name) && option is not (System.CommandLine.Help.HelpOption or VersionOption));
+        TheoryData<string[]> data = [];
+        foreach (var option in options)
+        {
+            var shipped = option.GetDefaultValue();
+            string[] value = shipped switch
+            {
+                bool => [],
+                Enum => [$"{Enum.GetValues(option.ValueType).Cast<object>().First(other => !other.Equals(shipped))}"],
+                _ => ["chosen"],
+            };
+            data.Add([option.Name, .. value]);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(GameOptions))]
+    public void EveryOptionThatTheHelpOffersLeadsToTheMapOrToOneClearLine(string[] arguments)
+    {
+        // The settings cross into the fresh game as text, since its types are not the ones here.
+        var settings = JsonSerializer.Serialize(Read(arguments).Settings);
+        var outcome = Fresh.Run(() =>
+        {
+            PelloraGame.Start(JsonSerializer.Deserialize<StartSettings>(settings)!);
+            Driver.Frames();
+            if (!App.HasEnded)
+                Bot.SettleOn(UITypeDefine.LevelMapUI);
+            return Driver.Host.Failure ?? "the map";
+        });
+
+        Assert.True(outcome == "the map" || !outcome.Contains('\n'), outcome);
+    }
 
     private static Launch Read(params string[] arguments)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pellora.TableCompiler;
 
 namespace Pellora.Tests.TableCompiler;
@@ -39,5 +40,69 @@ public sealed class TableTests
         var failure = Assert.Throws<TableException>(() => Table.Compile("tables/Bad.tsv", text.Split('\n')));
 
         Assert.StartsWith($"tables/Bad.tsv({row},{column}): error", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("id:int\tLevel:int\tName:string\tNeedPoint:int\tBuyChipsMore:float\tDailyBounsMore:int", 0, 0, "")]
+    [InlineData("id:int\tLevel:int\tTitle:string", 1, 3, "ExcelReadCode.GameVipConfig has no public field \"Title\"")]
+    [InlineData("id:int\tLevel:string", 1, 2, "GameVipConfig.Level is a System.Int32, not a System.String")]
+    [InlineData("id:int\tLevel:int[]", 1, 2, "GameVipConfig.Level is a System.Int32, not a System.Int32[]")]
+    [InlineData("@enum Pellora.Game.Bingo.Engine.ItemType Coin Ruby\nid:int", 1, 1,
+        "Pellora.Game.Bingo.Engine.ItemType has no member \"Ruby\"")]
+    [InlineData("@enum Pellora.Game.Gems Coin\nid:int", 1, 1, "the code has no enumeration Pellora.Game.Gems")]
+    [InlineData("@record Pair x:int\nid:int", 1, 1, "the code has no record type ExcelReadCode.Pair")]
+    public void A_table_that_the_code_cannot_read_fails_at_the_cell_that_differs(
+        string text, int row, int column, string problem)
+    {
+        var table = Table.Compile("tables/GameVipConfig.tsv", text.Split('\n'));
+        var game = typeof(ExcelReadCode.GameVipConfig).Assembly;
+        if (problem == "")
+        {
+            table.Check(name => game.GetType(name));
+            return;
+        }
+
+        var failure = Assert.Throws<TableException>(() => table.Check(name => game.GetType(name)));
+        Assert.StartsWith($"tables/GameVipConfig.tsv({row},{column}): error TABLE: row {row}, column {column}: ",
+            failure.Message);
+        Assert.EndsWith(problem, failure.Message);
+    }
+
+    [Theory]
+    [InlineData("GameLevelConfig.tsv", "\tUnlockLevel:int", "\tUnlockLvl:int", 5, 4, "no public field \"UnlockLvl\"")]
+    [InlineData("GameTaskConfig.tsv", "ItemType Coin Diamond", "ItemType Coin Diamond Ruby", 5, 1, "member \"Ruby\"")]
+    public async Task The_build_fails_on_a_table_that_the_code_cannot_read(
+        string file, string text, string replacement, int row, int column, string problem)
+    {
+        using var folder = new ScratchFolder();
+        var (tables, output) = (Directory.CreateDirectory(Path.Combine(folder.Path, "tables")).FullName,
+            Path.Combine(folder.Path, "out"));
+        foreach (var source in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "table-sources")))
+            File.Copy(source, Path.Combine(tables, Path.GetFileName(source)));
+        var broken = Path.Combine(tables, file);
+        Assert.Contains(text, File.ReadAllText(broken));
+
+        Assert.Equal((0, ""), await Compile());
+        File.WriteAllText(broken, File.ReadAllText(broken).Replace(text, replacement));
+        Directory.Delete(output, recursive: true);
+        var (exitCode, complaint) = await Compile();
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"{broken}({row},{column}): error TABLE: ", complaint);
+        Assert.Contains(problem, complaint);
+        Assert.False(Directory.Exists(output));
+
+        async Task<(int, string)> Compile()
+        {
+            var references = Path.Combine(folder.Path, "references");
+            File.WriteAllLines(references, [typeof(Stage).Assembly.Location]);
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true };
+            var game = typeof(ExcelReadCode.GameVipConfig).Assembly.Location;
+            foreach (var argument in new[] { typeof(Table).Assembly.Location, tables, output, game, references })
+                start.ArgumentList.Add(argument);
+            using var compiler = Process.Start(start)!;
+            var complaints = await compiler.StandardError.ReadToEndAsync();
+            await compiler.WaitForExitAsync();
+            return (compiler.ExitCode, complaints.Trim());
+        }
     }
 }

@@ -6,6 +6,10 @@ public static class AppConst
     public const string AppName = "Pellora Bingo";
     public const string AppVersion = "1.0.1";
     public const string AssetDir = "StreamingAssets";
+
+    /// <summary>The extension of asset bundle files.</summary>
+    public const string ExtName = ".bundle";
+
     public const int TimerInterval = 1;
     public const int GameFrameRate = 30;
 
@@ -19,11 +23,11 @@ public static class AppConst
     public static bool IsClearnData { get; set; }
     public static bool UpdateMode { get; set; } = true;
 
-    /// <summary>Whether assets come from downloaded bundles rather than from the built-in resources.</summary>
+    /// <summary>
+    /// Whether assets come from downloaded bundles rather than from the built-in resources. No start option sets it:
+    /// nothing makes bundles of the game's assets, so a start in bundle mode could find none of them.
+    /// </summary>
     public static bool BundleMode { get; set; }
-
-    /// <summary>The extension of asset bundle files.</summary>
-    public static string ExtName => StartSettings.Current.BundleExtension;
 
     /// <summary>The host of each <see cref="ServerIP"/>.</summary>
     public static string[] ServersIps =>

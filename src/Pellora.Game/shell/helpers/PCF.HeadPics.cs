@@ -10,6 +10,10 @@ public static partial class PCF
     private const int DigestLength = 32;
     private const int PickFromGallery = 2;
 
+    // The side of the square in which a head picture is kept: the size of the player's own, and more than any
+    // widget shows. A larger one from a server is cached at this size.
+    private const int HeadPicSide = 256;
+
     /// <summary>The number of the built-in picture referred to, or -1.</summary>
     public static int GetHeadPicLocalIndex(string? headPic) =>
         int.TryParse(After(ProjectDefine.LocalHeadPic, headPic), out var index) ? index : -1;
@@ -65,21 +69,37 @@ public static partial class PCF
     {
         if (File.Exists(CacheFile(digest)))
         {
-            LoadPictureFile(CacheFile(digest), picture =>
+            var file = Util.GetFilePathToWWWPath(CacheFile(digest));
+            WWWResouceMannager.I.LoadSprite(file, picture =>
             {
-                callback(picture);
+                callback(picture is null ? null : AsKept(file, digest, picture));
                 SetFileLastAccessTime(digest + Jpeg, Clock.Now);
             });
             return;
         }
 
-        WWWResouceMannager.I.LoadSprite(ProjectDefine.DownloadHeadPicUrl + digest + Jpeg, picture =>
+        var url = ProjectDefine.DownloadHeadPicUrl + digest + Jpeg;
+        WWWResouceMannager.I.LoadSprite(url, picture =>
         {
-            if (picture is null)
-                return;
-            TryCache(digest, ToJpeg(picture));
-            callback(picture);
+            if (picture is not null)
+                callback(AsKept(url, digest, picture));
         });
+    }
+
+    /// <summary>
+    /// The picture as it is cached under its digest: no larger than the square it is kept in. What is shown is what
+    /// is cached, so a larger download, or a larger file in the cache, is not kept anywhere.
+    /// </summary>
+    private static Sprite AsKept(string url, string digest, Sprite picture)
+    {
+        var fits = picture.Size.X <= HeadPicSide && picture.Size.Y <= HeadPicSide;
+        if (fits && File.Exists(CacheFile(digest)))
+            return picture;
+
+        var jpeg = ToJpeg(picture, HeadPicSide);
+        WWWResouceMannager.I.RemoveCache(url);
+        TryCache(digest, jpeg);
+        return Sprite.FromBytes(url, jpeg) ?? picture;
     }
 
     private static void PickPicture(Action<Sprite?> callback)
@@ -103,6 +123,14 @@ public static partial class PCF
     });
 
     private static byte[] ToJpeg(Sprite picture) => picture.EncodeJpeg((int)picture.Size.X, (int)picture.Size.Y);
+
+    /// <summary>The picture as a JPEG file that fits a square of that side, never enlarged.</summary>
+    private static byte[] ToJpeg(Sprite picture, int side)
+    {
+        var scale = MathF.Min(1, side / MathF.Max(picture.Size.X, picture.Size.Y));
+        var (width, height) = (picture.Size.X * scale, picture.Size.Y * scale);
+        return picture.EncodeJpeg(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height)));
+    }
 
     private static string CacheFile(string digest) => ProjectDefine.HeadPicLocalCacheDir + digest + Jpeg;
 

@@ -31,7 +31,6 @@ public static class PelloraGame
         debugMode = settings.DebugMode,
         logLevel = settings.LogLevel,
         jumpGreenTourguide = settings.SkipTutorial,
-        isBundleModel = settings.UseBundles,
         isUpdateModel = settings.UpdateMode,
         isOpenHeartBet = settings.Heartbeat,
         isExportExcel = settings.ExportTables,

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Pellora.Game.Shell;
 
 /// <summary>
@@ -8,6 +10,15 @@ public sealed class StartMain : Component
 {
     private const int LocalStabPortShift = 10_000;
     private const float LoadingSeconds = 5;
+
+    // Read at the start, so that a build without one of them says so at once instead of showing an empty map.
+    private static readonly (string Name, Func<bool> IsReadable)[] RequiredTables =
+    [
+        Rows<GameLevelConfig>(), Rows<GameRuleConfig>(), Rows<GameTaskConfig>(), Rows<GameVipConfig>(),
+        Rows<PlayerLevelConfig>(), Rows<BoxConfig>(),
+        (BingoPCD.ConfigSheet, () => TableDataMannager.I.GetVertTableData(BingoPCD.ConfigSheet, BingoPCD.ConfigSheet)
+            is { Count: > 0 }),
+    ];
 
     public ServerIP serverIp = ServerIP.LocalDevelop;
     public GameChannel channel = GameChannel.None;
@@ -38,6 +49,10 @@ public sealed class StartMain : Component
             TellOfDamagedPreferences();
             PCF.DeleteTimeOutFile(ProjectDefine.HeadPicLocalCacheDir, ProjectDefine.MonthTimeSpan);
             StartGame();
+        }
+        catch (BrokenBuildException failure)
+        {
+            App.Fail($"{AppConst.AppName} could not start. {failure.Message}");
         }
         catch (Exception failure)
         {
@@ -81,6 +96,33 @@ public sealed class StartMain : Component
             typeLoader: FindTableType,
             configFilePath: null);
     }
+
+    /// <summary>Reads the schema and every table that the game needs.</summary>
+    /// <exception cref="BrokenBuildException">One of them is missing or cannot be read.</exception>
+    private static void RequireTables()
+    {
+        var schemaId = ProjectDefine.ExcelTableConfig;
+        try
+        {
+            InitTableDataManager();
+        }
+        catch (Exception failure) when (failure is XmlException or InvalidDataException)
+        {
+            throw new BrokenBuildException($"The table {schemaId.assetName} cannot be read: {failure.Message}");
+        }
+
+        foreach (var table in RequiredTables.Select(table => table.Name).Prepend(schemaId.assetName))
+        {
+            if (ResourceManager.I.LoadAsset<TextAsset>(schemaId.abName, table) is null)
+                throw new BrokenBuildException($"The table {table} is missing.");
+        }
+
+        if (RequiredTables.FirstOrDefault(table => !table.IsReadable()).Name is { } unreadable)
+            throw new BrokenBuildException($"The table {unreadable} cannot be read.");
+    }
+
+    private static (string, Func<bool>) Rows<T>() =>
+        (typeof(T).Name, () => TableDataMannager.I.GetTableRowDatas<T>() is { Count: > 0 });
 
     private static Type? FindTableType(string name) =>
         name.Contains('.') ? Type.GetType(name) : Type.GetType($"{nameof(ExcelReadCode)}.{name}", throwOnError: true);
@@ -137,6 +179,6 @@ public sealed class StartMain : Component
         AdsSuperManager.I.Init();
         FrameManager.I.Init();
         PlayerInputManager.I.Init();
-        InitTableDataManager();
+        RequireTables();
     }
 }

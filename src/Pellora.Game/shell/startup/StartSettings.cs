@@ -23,10 +23,6 @@ public sealed record StartSettings
     /// <summary>Unlocks every card count and calls a number every second.</summary>
     public bool DebugMode { get; init; }
 
-    /// <summary>Loads assets from downloaded bundles rather than from the built-in resources.</summary>
-    public bool UseBundles { get; init; }
-
-    public string BundleExtension { get; init; } = ".bundle";
     public bool UpdateMode { get; init; }
     public bool ExportTables { get; init; }
 

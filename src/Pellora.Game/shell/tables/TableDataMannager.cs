@@ -72,8 +72,15 @@ public sealed partial class TableDataMannager : SingleSysObj<TableDataMannager>
         if (!tableDataCache.ContainsKey(key) && excelLoader.SafeInvoke(excelName, Report) is { Length: > 0 } workbook)
         {
             using var reader = new ByteReader(workbook);
-            for (int sheetCount = reader.ReadByte(); sheetCount > 0; sheetCount--)
-                tableDataCache[ExcelSheetCacheKey(excelName, reader.ReadString())] = reader.ReadBytes();
+            try
+            {
+                for (int sheetCount = reader.ReadByte(); sheetCount > 0; sheetCount--)
+                    tableDataCache[ExcelSheetCacheKey(excelName, reader.ReadString())] = reader.ReadBytes();
+            }
+            catch (Exception failure) when (IsDamage(failure))
+            {
+                Report(failure);
+            }
         }
 
         return tableDataCache.GetValueOrDefault(key);

@@ -62,6 +62,38 @@ public sealed class StartUpTests
     });
 
     [Theory]
+    [InlineData("Config.xml", "", "The table Config is missing.")]
+    [InlineData("Config.xml", "<tables>", "The table Config cannot be read: ")]
+    [InlineData("GameLevelConfig.bytes", "", "The table GameLevelConfig is missing.")]
+    [InlineData("GameTaskConfig.bytes", "damaged", "The table GameTaskConfig cannot be read.")]
+    [InlineData("BingoConfigs.bytes", "damaged", "The table BingoConfigs cannot be read.")]
+    public void A_missing_or_damaged_table_stops_the_start_with_one_line_that_names_it(
+        string file, string content, string reason)
+    {
+        using var tables = new ScratchFolder();
+        foreach (var table in Directory.GetFiles(Path.Combine(AssetStore.Folder, "tables")))
+            File.Copy(table, Path.Combine(tables.Path, Path.GetFileName(table)));
+        var broken = Path.Combine(tables.Path, file);
+        if (content == "")
+            File.Delete(broken);
+        else
+            File.WriteAllText(broken, content);
+
+        var folder = tables.Path;
+        var failure = Fresh.Run(() =>
+        {
+            _ = ResourceManager.I;
+            AssetStore.Mount("GameData/ExcleTable/", rest => Path.Combine(folder, rest));
+            PelloraGame.Start(new StartSettings());
+            Driver.Frames(3);
+            return Driver.Host.Failure;
+        });
+
+        Assert.StartsWith($"Pellora Bingo could not start. {reason}", failure);
+        Assert.DoesNotContain("\n", failure);
+    }
+
+    [Theory]
     [InlineData(ServerIP.Remote, "remote:5321 remote:8081 http://pictures:5220/uploadpic")]
     [InlineData(ServerIP.LocalStab, "stab:15321 stab:18081 http://stab:15220/uploadpic")]
     public void The_chosen_server_sets_every_address(ServerIP server, string expected) => Fresh.Run(() =>

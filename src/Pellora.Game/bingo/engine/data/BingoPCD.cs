@@ -35,7 +35,7 @@ public static class BingoPCD
     public const string CardCountValues = "CardCountValues";
     public const string PerCardBetValues = "PerCardBetValues";
 
-    private const string ConfigSheet = "BingoConfigs";
+    public const string ConfigSheet = "BingoConfigs";
     private const float DebugCallSeconds = 1;
 
     /// <summary>The tint of a tool's icon while it lies on a cell.</summary>

@@ -8,6 +8,7 @@ namespace Pellora.Game.Core.Lib;
 public static partial class CompressHelper
 {
     private const int GzipOverhead = 18;
+    private const int ReadStep = 1024;
 
     public static int needCompressSize = 1024;
 
@@ -25,14 +26,17 @@ public static partial class CompressHelper
         return packed.ToArray();
     }
 
+    /// <exception cref="InvalidDataException">
+    /// The data is not whole gzip, or it inflates to more than <paramref name="maxLength"/> bytes.
+    /// </exception>
     [return: NotNullIfNotNull(nameof(data))]
-    public static byte[]? DeCompressBytes(byte[]? data)
+    public static byte[]? DeCompressBytes(byte[]? data, int maxLength = int.MaxValue)
     {
         if (data.IsEmpty())
             return data;
 
         using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
-        var content = gzip.ReadToEnd();
+        var content = ReadAtMost(gzip, maxLength);
 
         // GZipStream accepts a stream that is cut short; a whole one ends with the length of its content.
         if (data.Length < GzipOverhead || BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(^4)) != content.Length)
@@ -43,4 +47,18 @@ public static partial class CompressHelper
     public static byte[] CompressString(string mes) => CompressBytes(mes.ToUtf8());
 
     public static string DeCompressString(byte[]? data) => DeCompressBytes(data).Utf8ToString();
+
+    private static byte[] ReadAtMost(Stream stream, int maxLength)
+    {
+        using var content = new MemoryStream();
+        var step = new byte[ReadStep];
+        while (stream.Read(step) is > 0 and var count)
+        {
+            if (content.Length + count > maxLength)
+                throw new InvalidDataException($"The gzip data inflates to more than {maxLength} bytes.");
+            content.Write(step, 0, count);
+        }
+
+        return content.ToArray();
+    }
 }

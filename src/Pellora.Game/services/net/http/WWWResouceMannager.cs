@@ -8,6 +8,9 @@ namespace Pellora.Game.Services.Net;
 /// </summary>
 public sealed class WWWResouceMannager : SingleObject<WWWResouceMannager>
 {
+    /// <summary>The most pixels that a picture from outside may have; it takes 64 MB decoded.</summary>
+    public const int MostPixels = 4096 * 4096;
+
     private static readonly MediaTypeHeaderValue FormType = new("application/x-www-form-urlencoded");
 
     private readonly Dictionary<string, Sprite> allLoaedSprite = [];
@@ -83,14 +86,19 @@ public sealed class WWWResouceMannager : SingleObject<WWWResouceMannager>
     {
         Util.LogWarning($"request : {url}");
         var reply = await Web.Get(url);
-        var sprite = reply.Ok ? Sprite.FromBytes(url, reply.Body) : null;
+        var picture = reply.Ok ? Sprite.FromBytes(url, reply.Body) : null;
+
+        // Only the file's header has been read so far: a picture too large to decode is never decoded.
+        var sprite = picture is { Size: var size } && size.X * size.Y <= MostPixels ? picture : null;
         if (sprite is not null)
         {
             allLoaedSprite.TryAdd(url, sprite);
         }
         else
         {
-            var error = reply.Ok ? "not a picture" : reply.Error;
+            var error = !reply.Ok ? reply.Error
+                : picture is null ? "not a picture"
+                : $"{picture.Size.X} x {picture.Size.Y} pixels is too large a picture";
             Util.LogWarning($"LoadSprite error,code:{reply.Status} request error : {error}");
         }
 

@@ -10,6 +10,9 @@ public class MsgPackerBase : DObject
     public const byte NOCOMPRESS_MASK = 0x00;
     public const byte READ_COMPRESS_TYPE_MASK = 0x7F;
 
+    /// <summary>The most that a compressed body may inflate to: sixteen times the largest frame.</summary>
+    public const int MaxBodyBytes = 1 << 20;
+
     readonly MemoryStream _packerBuffer = new();
     readonly MemoryStream _unPackerBuffer = new();
     readonly BinaryWriter _writer;
@@ -39,7 +42,10 @@ public class MsgPackerBase : DObject
         }
     }
 
-    /// <summary>Reads a message; throws when the header is cut short or a compressed body is not gzip.</summary>
+    /// <summary>
+    /// Reads a message; throws when the header is cut short, or a compressed body is not gzip or inflates to more
+    /// than <see cref="MaxBodyBytes"/>.
+    /// </summary>
     public virtual MsgBase UnPack(byte[] payload)
     {
         lock (_unPackerBuffer)
@@ -54,7 +60,7 @@ public class MsgPackerBase : DObject
             var msgId = _reader.ReadUInt16();
             var time = _reader.ReadInt64();
             var body = _reader.ReadBytes(_reader.ReadUInt16());
-            return new MsgBase(code, type, msgId, time, compressed ? CompressHelper.DeCompressBytes(body) : body);
+            return new MsgBase(code, type, msgId, time, compressed ? CompressHelper.DeCompressBytes(body, MaxBodyBytes) : body);
         }
     }
 

@@ -5,6 +5,7 @@ namespace Pellora.Game.Services.Net;
 public sealed partial class NetworkManager
 {
     private const int NotConnectedError = 10000;
+    private const int LoggedCharacters = 512;
 
     private static readonly Dictionary<int, List<MethodInfoAction>> messageEvents = [];
     private static readonly Dictionary<int, Action<int, string>> onceEvents = [];
@@ -78,15 +79,26 @@ public sealed partial class NetworkManager
         }
     }
 
-    private static void OnPayload(byte[] payload)
+    private static void OnArrival(NetworkArrival arrival)
     {
         if (AppConfigs.IsTestBadNet)
             SchudleManger.I.Schudle(Receive, AppConfigs.NetDealy);
         else
             Receive();
 
-        void Receive() => Contained(() => OnMessage(msgPacker.UnPack(payload)));
+        void Receive()
+        {
+            if (arrival.Failure is { } failure)
+                Util.LogException(failure);
+            else
+                Contained(() => OnMessage(arrival.Message));
+        }
     }
+
+    // A message may be as long as a frame inflates to, which is far too much for a log line.
+    private static string Excerpt(string text) => text.Length <= LoggedCharacters
+        ? text
+        : $"{text[..LoggedCharacters]}... ({text.Length} characters)";
 
     private static void OnMessage(MsgBase message)
     {
@@ -103,7 +115,7 @@ public sealed partial class NetworkManager
         }
 
         var text = message.Data.Utf8ToString();
-        Util.LogWarning($"network  recive StringMessage {summary}<<<<<------ {text}");
+        Util.LogWarning($"network  recive StringMessage {summary}<<<<<------ {Excerpt(text)}");
         Dispatch(message.Code, text);
         Answer(message.MsgId, message.Code, text);
     }

@@ -9,7 +9,10 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 {
     private const int deliverPerfarme = 10;
 
-    private static readonly ConcurrentQueue<(int Event, byte[]? Data)> messages = [];
+    // Handlers read each text whole, so a frame takes no more text than one message of the largest size.
+    private const int DeliveredBytesPerFrame = MsgPackerBase.MaxBodyBytes;
+
+    private static readonly ConcurrentQueue<NetworkArrival> messages = [];
     private static readonly MsgPackerBase msgPacker = new();
     private static readonly SocketClient socket = new();
 
@@ -25,7 +28,12 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
     public int reconnectMaxTimes { get; set; }
 
     /// <summary>Queues one of the <see cref="NetWorkProtocal"/> events for the main thread.</summary>
-    public static void AddMessage(int @event, byte[]? data) => messages.Enqueue((@event, data));
+    public static void AddMessage(int @event, byte[]? data) => Enqueue(Arrive(@event, data));
+
+    /// <summary>The event with its payload unpacked, on the calling thread.</summary>
+    internal static NetworkArrival Arrive(int @event, byte[]? data) => NetworkArrival.Of(@event, data, msgPacker);
+
+    internal static void Enqueue(NetworkArrival arrival) => messages.Enqueue(arrival);
 
     public static void Close(bool autoConnect)
     {
@@ -51,12 +59,16 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 
     protected override void OnUpdate()
     {
-        for (var nowDeliver = 0; nowDeliver < deliverPerfarme && messages.TryDequeue(out var entry); nowDeliver++)
+        var delivered = 0L;
+        for (var nowDeliver = 0;
+             nowDeliver < deliverPerfarme && delivered < DeliveredBytesPerFrame && messages.TryDequeue(out var entry);
+             nowDeliver++)
         {
+            delivered += entry.Message.DataLength;
             if (NetWorkProtocal.isNetProtocal(entry.Event))
                 OnConnectionEvent(entry.Event);
             else
-                OnPayload(entry.Data ?? []);
+                OnArrival(entry);
         }
     }
 

@@ -111,11 +111,12 @@ public sealed class SocketClient
 
     private void OnRead(Connection connection, int count)
     {
-        var payloads = connection.Frames.OnReceive(connection.ByteBuffer.AsSpan(0, count));
+        var arrivals = connection.Frames.OnReceive(connection.ByteBuffer.AsSpan(0, count))
+            .ConvertAll(payload => NetworkManager.Arrive(NetWorkProtocal.NetMessage, payload));
         lock (gate)
         {
             if (current == connection)
-                payloads.ForEach(payload => NetworkManager.AddMessage(NetWorkProtocal.NetMessage, payload));
+                arrivals.ForEach(NetworkManager.Enqueue);
         }
     }
 

@@ -7,6 +7,9 @@ namespace Pellora.Game.Services.Net;
 /// <summary>A UDP socket that talks to one server. A thread collects datagrams for the main thread.</summary>
 public sealed class MyUdpClient
 {
+    /// <summary>The most that one datagram can carry over IPv4.</summary>
+    public const int MaxDatagram = ushort.MaxValue - 8 - 20;
+
     private const int PollMilliseconds = 100;
 
     private readonly ConcurrentQueue<byte[]> receveMessageQue = [];
@@ -32,7 +35,7 @@ public sealed class MyUdpClient
     public void SendMessage(ByteBuffer buffer)
     {
         if (buffer.ToBytes() is { Length: > 0 } datagram)
-            udpClient?.Send(datagram, server);
+            FunHelper.Try(() => udpClient?.Send(datagram, server), LogManger.LogException);
     }
 
     /// <summary>Hands over the datagrams that have arrived; one that is malformed is logged and skipped.</summary>

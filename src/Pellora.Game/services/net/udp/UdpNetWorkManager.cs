@@ -6,6 +6,9 @@ public sealed class UdpNetWorkManager : SingleObject<UdpNetWorkManager>
     private const byte TextKind = 1;
     private const byte BytesKind = 2;
 
+    // The id, the kind and the length of the body.
+    private const int HeaderBytes = sizeof(ushort) + sizeof(byte) + sizeof(ushort);
+
     private readonly Dictionary<int, Action<string>?> stringMesageEvent = [];
     private MyUdpClient? client;
 
@@ -55,6 +58,11 @@ public sealed class UdpNetWorkManager : SingleObject<UdpNetWorkManager>
     {
         if (client is null || !networkEnable)
             return false;
+        if (HeaderBytes + body.Length > MyUdpClient.MaxDatagram)
+        {
+            Util.LogError($"A UDP message of {body.Length} bytes does not fit a datagram and was not sent.");
+            return false;
+        }
 
         var buffer = new ByteBuffer();
         buffer.WriteShort((ushort)id);

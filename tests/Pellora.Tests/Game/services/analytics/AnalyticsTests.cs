@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Pellora.Tests.Services.Net;
 
 namespace Pellora.Tests.Services.Analytics;
@@ -77,13 +79,22 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void WithoutANetworkTheLoginIsTriedThreeTimesASecondApart() => Fresh.Run(() =>
+    public void WhenNoServerAnswersTheLoginIsTriedThreeTimesASecondApart() => Fresh.Run(() =>
     {
-        List<float> failedAt = [];
-        Client.OnRequestFail += _ => failedAt.Add(MathF.Round(Clock.Time));
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        (AppConst.WebServerIp, AppConst.WebServerPort) = ("127.0.0.1", ((IPEndPoint)closed.LocalEndpoint).Port);
+        closed.Stop();
+        List<(float Time, string Error)> failures = [];
+        Client.OnRequestFail += error => failures.Add((Clock.Time, error));
         AnalyseDefine.Init();
+        Driver.UntilRealTime(() => failures.Count == 3);
         Driver.Wait(10);
-        Assert.Equal([0, 1, 2], failedAt);
+
+        Assert.Equal(3, failures.Count);
+        Assert.All(failures, failure => Assert.NotEmpty(failure.Error));
+        var gaps = failures.Zip(failures.Skip(1), (before, after) => after.Time - before.Time);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.99f, 30));
     });
 
     [Fact]

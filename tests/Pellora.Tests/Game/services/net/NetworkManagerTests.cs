@@ -125,6 +125,58 @@ public class NetworkManagerTests
     });
 
     [Fact]
+    public void BombsGarbageAndAPeerThatHangsUpMidFrameCostNoFrameOver50Milliseconds() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        AppConfigs.logLevel = MyLogLevel.Warning;
+        using var server = new LoopbackGameServer();
+        server.Connect();
+        var packer = new MsgPackerBase();
+        var bomb = Framing.Wrap(packer.Pack(new MsgBase(Chat, data: new byte[60_000_000])));
+        var largest = new string('x', MsgPackerBase.MaxBodyBytes);
+        Driver.TakeFailures();
+
+        for (var i = 0; i < 10; i++)
+            server.SendRaw(bomb);
+        server.SendRaw(Framing.Wrap([1, 2, 3]));
+        server.SendRaw(Framing.Wrap([.. bomb[2..20], 1, 2, 3]));
+        server.Send(Chat, largest);
+        server.SendRaw([.. bomb[..1000]]);
+        server.HangUp();
+
+        var slowest = TimeSpan.Zero;
+        Driver.UntilRealTime(() =>
+        {
+            var frame = ThreadClock.Time(() => Driver.Frames());
+            slowest = frame > slowest ? frame : slowest;
+            return heard.States.Contains("9 False");
+        });
+
+        Assert.InRange(slowest.TotalMilliseconds, 0, 50);
+        Assert.Equal([largest], heard.Messages);
+
+        // However many arrive at once, the handlers get no more than the largest message's worth of text a frame.
+        server.Connect();
+        var half = new string('y', MsgPackerBase.MaxBodyBytes / 2);
+        for (var i = 0; i < 6; i++)
+            server.Send(Chat, half);
+        Thread.Sleep(300);
+        List<int> perFrame = [];
+        Driver.UntilRealTime(() =>
+        {
+            var before = heard.Messages.Count;
+            Driver.Frames();
+            perFrame.Add(heard.Messages.Count - before);
+            return heard.Messages.Count == 7;
+        });
+        Assert.InRange(perFrame.Max(), 1, 2);
+        var failures = Driver.TakeFailures();
+        Assert.Equal(10, failures.Count(line => line.Text.Contains($"inflates to more than {1 << 20} bytes")));
+        Assert.Equal(2, failures.Count(line => line.Text.Contains(nameof(EndOfStreamException))));
+        Assert.All(failures, line => Assert.InRange(line.Text.Length, 0, 2000));
+    });
+
+    [Fact]
     public void FramesSentFromTwoThreadsAtOnceArriveWholeAndInTheirOrder() => Fresh.Run(() =>
     {
         using var server = new LoopbackGameServer();

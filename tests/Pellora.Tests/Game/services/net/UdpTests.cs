@@ -34,4 +34,24 @@ public class UdpTests
         Assert.Equal(["yes"], heard);
         Assert.Contains(nameof(EndOfStreamException), Assert.Single(Driver.TakeFailures()).Text);
     });
+
+    [Fact]
+    public void ABodyThatNoDatagramHoldsIsRefusedWithALoggedLine() => Fresh.Run(() =>
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var udp = UdpNetWorkManager.I;
+        udp.Init("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port, localPort: 0);
+
+        udp.SendMessage(7, new byte[ushort.MaxValue + 1]);
+        udp.SendMessage(7, new byte[MyUdpClient.MaxDatagram]);
+        udp.SendMessage(7, new string('x', ushort.MaxValue));
+        udp.SendMessage(7, new byte[MyUdpClient.MaxDatagram - 5]);
+        IPEndPoint? game = null;
+        Driver.UntilRealTime(() => server.Available > 0);
+        Assert.Equal(MyUdpClient.MaxDatagram, server.Receive(ref game).Length);
+        var refusals = Driver.TakeFailures();
+        Assert.Equal(3, refusals.Count);
+        Assert.All(refusals, line => Assert.Contains("does not fit a datagram", line.Text));
+        udp.DestroyNow();
+    });
 }
