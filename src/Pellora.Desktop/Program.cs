@@ -1,5 +1,9 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Pellora.Desktop.Display;
+using Pellora.Desktop.Hosting;
+using Pellora.Desktop.Start;
+using Pellora.Game.Shell.Startup;
 
 namespace Pellora.Desktop;
 

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Pellora.Playtest;
+using Pellora.Playtest.Commands;
 
 // As the game's own program does, so that memory is measured as the player's game holds it.
 FreedMemory.ShareArenas();

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Pellora.Desktop.Hosting;
+using Pellora.Desktop.Start;
 using SkiaSharp;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Display;
 
 /// <summary>The game's one window. It appears with the first frame.</summary>
 internal sealed unsafe class GameWindow : IDisposable

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using SkiaSharp;
 using static SDL.SDL_GLAttr;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Display;
 
 /// <summary>Draws with the graphics card, in step with the display.</summary>
 internal sealed unsafe class OpenGLTarget(SDL_Window* window) : WindowTarget(window)

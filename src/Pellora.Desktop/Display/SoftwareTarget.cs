@@ -1,7 +1,8 @@
+using Pellora.Desktop.Hosting;
 using SkiaSharp;
 using static SDL.SDL_PixelFormat;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Display;
 
 /// <summary>Draws with the processor, straight into the window's own pixels.</summary>
 internal sealed unsafe class SoftwareTarget(SDL_Window* window) : WindowTarget(window)

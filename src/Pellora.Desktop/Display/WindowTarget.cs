@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Display;
 
 /// <summary>A native window together with the Skia surface that its frames are drawn on.</summary>
 internal abstract unsafe class WindowTarget(SDL_Window* window) : IDisposable

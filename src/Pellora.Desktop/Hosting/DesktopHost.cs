@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
+using Pellora.Desktop.Display;
+using Pellora.Desktop.Start;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>The host of the shipped game: a window, speakers and the real clock, with the frame loop.</summary>
 internal sealed class DesktopHost : IHost, IDisposable

@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
+using Pellora.Desktop.Display;
 using static SDL.SDL_EventType;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>Turns the window's events into the runtime's input. Ctrl+C and a shutdown quit as closing does.</summary>
 internal sealed unsafe class EventPump(GameWindow window) : IDisposable

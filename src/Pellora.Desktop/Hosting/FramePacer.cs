@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>Measures each frame's time, and keeps to 60 frames a second unless the display sets the pace.</summary>
 internal sealed class FramePacer

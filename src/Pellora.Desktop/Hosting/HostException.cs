@@ -1,4 +1,4 @@
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>The machine lacks something that the game cannot run without. The message is for the player.</summary>
 internal sealed class HostException(string message, bool isShownInWindow = false) : Exception(message)

@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Pellora.Desktop.Display;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>The system's dialog for opening a file, limited to the pictures that the runtime can read.</summary>
 internal static unsafe class PictureChooser

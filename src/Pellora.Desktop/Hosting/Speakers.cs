@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Hosting;
 
 /// <summary>The default audio device, which pulls samples from the <see cref="Mixer"/> on its own thread.</summary>
 internal sealed unsafe class Speakers : IDisposable

@@ -1,6 +1,8 @@
+using Pellora.Desktop.Display;
+using Pellora.Desktop.Hosting;
 using static System.Environment;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Start;
 
 /// <summary>Where saves and preferences are kept.</summary>
 internal static class DataFolder

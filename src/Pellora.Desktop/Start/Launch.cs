@@ -1,4 +1,6 @@
-namespace Pellora.Desktop;
+using Pellora.Game.Shell.Startup;
+
+namespace Pellora.Desktop.Start;
 
 /// <summary>What draws the window.</summary>
 public enum Graphics

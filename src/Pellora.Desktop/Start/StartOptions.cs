@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Pellora.Desktop.Display;
+using Pellora.Game.Shell.Startup;
 
-namespace Pellora.Desktop;
+namespace Pellora.Desktop.Start;
 
 /// <summary>The command line: the host's own options, and one for each of the <see cref="StartSettings"/>.</summary>
 public sealed class StartOptions : RootCommand

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using Pellora.Runtime.Scene;
 
 namespace Pellora.Runtime.Hosting;
 

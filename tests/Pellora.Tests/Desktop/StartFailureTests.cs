@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Pellora.Desktop;
+using Pellora.Desktop.Start;
+using Pellora.Playtest.Driving;
 
 namespace Pellora.Tests.Desktop;
 

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using System.Text.Json;
-using Pellora.Desktop;
+using Pellora.Desktop.Start;
+using Pellora.Game.Shell.Startup;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
 namespace Pellora.Tests.Desktop;
 

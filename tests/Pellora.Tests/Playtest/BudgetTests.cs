@@ -1,3 +1,5 @@
+using Pellora.Playtest.Benchmarks;
+
 namespace Pellora.Tests.Playtest;
 
 public class BudgetTests

@@ -1,3 +1,6 @@
+using Pellora.Game.Bingo.Themes;
+using Pellora.Playtest.Driving;
+
 namespace Pellora.Tests.Playtest;
 
 public class ScriptTests

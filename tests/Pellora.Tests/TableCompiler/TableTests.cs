@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pellora.Playtest.Driving;
 using Pellora.TableCompiler;
 
 namespace Pellora.Tests.TableCompiler;
@@ -47,8 +48,8 @@ public sealed class TableTests
     [InlineData("id:int\tLevel:int\tTitle:string", 1, 3, "ExcelReadCode.GameVipConfig has no public field \"Title\"")]
     [InlineData("id:int\tLevel:string", 1, 2, "GameVipConfig.Level is a System.Int32, not a System.String")]
     [InlineData("id:int\tLevel:int[]", 1, 2, "GameVipConfig.Level is a System.Int32, not a System.Int32[]")]
-    [InlineData("@enum Pellora.Game.Bingo.Engine.ItemType Coin Ruby\nid:int", 1, 1,
-        "Pellora.Game.Bingo.Engine.ItemType has no member \"Ruby\"")]
+    [InlineData("@enum Pellora.Game.Bingo.Engine.Data.ItemType Coin Ruby\nid:int", 1, 1,
+        "Pellora.Game.Bingo.Engine.Data.ItemType has no member \"Ruby\"")]
     [InlineData("@enum Pellora.Game.Gems Coin\nid:int", 1, 1, "the code has no enumeration Pellora.Game.Gems")]
     [InlineData("@record Pair x:int\nid:int", 1, 1, "the code has no record type ExcelReadCode.Pair")]
     public void A_table_that_the_code_cannot_read_fails_at_the_cell_that_differs(

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
 /// The most that a figure of <c>bench</c> may be, as the README's speed table says; for a speed, the least.

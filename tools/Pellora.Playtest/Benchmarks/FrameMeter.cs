@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Playtest.Driving;
 using SkiaSharp;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>The milliseconds of one frame, and of the same draw calls made straight on Skia.</summary>
 public readonly record struct FrameTimes(double Update, double Draw, double Replay)

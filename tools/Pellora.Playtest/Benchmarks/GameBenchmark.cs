@@ -1,6 +1,15 @@
 using System.Diagnostics;
+using ExcelReadCode;
+using Pellora.Game.Core.Framework.Messaging;
+using Pellora.Game.Core.Framework.Scheduling;
+using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Game.Shell.Assets;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
 /// The game itself: the map, every level opened with six cards and the heaviest of them measured, screens opening,

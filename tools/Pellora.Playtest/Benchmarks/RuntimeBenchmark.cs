@@ -1,4 +1,8 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Themes;
+using Pellora.Game.UI.Chrome;
+
+namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>The runtime alone, under a wall of buttons: 2,000 objects, all in view, with 200 running tweens.</summary>
 public static class RuntimeBenchmark

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using Pellora.Playtest.Benchmarks;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>Runs the benchmarks in turn on one runtime, and prints their figures.</summary>
 public sealed class BenchCommand : PlaytestCommand

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>
 /// Damages the account file, the preferences and a record table at random, and opens the game on each damage. One

@@ -1,6 +1,10 @@
 using System.CommandLine;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Gallery;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>Takes a picture of every screen, and several of every level.</summary>
 public sealed class GalleryCommand : PlaytestCommand

@@ -1,6 +1,13 @@
 using System.CommandLine;
+using ExcelReadCode;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>Lets the bot play from the map to the summary, and prints a line for each round.</summary>
 public sealed class PlayCommand : PlaytestCommand

@@ -1,6 +1,7 @@
 using System.CommandLine;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>What all commands share: a seed, a data folder, and a non-zero exit when the game logs a failure.</summary>
 public abstract class PlaytestCommand : Command

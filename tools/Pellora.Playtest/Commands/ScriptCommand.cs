@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Pellora.Game.Shell.Startup;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>Starts the game and plays a <see cref="Script"/> from a file or from standard input.</summary>
 public sealed class ScriptCommand : PlaytestCommand

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Pellora.Game.Screens.Developer;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>Runs the reward-rate simulator and prints its report.</summary>
 public sealed class SimulateCommand() : PlaytestCommand(

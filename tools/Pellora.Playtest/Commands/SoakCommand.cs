@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Pellora.Game.Shell.Player;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>
 /// Lets a <see cref="RandomPlayer"/> loose on every level for so many game minutes, in sittings that end with a quit

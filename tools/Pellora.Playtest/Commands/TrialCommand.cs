@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Commands;
 
 /// <summary>
 /// Plays rounds on every level, in turn, where the player's input lands at random moments and in the frames of calls

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>Something went wrong in a driven game: it logged a failure, or did not do what was waited for.</summary>
 public sealed class PlaytestException(string message) : Exception(message);

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>
 /// Runs code against fresh statics, as a new process would have them: the runtime, the game and the caller are loaded

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>
 /// The warnings that a sound game logs: progress reports, an analytics server that is not there, and a planned tree

@@ -1,4 +1,10 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Core.Framework.Data;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Game.Services.Net.Records;
+using Pellora.Game.Shell.Config;
+using Pellora.Game.Shell.Profile;
+
+namespace Pellora.Playtest.Driving;
 
 /// <summary>Made-up players for the ranking screen, which nothing in the game fills.</summary>
 public static class SampleBoards

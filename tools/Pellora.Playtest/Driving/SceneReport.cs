@@ -1,4 +1,4 @@
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>Describes what is shown: each node's centre in the world, size, text and control.</summary>
 public static class SceneReport

@@ -1,4 +1,4 @@
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>An empty temporary folder that is deleted with everything in it.</summary>
 public sealed class ScratchFolder : IDisposable

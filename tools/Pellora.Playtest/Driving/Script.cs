@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Driving;
 
 /// <summary>
 /// Steps for the <see cref="Driver"/>, one a line; "#" begins a comment line. Points are in world space, as "tree"

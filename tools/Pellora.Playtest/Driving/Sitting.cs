@@ -1,4 +1,7 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Core.Framework.Logging;
+using Pellora.Game.Shell.Startup;
+
+namespace Pellora.Playtest.Driving;
 
 /// <summary>The seed and the data folder that one command plays with.</summary>
 public sealed record Sitting(int Seed, string DataFolder)

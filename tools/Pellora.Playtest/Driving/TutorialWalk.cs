@@ -1,4 +1,8 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Tutorial;
+using Pellora.Game.UI.Tutorial.Views;
+
+namespace Pellora.Playtest.Driving;
 
 /// <summary>Takes the tutorial as a new player would, by taps alone, from the loading screen on.</summary>
 public sealed class TutorialWalk

@@ -1,4 +1,19 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Screens.DailyBonus;
+using Pellora.Game.Screens.NewTheme;
+using Pellora.Game.Services.Ads.Local;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Profile;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Helpers;
+using Pellora.Game.UI.Overlay;
+using Pellora.Game.UI.Screens.Exchange;
+using Pellora.Game.UI.Screens.LevelUp;
+using Pellora.Game.UI.Screens.Quit;
+using Pellora.Game.UI.Screens.Welcome;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Gallery;
 
 /// <summary>The pictures of the general screens and of the overlay layer's boxes.</summary>
 public sealed class GeneralPictures(string folder)

@@ -1,4 +1,13 @@
-namespace Pellora.Playtest;
+using ExcelReadCode;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
+
+namespace Pellora.Playtest.Gallery;
 
 /// <summary>
 /// The pictures of one level, from its page on the map to a win and its summary. The first card must be planned to

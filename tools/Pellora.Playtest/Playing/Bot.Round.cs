@@ -1,4 +1,13 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Cards;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Screens.Round;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 // Playing a round.
 public static partial class Bot

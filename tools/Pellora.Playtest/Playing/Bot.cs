@@ -1,4 +1,12 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Screens.LevelMap;
+using Pellora.Game.Shell.Assets;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Plays the game through the pointer, reading the screen as an attentive player would. This part finds its way about.

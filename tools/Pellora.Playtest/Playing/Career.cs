@@ -1,4 +1,13 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Game.Shell.Config;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.UI.Helpers;
+using Pellora.Game.UI.HourlyBonus;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Plays a new account day after day as a player who never pays: it plays the newest open level, collects what the

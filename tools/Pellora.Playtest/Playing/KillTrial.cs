@@ -1,6 +1,11 @@
 using System.Diagnostics;
+using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Shell.Config;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Kills a soaking game, a process of its own, at random moments, and after each kill opens its saves anew: the game

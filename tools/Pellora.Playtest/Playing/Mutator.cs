@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Playing;
 
 /// <summary>Damages a file as a disk, a killed writer or a curious player would: its bytes, bits and texts.</summary>
 public sealed class Mutator(Random random)

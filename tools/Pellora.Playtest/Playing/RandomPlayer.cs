@@ -1,4 +1,11 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Screens.LevelMap;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// A careless player: taps, double taps, drags and Escape at random, now and then a level of its choice, and a way

@@ -1,4 +1,17 @@
-namespace Pellora.Playtest;
+using ExcelReadCode;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Core.Framework.Messaging;
+using Pellora.Game.Core.Framework.Scheduling;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Game.Shell.Assets;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Plays one round of a level as a restless player: daubs, wrong taps, power-ups, the menu and its switches, the

@@ -1,4 +1,14 @@
-namespace Pellora.Playtest;
+using Pellora.Game.Bingo.Engine.Cards;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Bingo.Themes;
+using Pellora.Game.Screens.Round;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Watches a round frame by frame as the trial plays it: what each card shows, when numbers are called and cards

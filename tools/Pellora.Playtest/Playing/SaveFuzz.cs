@@ -1,8 +1,19 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Core.Lib.Io;
+using Pellora.Game.Screens.Quests;
+using Pellora.Game.Services.Net.Login;
+using Pellora.Game.Shell.Config;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Quests;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Playtest;
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Damages the saves at random, one mutation at a time, and opens each as the game opens its saves: the game must

@@ -1,4 +1,18 @@
-namespace Pellora.Playtest;
+using ExcelReadCode;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Bingo.Themes;
+using Pellora.Game.Shell.Assets;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Screens;
+using Pellora.Game.Shell.Startup;
+using Pellora.Game.Shell.Tables;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Playing;
 
 /// <summary>
 /// Sets a game up without playing up to that point: a seasoned account, chosen outcomes, a round opened directly.

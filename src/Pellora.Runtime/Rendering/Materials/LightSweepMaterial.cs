@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Materials;
 
 /// <summary>Moves a light across the sprite again and again. The light shows only where the sprite does.</summary>
 public sealed class LightSweepMaterial : Material

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Materials;
 
 /// <summary>A sprite in a rectangle, with the slot that remembers its raster.</summary>
 internal readonly record struct Placed(Sprite Sprite, RasterSlot Slot, Rect Rect);

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Materials;
 
 /// <summary>Shows the equal cells of a sprite sheet in turn, row by row from the upper left.</summary>
 public sealed class SheetMaterial : Material

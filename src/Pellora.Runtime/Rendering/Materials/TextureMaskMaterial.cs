@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Materials;
 
 /// <summary>Shows the sprite only where a second texture, stretched over it, is opaque.</summary>
 public sealed class TextureMaskMaterial : Material

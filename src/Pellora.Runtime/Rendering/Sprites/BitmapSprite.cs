@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>A PNG, JPEG or WebP picture. It keeps only the file's bytes, and is decoded for each raster.</summary>
 internal sealed class BitmapSprite : Sprite

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>One sprite of a <see cref="Collage"/>, placed from the collage's centre, y up.</summary>
 public sealed record Cutout(Sprite Sprite, Vec2 Centre, Vec2 Size);

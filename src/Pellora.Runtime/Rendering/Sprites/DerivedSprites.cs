@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>A sprite that paints another one in its own way.</summary>
 internal abstract class DerivedSprite(Sprite source) : Sprite(source.Name)

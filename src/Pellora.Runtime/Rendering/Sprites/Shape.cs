@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>
 /// One coat of a <see cref="Shape"/>: a rounded rectangle, filled from a top colour to a bottom colour.

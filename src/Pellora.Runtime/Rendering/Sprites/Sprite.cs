@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>
 /// Something to show at any size: a picture, a drawing or a shape. It is rasterised once for each size in use.

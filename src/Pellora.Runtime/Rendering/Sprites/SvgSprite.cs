@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>
 /// An SVG drawing, parsed off the frame. Its images may name other assets: "picture:horse", "art:ui/logo".

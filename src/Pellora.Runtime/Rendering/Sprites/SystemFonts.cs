@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>Finds an installed typeface for a character that the game's own typefaces lack.</summary>
 internal static class SystemFonts

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>Everything that decides how a text looks.</summary>
 internal readonly record struct TextRequest(string Text, TextStyle Style, Vec2 Room, Color Fill);

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Pellora.Runtime.Rendering;
+namespace Pellora.Runtime.Rendering.Sprites;
 
 /// <summary>A window on a render texture. Only plain images can show it, since it has no lasting raster.</summary>
 internal sealed class TextureSprite(RenderTexture texture, Rect part) : Sprite("RenderTexture")

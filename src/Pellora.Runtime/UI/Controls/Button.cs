@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>A control that is clicked.</summary>
 public class Button : Selectable, IClickHandler

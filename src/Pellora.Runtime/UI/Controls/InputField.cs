@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>
 /// One line of text that the player edits after clicking it. Enter or a click elsewhere ends; Escape undoes.

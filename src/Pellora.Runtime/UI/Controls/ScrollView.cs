@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>
 /// Moves a content node inside its parent by drag and wheel, with inertia and a spring at the ends.

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>
 /// The base of the controls. It takes hits, swells under the pointer, dips when pressed and greys when off.

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>
 /// A value chosen along the node's width. With <c>Interactable</c> and feedback off it is a progress bar.

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Controls;
 
 /// <summary>A control that a click switches on or off, showing one of two nodes for its state.</summary>
 public sealed class Toggle : Selectable, IClickHandler

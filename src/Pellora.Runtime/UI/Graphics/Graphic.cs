@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>What a node shows. A node has at most one graphic, drawn behind its children.</summary>
 public abstract class Graphic : Component

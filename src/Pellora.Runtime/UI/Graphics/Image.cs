@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>The way a partly filled image grows.</summary>
 public enum FillMethod

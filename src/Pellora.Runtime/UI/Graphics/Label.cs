@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>Shows a text in its node's rectangle. The colour fills the letters; the outline has its own.</summary>
 public sealed class Label : Graphic

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>
 /// An image that builds its own geometry. The mesh is rebuilt when asked, or when size or colour change.

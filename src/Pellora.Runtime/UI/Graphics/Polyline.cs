@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>A line with round ends and joints through a list of points.</summary>
 public sealed class Polyline : Graphic

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>Stretches a part of a texture over its node's rectangle. The texture repeats beyond its edges.</summary>
 public sealed class RawImage : Graphic

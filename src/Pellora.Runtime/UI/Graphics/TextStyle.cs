@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Graphics;
 
 /// <summary>The two typefaces: one for titles and numbers, one for sentences.</summary>
 public enum Font

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Layout;
 
 /// <summary>Centres children in equal cells, row by row from the upper left. It does not resize them.</summary>
 public class GridLayoutGroup : LayoutGroup

@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Layout;
 
 /// <summary>
 /// Places its node's active children. It arranges only after they or its settings have changed, and then as soon as

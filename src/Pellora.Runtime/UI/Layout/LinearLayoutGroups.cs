@@ -1,4 +1,4 @@
-namespace Pellora.Runtime.UI;
+namespace Pellora.Runtime.UI.Layout;
 
 /// <summary>Places children in a row from left to right, each by its own width.</summary>
 public class HorizontalLayoutGroup : LayoutGroup

@@ -1,4 +1,7 @@
-namespace Pellora.Tests.Runtime;
+using Pellora.Game.Core.Lib.Collections;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Tests.Runtime.Audio;
 
 public class MixerTests
 {

@@ -1,6 +1,7 @@
 using System.Runtime;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Tests.Runtime;
+namespace Pellora.Tests.Runtime.Hosting;
 
 public class CodeWarmerTests
 {

@@ -1,4 +1,4 @@
-namespace Pellora.Tests;
+namespace Pellora.Tests.Runtime.Hosting;
 
 /// <summary>The steps of a file replace, any one of which the disk below may refuse.</summary>
 public enum DiskStep

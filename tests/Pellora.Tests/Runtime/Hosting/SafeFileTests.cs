@@ -1,6 +1,8 @@
 using System.Text;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Tests.Runtime;
+namespace Pellora.Tests.Runtime.Hosting;
 
 public class SafeFileTests
 {

@@ -1,6 +1,8 @@
+using Pellora.Game.Bingo.Themes;
+using Pellora.Playtest.Driving;
 using SkiaSharp;
 
-namespace Pellora.Tests.Runtime;
+namespace Pellora.Tests.Runtime.Rendering;
 
 public class PixelTests
 {

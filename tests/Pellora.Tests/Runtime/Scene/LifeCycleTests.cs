@@ -1,6 +1,7 @@
 using System.Collections;
+using Pellora.Playtest.Driving;
 
-namespace Pellora.Tests.Runtime;
+namespace Pellora.Tests.Runtime.Scene;
 
 public class LifeCycleTests
 {

@@ -1,4 +1,7 @@
-namespace Pellora.Tests.Runtime;
+using Pellora.Game.Bingo.Themes;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Tests.Runtime.Scene;
 
 public class TreeTests
 {

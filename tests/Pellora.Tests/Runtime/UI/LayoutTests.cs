@@ -1,4 +1,6 @@
-namespace Pellora.Tests.Runtime;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Tests.Runtime.UI;
 
 public class LayoutTests
 {

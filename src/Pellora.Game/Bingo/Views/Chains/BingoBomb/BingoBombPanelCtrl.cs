@@ -1,0 +1,91 @@
+using Pellora.Game.Bingo.Engine.Cards;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Bingo.Themes.Data;
+using Pellora.Game.Shell.Sound;
+
+namespace Pellora.Game.Bingo.Views.Chains.BingoBomb;
+
+/// <summary>The mine's card: a daubed bomb flashes, and blows up its four neighbours. A blackout wins.</summary>
+public sealed class BingoBombPanelCtrl : BingoBombCtrl_Base
+{
+    private const string BombName = "Bomb";
+    private const int Beats = 5;
+    private const float RestingScale = 0.6f;
+    private const float PulseSeconds = 0.3f;
+    private const float ShowOffSeconds = 0.8f;
+    private const float SinkSeconds = 0.2f;
+    private const float FlashSeconds = 0.2f;
+    private const float FlashAlpha = 0.3f;
+    private const float SmokeSeconds = 0.5f;
+    private const float ExplosionSeconds = 1.4f;
+    private const float ReleaseSeconds = 0.1f;
+    private const float WinningBombSeconds = 2;
+
+    /// <summary>The tint of a bomb that rests behind its cell's number.</summary>
+    public Color bombOnGridColor = Color.White.WithAlpha(0.5f);
+
+    public override void InitPanel(BingoPanel? panelData)
+    {
+        base.InitPanel(panelData);
+        if (BingoEngine.LastEngine is not BingoOrvoEngine engine)
+            return;
+
+        // Every card of the round asks for this, and once is enough.
+        engine.StartCreateFreeItemsNodeFilter -= StartCreateFreeItemsNodeFilter;
+        engine.StartCreateFreeItemsNodeFilter += StartCreateFreeItemsNodeFilter;
+    }
+
+    protected override void InitBingoGrideNode(BingoGridNode node, Node nodeObj)
+    {
+        base.InitBingoGrideNode(node, nodeObj);
+        if (!node.NodeData.HasRole)
+            return;
+
+        var bomb = _bombPrefab.Spawn(nodeObj).Named(BombName);
+        bomb.ScaleTo(RestingScale, PulseSeconds).BackAndForth(Beats);
+        bomb.Get<Image>().ColorTo(bombOnGridColor, SinkSeconds).After(ShowOffSeconds).Then(bomb.MoveToBack);
+    }
+
+    protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
+    {
+        _meter.Advance();
+        var isBomb = result.Node.HasRole;
+        if (isBomb)
+            LightFuse(result);
+        Release(result, isBomb && result.BingoInfos.Count > 0 ? WinningBombSeconds : ReleaseSeconds);
+    }
+
+    private static bool StartCreateFreeItemsNodeFilter(BingoNode cell) => !cell.HasRole;
+
+    private void LightFuse(NodeSelectResult result)
+    {
+        var bomb = CellOf(result).NodeObj[BombName];
+        bomb.Get<Image>().KillTweens();
+        bomb.Tinted(Color.White).MoveToFront();
+        var flash = bomb[0];
+        flash.Show();
+        this.Sequence()
+            .Append(flash.Get<Image>().FadeTo(FlashAlpha, FlashSeconds).BackAndForth(Beats))
+            .Then(() =>
+            {
+                bomb.DestroyNow();
+                Detonate(result);
+            });
+    }
+
+    private void Detonate(NodeSelectResult result)
+    {
+        ShowExplodeObject(CellOf(result));
+        foreach (var chained in result.ChainedDaubs.Where(daub => daub.IsSelectRight))
+            ShowExplodeObject(CellOf(chained));
+        this.Delay(SmokeSeconds, () => ShowChainedDaubs(result));
+    }
+
+    private void ShowExplodeObject(BingoGridNode cell)
+    {
+        PlaySpecilSound(SoundType.bomb10);
+        Flash(_explode, _tempContaner, cell.NodeObj.Position, ExplosionSeconds);
+    }
+}

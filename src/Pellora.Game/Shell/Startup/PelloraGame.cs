@@ -1,0 +1,42 @@
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Services.Platform.Local;
+using Pellora.Game.Shell.Config;
+
+namespace Pellora.Game.Shell.Startup;
+
+/// <summary>The game's one entry point, for the desktop program, the playtest tool and the tests alike.</summary>
+public static class PelloraGame
+{
+    // Should compiling take longer, as on a slow or busy machine, the player's taps wait no longer than this.
+    private const float LongestInputHoldSeconds = 4;
+
+    /// <summary>Builds the scene on the running runtime. The game starts in the next frame.</summary>
+    public static void Start(StartSettings settings)
+    {
+        StartSettings.Current = settings;
+        AppConst.ResServerIp = settings.ResourceServer;
+        LocalServices.Install();
+        // The first taps, on the map and into a round, would otherwise compile hundreds of methods in their frames.
+        if (Renderer.IsLive)
+            InputQueue.HoldUntil(CodeWarmer.WarmInBackground(typeof(PelloraGame).Assembly, typeof(Stage).Assembly),
+                LongestInputHoldSeconds);
+
+        Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
+        Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());
+        Stage.Add(new Node(nameof(StartMain)).With(Starter(settings)));
+    }
+
+    private static StartMain Starter(StartSettings settings) => new()
+    {
+        serverIp = settings.Server,
+        channel = settings.Channel,
+        isClearnData = settings.WipeData,
+        isOpenLevel = settings.OpenAllLevels,
+        debugMode = settings.DebugMode,
+        logLevel = settings.LogLevel,
+        jumpGreenTourguide = settings.SkipTutorial,
+        isUpdateModel = settings.UpdateMode,
+        isOpenHeartBet = settings.Heartbeat,
+        isExportExcel = settings.ExportTables,
+    };
+}

@@ -1,4 +1,0 @@
-namespace Pellora.Game.Bingo.Themes;
-
-/// <summary>Where the matador, his way out and the bull stand on a card.</summary>
-public sealed record Bullring(BingoNode Man, BingoNode Door, BingoNode Bull);

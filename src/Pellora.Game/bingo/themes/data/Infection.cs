@@ -1,4 +1,0 @@
-namespace Pellora.Game.Bingo.Themes;
-
-/// <summary>The virus spreading from a cell to its neighbour. The outbreak is the centre infecting itself.</summary>
-public sealed record Infection(BingoNode Source, BingoNode Target);

@@ -1,4 +1,0 @@
-namespace Pellora.Game.Core.Framework;
-
-/// <summary>One step of a <see cref="TaskQuence"/>: its id, which need not be unique, and what to run.</summary>
-public readonly record struct TaskStep(int actionId, object step);

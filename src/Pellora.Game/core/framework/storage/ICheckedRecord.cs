@@ -1,8 +1,0 @@
-namespace Pellora.Game.Core.Framework;
-
-/// <summary>A stored record that knows which of its values the game cannot work with.</summary>
-public interface ICheckedRecord
-{
-    /// <summary>The members whose values cannot be used, each with what is wrong with it.</summary>
-    IEnumerable<(string Member, string Problem)> Faults();
-}

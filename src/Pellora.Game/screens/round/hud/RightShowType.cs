@@ -1,9 +1,0 @@
-namespace Pellora.Game.Screens;
-
-/// <summary>What the right-hand area of the HUD shows.</summary>
-public enum RightShowType
-{
-    None = 0,
-    NumberPanel = 1,
-    Roket = 2,
-}

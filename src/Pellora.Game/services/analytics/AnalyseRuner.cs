@@ -1,4 +1,0 @@
-namespace Pellora.Game.Services.Analytics;
-
-/// <summary>Runs the analytics client's heartbeat.</summary>
-public sealed class AnalyseRuner : SingleObject<AnalyseRuner>;

@@ -1,4 +1,0 @@
-namespace Pellora.Game.Services.Platform;
-
-/// <summary>A notification that has arrived.</summary>
-public sealed record AndroidNotificationIntentData(int Id, string? Channel, AndroidNotification Notification);

@@ -1,4 +1,0 @@
-namespace Pellora.Game.Services.Platform;
-
-/// <summary>The stored record of a notification that is due <paramref name="time"/> seconds after its start.</summary>
-public sealed record NotifiItem(string id, DateTime startTime, int time, int type);

@@ -1,8 +1,0 @@
-namespace Pellora.Game.Shell;
-
-/// <summary>A player's profile together with their game data.</summary>
-public sealed class DetailItem
-{
-    public PlayerData? Pd;
-    public PlayerGD? Gd;
-}

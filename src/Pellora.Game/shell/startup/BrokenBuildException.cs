@@ -1,4 +1,0 @@
-namespace Pellora.Game.Shell;
-
-/// <summary>A part of the build that the game cannot start without is missing or damaged. The message says which.</summary>
-public sealed class BrokenBuildException(string message) : Exception(message);

@@ -1,8 +1,0 @@
-namespace Pellora.Game.SlotsPoker;
-
-/// <summary>Orders that a machine may give its reels.</summary>
-public enum SGMCommand
-{
-    SpinActionStart = 1,
-    SpinActionStop,
-}

@@ -1,8 +1,0 @@
-namespace Pellora.Game.SlotsPoker;
-
-/// <summary>The keys of a slot game's task queues.</summary>
-public enum SGMTask
-{
-    UserSpinFnish,
-    FreeSpinFinish,
-}

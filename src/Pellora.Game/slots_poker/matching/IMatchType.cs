@@ -1,9 +1,0 @@
-namespace Pellora.Game.SlotsPoker;
-
-/// <summary>An entry of a slot machine's pay table.</summary>
-public interface IMatchType
-{
-    string Key { get; }
-
-    double PayOut { get; }
-}

@@ -1,4 +1,0 @@
-namespace Pellora.Game.UI;
-
-/// <summary>An empty component, for a developer to try things in.</summary>
-public sealed class TestCompression : Component;

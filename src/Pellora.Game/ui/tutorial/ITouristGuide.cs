@@ -1,9 +1,0 @@
-namespace Pellora.Game.UI;
-
-/// <summary>A screen over which tutorial steps open. A step's view tells it when the step starts and ends.</summary>
-public interface ITouristGuide
-{
-    void StartGuide(int index, TouristGuideUICtrl view);
-
-    void EndGuide(int index, TouristGuideUICtrl view);
-}

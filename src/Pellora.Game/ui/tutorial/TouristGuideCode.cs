@@ -1,8 +1,0 @@
-namespace Pellora.Game.UI;
-
-/// <summary>The stored states of a tutorial step.</summary>
-public static class TouristGuideCode
-{
-    public const int FinishTorist = 1;
-    public const int UnFinishTorist = -1;
-}

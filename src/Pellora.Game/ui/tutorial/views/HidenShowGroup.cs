@@ -1,5 +1,0 @@
-namespace Pellora.Game.UI;
-
-/// <summary>A part of a tutorial step that slides between two marked places.</summary>
-public sealed record HidenShowGroup(
-    Node Obj, Node ShowPos, Node HiddenPos, float ShowUseTime = 0.5f, float HiddenUseTime = 0.5f);

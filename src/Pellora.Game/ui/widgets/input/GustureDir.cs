@@ -1,8 +1,0 @@
-namespace Pellora.Game.UI;
-
-/// <summary>The axis along which swipes are recognised.</summary>
-public enum GustureDir
-{
-    Hori,
-    Vert,
-}

@@ -1,0 +1,57 @@
+using Pellora.Game.Shell.Player;
+using Pellora.Game.UI.Helpers;
+using Pellora.Game.UI.Overlay;
+using Pellora.Playtest.Driving;
+using Pellora.Tests.Runtime.Hosting;
+using static Pellora.Tests.Game.Screens.LevelMap.MapVisit;
+
+namespace Pellora.Tests.Game.Screens.Quit;
+
+public class SaveProblemTests
+{
+    private const string Strip = "TipManagerUI/SaveProblem";
+    private const string QuitTip = "QuitUI/Content/Tip";
+
+    [Fact]
+    public void AFailingDiskIsShownWhileItLastsTheQuitDialogSaysSoAndTheGameKeepsTrying()
+    {
+        using var folder = new ScratchFolder();
+        var coins = Fresh.Run(() =>
+        {
+            Begin();
+            var disk = new FaultyDisk(DiskStep.Write);
+            SafeFile.Files = disk;
+            PDM.ChangeCoin(500);
+            Driver.Wait(2);
+            Assert.Contains(Driver.TakeFailures(), entry => entry.Text.Contains("could not be saved"));
+            Assert.NotNull(Stage.Find(Strip));
+            Assert.Equal(TipUIManagerCtrl.SaveProblemText, TextOf(Strip + "/Text"));
+            Assert.Contains("not saved yet", AskToQuit());
+            Driver.Tap("QuitUI/Content/No");
+            Driver.Wait(1);
+
+            disk.Failing = DiskStep.None;
+            Driver.Wait(4);
+            Assert.Null(Stage.Find(Strip));
+            Assert.StartsWith("Your progress is saved.", AskToQuit());
+            Driver.Tap("QuitUI/Content/Yes");
+            Driver.Until(() => App.HasEnded);
+            IgnoreAnalyticsFailures();
+            return PlayerGD.r.CoinCount;
+        }, dataFolder: folder.Path);
+
+        Assert.Equal(coins, Fresh.Run(() =>
+        {
+            Begin();
+            return PlayerGD.r.CoinCount;
+        }, dataFolder: folder.Path));
+    }
+
+    private static string AskToQuit()
+    {
+        Driver.Strike(KeyCode.Escape);
+        Driver.Until(() => IsShown(UITypeDefine.QuitUI));
+        Driver.Wait(0.6f);
+        return TextOf(QuitTip);
+    }
+}

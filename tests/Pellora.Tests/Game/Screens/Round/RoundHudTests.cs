@@ -1,0 +1,106 @@
+using Pellora.Game.Bingo.Engine.Cards;
+using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Planning;
+using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Screens.Round.Tools;
+using Pellora.Game.Shell.Player;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Tests.Game.Screens.Round;
+
+public class RoundHudTests
+{
+    [Fact]
+    public void TheBallsAndTheBoardFollowTheCaller() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling().CallUntil(ballsLeft: 20);
+        Driver.Wait(0.5f);
+        var called = CallNumberManager.I.AleryCallNumbers;
+
+        Node[] balls = [round.Hud["BallContaner/Ball"], .. round.Hud["BallContaner/BallContaner"].Children];
+        Assert.Equal(called.TakeLast(6).Reverse(), balls.Select(ball => int.Parse(ball.Get<Label>("Number").Text)));
+        Assert.Equal(balls, balls.OrderBy(ball => ball.Position.X));
+        Assert.Equal("20", round.Text("NumberLeft/NumberLeftCount"));
+        var lit = round.Hud["NumberShow/Numbers"].Children.Where(cell => cell.Get<Image>().Enabled);
+        Assert.Equal(called.Order(), lit.Select(cell => int.Parse(cell[0].Get<Label>().Text)));
+    });
+
+    [Fact]
+    public void EveryTemplateOfTheToolLayerIsFoundByItsName() => Fresh.Run(() =>
+    {
+        Assert.Null(BingoTovaliToolUICtrl.GetPrefab(ZVToolUIPrefabTypes.TypeIcon));
+        OpenRound.StartGame();
+        new OpenRound();
+
+        foreach (var type in Enum.GetValues<ZVToolUIPrefabTypes>())
+            Assert.Equal(type.ToString(), BingoTovaliToolUICtrl.GetPrefab(type)?.Name);
+    });
+
+    [Fact]
+    public void TheBoardsTabHidesItAndLaterSwapsItWithTheRocket() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        PressTab(showsBoard: false, showsRocket: false);
+        PressTab(showsBoard: true, showsRocket: false);
+        round.InEndPhase();
+        PressTab(showsBoard: true, showsRocket: false);
+        PressTab(showsBoard: false, showsRocket: true);
+
+        void PressTab(bool showsBoard, bool showsRocket)
+        {
+            round.Press("NumberShow/HiddenAndShow");
+            Assert.Equal(showsBoard, round.Hud["NumberShow"].Position.X < Viewport.Width / 2);
+            Assert.Equal(showsBoard, PlayerGOD.r.CallNumberTipIsShow);
+            Assert.Equal(showsRocket, round.Hud["RocketButton"].Active);
+        }
+    });
+
+    [Fact]
+    public void ABingoIsCelebratedOverItsCardForAWhileAndLetsTapsThrough() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        var view = round.Screen.PanelCtrls[0];
+        var cells = view.Grid.AllNodes.Take(6).ToList();
+        CallNumberManager.I.AleryCallNumbers.AddRange(cells.Select(cell => cell.NodeData.Number));
+        cells[..5].ForEach(cell => Driver.Tap(cell.NodeObj));
+
+        Driver.Until(() => view.Node.Find("BingoEffect") is not null, seconds: 2);
+        var effect = view.Node["BingoEffect"];
+        Assert.Equal(view.GridRect.Width, effect.Width * effect.Scale.X, tolerance: 0.01f);
+        Driver.Tap(cells[5].NodeObj);
+        Driver.Wait(3.6f);
+
+        Assert.True(cells[5].NodeData.IsDaubed);
+        Assert.False(effect.IsAlive());
+    });
+
+    [Fact]
+    public void AChargedPowerFliesOntoEveryCardAndTheMeterCoolsDown() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        foreach (var power in (ItemType[])[ItemType.DiamondTool, ItemType.AutoSelect1])
+        {
+            PlayerGD.w.PowerData = [new ToolsItem(power, 2)];
+            var round = new OpenRound(cards: 3).Calling().CallUntil(ballsLeft: 6);
+            foreach (var cell in round.Due(0).Take(2).Concat(round.Due(1).Take(2)))
+                Driver.Tap(cell.NodeObj);
+            Driver.Wait(1);
+            Assert.Equal(1, round.Hud.Get<Image>("Power/PowerUp").FillAmount);
+
+            round.Press("Power/PowerIcon");
+            Driver.Wait(3);
+
+            Assert.All(round.Screen.PanelCtrls, view => Assert.Single(view.Grid.AllNodes, ShowsPower));
+            Assert.Equal("1", round.Text("Power/PowerCount/PowerCountText"));
+            Assert.InRange(round.Hud.Get<Image>("Power/Cooling").FillAmount, 0.4f, 0.7f);
+            round.Quit();
+
+            bool ShowsPower(BingoGridNode cell) => power == ItemType.AutoSelect1
+                ? cell.autoSelected!.Active && BingoNode.NoCenter(cell.NodeData)
+                : cell.NodeData.ItemType.Type == power && cell.typeIcon?.Parent == cell.NodeObj;
+        }
+    });
+}

@@ -1,0 +1,223 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Screens.Quests;
+using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Quests;
+using Pellora.Game.UI.Helpers;
+using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
+
+namespace Pellora.Tests.Game.Shell;
+
+/// <summary>
+/// A save damaged on the disk or by hand: the game starts, keeps the file as it was, mends what it can, and tells
+/// the player on the map.
+/// </summary>
+public sealed class DamagedSaveTests
+{
+    private const string GameData = "datakey_3";
+    private const string Puzzles = "datakey_204";
+    private const string Notice = "Saved game mended";
+
+    public static TheoryData<string, string, string, long, long> Damages => new()
+    {
+        // What is damaged, the pattern that is replaced, by what, and the coins and gems of the mended save.
+        { GameData, "\"CoinCount\":", "\"CoinCount\";", 2000, 100 },
+        { GameData, "\"DiamonCount\"", "\"DiamonCou\u00eet\"", 2500, 100 },
+        { GameData, "\"PowerData\":\\[", "\"PowerData\":[null,", 2500, 5016 },
+        { GameData, "\"UnlockLevels\":\\[1,2]", "\"UnlockLevels\":null", 2500, 5016 },
+        { GameData, "\"PlayerLevel\":1,", "\"PlayerLevel\":-1,", 2500, 5016 },
+        { Puzzles, "\"Detail\":\\[[0,]*]", "\"Detail\":null", 2500, 5016 },
+        { Puzzles, "\"NowLevel\":1", "\"NowLevel\":0", 2500, 5016 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_record_is_kept_aside_mended_and_told(
+        string key, string from, string to, long coins, long gems)
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        var damaged = Edited(File.ReadAllBytes(file), key, text => Replaced(text, from, to));
+        File.WriteAllBytes(file, damaged);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((coins, gems), wealth);
+        Assert.StartsWith($"{Notice}: Damage was found in your ", Assert.Single(shown));
+        Assert.Contains(damaged, KeptCopies(file));
+    }
+
+    [Fact]
+    public void A_record_stored_as_another_kind_is_not_taken_for_a_missing_one()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        var items = AccountFile.Decode(File.ReadAllBytes(file));
+        var record = items[GameData];
+        items[GameData] = record with { type = SerializeDataType.Bytes, data = Encoding.UTF8.GetBytes($"{record.data}") };
+        var damaged = AccountFile.Encode(items.Values);
+        File.WriteAllBytes(file, damaged);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((2000L, 100L), wealth);
+        Assert.Equal([$"{Notice}: Damage was found in your coins, gems and progress: that part starts afresh. "
+            + "A copy of the file as it was is kept beside it."], shown);
+        Assert.Contains(damaged, KeptCopies(file));
+    }
+
+    [Fact]
+    public void A_damaged_record_is_taken_from_the_last_good_save()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        var good = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, Edited(good, GameData, text => Replaced(text, "\"DiamonCount\"", "\"Diamon\"")));
+
+        File.WriteAllBytes(SafeFile.BackupOf(file), good);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((2500L, 5016L), wealth);
+        Assert.Contains("that part is taken from the last good save", Assert.Single(shown));
+    }
+
+    [Fact]
+    public void An_account_file_cut_to_nothing_is_set_aside_for_its_last_good_copy()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        File.WriteAllBytes(SafeFile.BackupOf(file), File.ReadAllBytes(file));
+        File.WriteAllBytes(file, []);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((2500L, 5016L), wealth);
+        Assert.Contains("last good copy", Assert.Single(shown));
+        Assert.Equal([[]], KeptCopies(file));
+    }
+
+    [Fact]
+    public void Damaged_quests_are_kept_aside_and_a_collected_one_stays_collected()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        var good = File.ReadAllBytes(file);
+        var damaged = Edited(good, GameData, text => Replaced(text, @"\\""State\\"":", "\\\"Stat\\\":"));
+        File.WriteAllBytes(file, damaged);
+
+        File.WriteAllBytes(SafeFile.BackupOf(file), good);
+
+        var states = Fresh.Run(() =>
+        {
+            Sitting.StartGame(Shortcuts.NoTutorial);
+            var shown = WatchNotices();
+            Bot.SettleOn(UITypeDefine.LevelMapUI);
+            App.Quit();
+            Assert.Single(Driver.TakeFailures());
+            return (Shown: shown, State: $"{GameTaskMananger.I.GetQuestSaveItemById(1)?.State}");
+        }, dataFolder: folder.Path);
+
+        Assert.Equal($"{QuestState.WaitReSet}", states.State);
+        Assert.Contains("your quests", Assert.Single(states.Shown));
+        Assert.Contains(damaged, KeptCopies(file));
+    }
+
+    [Fact]
+    public void Bytes_after_the_counted_items_are_left_out_and_the_file_is_kept()
+    {
+        using var folder = new ScratchFolder();
+        var file = SaveAGame(folder.Path);
+        byte[] longer = [.. File.ReadAllBytes(file), 7, 7, 7];
+        File.WriteAllBytes(file, longer);
+
+        var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((2500L, 5016L), wealth);
+        Assert.Equal([$"{Notice}: Your saved game ends in bytes that belong to nothing, and was opened without them. "
+            + "A copy of the file as it was is kept beside it."], shown);
+        Assert.Equal([longer], KeptCopies(file));
+    }
+
+    [Theory]
+    [InlineData(SaveFuzz.Target.AccountBytes)]
+    [InlineData(SaveFuzz.Target.AccountRecords)]
+    [InlineData(SaveFuzz.Target.AccountBits)]
+    [InlineData(SaveFuzz.Target.Preferences)]
+    [InlineData(SaveFuzz.Target.RecordTable)]
+    public void Random_damage_never_stops_the_game_nor_resets_it_in_silence(SaveFuzz.Target target)
+    {
+        // A few here; the continuous build tries thousands, and a failure names the seed that replays it.
+        using var folder = new ScratchFolder();
+        SaveFuzz.Run(target, mutations: 30, Random.Shared.Next(), folder.Path);
+    }
+
+    /// <summary>
+    /// Wins some coins and gems, and collects a quest. Gives the account file, whose last good copy is removed, so
+    /// that what is mended comes from the file itself unless a test keeps one.
+    /// </summary>
+    private static string SaveAGame(string folder) => Fresh.Run(() =>
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        PDM.ChangeCoin(500);
+        PDM.ChangeDiamon(4916);
+        BingoPuzzleManager.I.GetPuzzleDetail(1);
+        GameTaskMananger.I.SetTaskState(1, QuestState.WaitReSet);
+        App.Quit();
+        var file = Path.GetFullPath(AccountDataManager.dataFilePath!);
+        File.Delete(SafeFile.BackupOf(file));
+        return file;
+    }, dataFolder: folder);
+
+    /// <summary>Starts, plays a round from the map and quits. Gives the notices shown, and the wealth at the end.</summary>
+    private static (List<string> Shown, (long Coins, long Gems) Wealth) PlayARound()
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        var shown = WatchNotices();
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        var wealth = (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+        Assert.NotNull(BingoPuzzleManager.I.GetPuzzleDetail(1)?.Detail);
+        Bot.ChooseLevel(1);
+        Bot.StartRound(cards: 1, bet: 1);
+        Bot.PlayRound();
+        Bot.WatchSummary();
+        Bot.GoHome();
+        App.Quit();
+        Assert.Null(Driver.Host.Failure);
+        Assert.Equal(shown.Count, Driver.TakeFailures().Count);
+        return (shown, wealth);
+    }
+
+    /// <summary>The title and text of each message box, as it opens.</summary>
+    private static List<string> WatchNotices()
+    {
+        List<string> shown = [];
+        var wasShown = false;
+        Driver.Stepped += () =>
+        {
+            var box = Stage.Find("ErrorTip");
+            if (box is { ActiveInHierarchy: true } && !wasShown)
+                shown.Add($"{box.Get<Label>("Content/Title").Text}: {box.Get<Label>("Content/TipInfo").Text}");
+            wasShown = box is { ActiveInHierarchy: true };
+        };
+        return shown;
+    }
+
+    private static byte[] Edited(byte[] file, string key, Func<string, string> edit)
+    {
+        var items = AccountFile.Decode(file);
+        items[key] = items[key] with { data = edit((string)items[key].data!) };
+        return AccountFile.Encode(items.Values);
+    }
+
+    private static string Replaced(string text, string pattern, string to) => Regex.IsMatch(text, pattern)
+        ? Regex.Replace(text, pattern, to)
+        : throw new ArgumentException($"{text} lacks {pattern}");
+
+    private static byte[][] KeptCopies(string file) =>
+        [.. Directory.GetFiles(Path.GetDirectoryName(file)!, "*.damaged-*").Select(File.ReadAllBytes)];
+}
