@@ -11,7 +11,8 @@ public sealed partial class AreaTests
     private static readonly (string Area, string[] Forbidden, string[] Allowed, string Why)[] Rules =
     [
         ("Core.Lib", [""], ["Core"], "the core knows nothing of the game"),
-        ("Core.Framework", [""], ["Core", "Shell.Config"], "the framework knows the game's paths and keys only"),
+        ("Core.Framework", [""], ["Core", "Shell.Config", "Shell.Player"],
+            "the framework knows the game's paths and keys, and the record store that keeps its own markers"),
         ("Services", ["Screens", "Bingo.Views", "UI.Screens"], ["Screens.Shop.Powers"],
             "services show nothing, but a purchase reaches the power-up shop that sold it"),
         ("Bingo.Engine", ["Bingo.Views"], [], "the engine decides; the views show"),

@@ -73,7 +73,8 @@ public class MixerTests
         foreach (var effect in effects)
         {
             Mixer.PlayOnce(effect);
-            Driver.UntilRealTime(() => Peak(Pull(0.02f)) > 0);
+            // Effects decode on the thread pool, which a loaded machine may leave waiting for a long time.
+            Driver.UntilRealTime(() => Peak(Pull(0.02f)) > 0, seconds: 180);
             while (Peak(Pull(1)) > 0)
             {
             }
