@@ -73,8 +73,10 @@ public class MixerTests
         foreach (var effect in effects)
         {
             Mixer.PlayOnce(effect);
-            // Effects decode on the thread pool, which a loaded machine may leave waiting for a long time.
-            Driver.UntilRealTime(() => Peak(Pull(0.02f)) > 0, seconds: 180);
+            // The effect is kept once its decoding is done; then it is played through.
+            var decoding = effect.Decoded;
+            Driver.UntilRealTime(() => decoding.IsCompleted, what: $"decoding {effect}");
+            Assert.True(decoding.IsCompletedSuccessfully, $"{effect} does not decode");
             while (Peak(Pull(1)) > 0)
             {
             }
