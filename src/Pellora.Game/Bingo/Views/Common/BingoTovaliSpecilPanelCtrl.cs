@@ -25,6 +25,8 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     // A power-up's bingo can land on a card that is already won, and the banner stays up, so it is shown only once.
     private bool _isAnnounced;
 
+    private bool IsWon => PanelData.PanelSate == PanelSate.BingoRight;
+
     /// <summary>A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.</summary>
     protected static bool IsThemeWin(NodeSelectResult result) =>
         result.BingoInfos.Count > 0 && result.Node.ItemType.Type != ItemType.BingoTool;
@@ -72,16 +74,24 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
             DoSelectRightNode(chained);
     }
 
-    /// <summary>Covers a lost card with the sad sign; the demonstration has none.</summary>
+    /// <summary>
+    /// Covers a lost card with the sad sign; the demonstration has none. A card that the rocket has won while its loss
+    /// was being shown keeps its win.
+    /// </summary>
     protected void ShowLose()
     {
-        if (!IsRulePanel)
+        if (!IsRulePanel && !IsWon)
             BingoTovaliTipUICtrl.I.IfAlive()?.ShowLoseEffect(this, false);
     }
 
-    /// <summary>Loses the card, for a theme whose view decides that, and tells the round.</summary>
+    /// <summary>
+    /// Loses the card, for a theme whose view decides that, and tells the round. A decided card has one outcome, so a
+    /// card that is won stays won.
+    /// </summary>
     protected void ReportLoss()
     {
+        if (IsWon)
+            return;
         PanelData.UpdatePanelState(PanelSate.BingoError);
         MessageManger.SendMessage(BingoGameEvent.BingoFail, this);
     }

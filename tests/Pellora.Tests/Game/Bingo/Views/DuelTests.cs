@@ -156,6 +156,30 @@ public sealed class DuelTests
         Assert.Single(card.Node.Children, child => child.Name == sign);
     });
 
+    [Theory]
+    [InlineData("PacMan", 0.5f)]
+    [InlineData("Colosseum", 3.5f)]
+    public void ACardThatTheRocketWinsWhileItsLossIsShownStaysWon(string theme, float rocketAfter) => Fresh.Run(() =>
+    {
+        var card = OpenCard(theme);
+        var (prepare, decide) = Loss(card, theme);
+        Daub(card, BCCDAF.Nst_Auto, prepare);
+        Driver.Wait(4);
+        Daub(card, BCCDAF.Nst_Auto, decide);
+        Assert.Equal(PanelSate.BingoError, card.PanelData.PanelSate);
+
+        Driver.Wait(rocketAfter);
+        Bot.Round!.UseRocket();
+        var data = card.PanelData;
+        var isLost = false;
+        Driver.Until(() =>
+        {
+            isLost |= data.PanelSate != PanelSate.BingoRight || card.Node.Children.Any(child => child.Name == "BingoLose");
+            return Bot.IsShowing(UITypeDefine.SummaryUI);
+        });
+        Assert.False(isLost, "the card that the rocket won is lost again");
+    });
+
     [Fact]
     public void ASalmonWaitsForItsTopCellToShowAndEndsInThePool() => Fresh.Run(() =>
     {
@@ -204,6 +228,24 @@ public sealed class DuelTests
         CallNumberManager.I.Stop();
         Driver.Wait(2);
         return Bot.Round!.PanelCtrls[0];
+    }
+
+    /// <summary>
+    /// The daubs that lose a duel: the shark's way to the whirlpool or the bear's first blows, and the daub that ends
+    /// it, whose loss takes the view a while to show.
+    /// </summary>
+    internal static (List<BingoNode> Prepare, BingoNode Decide) Loss(BingoPanelBaseCtrl card, string theme)
+    {
+        if (theme == "Colosseum")
+        {
+            var blows = card.PanelData.AllNodes.Where(cell => cell.Role == Roles.Colosseum.Bear).ToList();
+            return (blows[..^1], blows[^1]);
+        }
+
+        var (shark, hole) = (CellWith(card, Roles.PacMan.Enemy), CellWith(card, Roles.PacMan.Hole));
+        var boat = CellWith(card, Roles.PacMan.Boat);
+        var dive = shark.RouteTo(hole, cell => cell != boat && cell != card.PanelData.Centre);
+        return ([shark, hole, .. dive.SkipLast(2)], dive[^2]);
     }
 
     private static BingoNode CellWith(BingoPanelBaseCtrl card, int role) =>
