@@ -27,7 +27,7 @@ public partial class BingoTovaliContentCtrl
     private const float EndTipDelayAfterLastCard = 2;
     private const float EndTipSeconds = 3;
 
-    // Longer than the slowest theme takes to show a win; a daub that is never released still lets the round close.
+    // Longer than the slowest theme takes to show a win or a loss; one that is never shown still lets the round close.
     private const float MostBingoWaitSeconds = 20;
 
     private Tween? _countdownStart;
@@ -112,7 +112,7 @@ public partial class BingoTovaliContentCtrl
         PCF.ClearnTask(BingoGameTask.GameMainTask);
         if (gameOverType != BCCDAF.GO_ForceQuit)
         {
-            AddEndStep(() => StartRoutine(WaitForBingos()));
+            AddEndStep(() => StartRoutine(WaitForOutcomes()));
             ShowGameOverTip(gameOverType);
             CheckShowTipMissBall(gameOverType);
         }
@@ -164,17 +164,20 @@ public partial class BingoTovaliContentCtrl
         AdsSuperManager.I.ShowInterAd(map.Show);
     }
 
-    /// <summary>A win decided before the end, by the last daub or a power-up, is shown before the round closes.</summary>
-    private IEnumerator WaitForBingos()
+    /// <summary>
+    /// A win or a loss decided before the end, by the last daub or a power-up, is shown before the round goes on to
+    /// its end.
+    /// </summary>
+    private IEnumerator WaitForOutcomes()
     {
         // A power-up's daubs reach their views by message, in a later frame than the one that made them.
         yield return null;
         var until = Clock.Time + MostBingoWaitSeconds;
-        while (PanelCtrls.Exists(view => view.IsShowingBingo) && Clock.Time < until)
+        while (PanelCtrls.Exists(view => view.IsShowingOutcome) && Clock.Time < until)
             yield return null;
 
-        if (PanelCtrls.Find(view => view.IsShowingBingo) is { } view)
-            Util.LogWarning($"The round closes before card {view.PanelData.PanelId + 1} has shown its bingo.");
+        if (PanelCtrls.Find(view => view.IsShowingOutcome) is { } view)
+            Util.LogWarning($"The round closes before card {view.PanelData.PanelId + 1} has shown its outcome.");
         NextEndStep();
     }
 

@@ -19,8 +19,11 @@ public partial class BingoPanelBaseCtrl
     /// <summary>The presentations of this card's daubs, until the round closes or they have finished.</summary>
     private readonly List<DaubPresentation> _presentations = [];
 
-    /// <summary>Whether a daub that won a bingo is yet to be shown, or is being shown. The round waits for it.</summary>
-    public bool IsShowingBingo => _unshownBingos.Count > 0;
+    /// <summary>
+    /// Whether a decided outcome is yet to be shown, or is being shown: a daub that won a bingo, or a loss. The round
+    /// waits for it.
+    /// </summary>
+    public virtual bool IsShowingOutcome => _unshownBingos.Count > 0;
 
     public virtual void DoClick(Vec2 worldPos)
     {

@@ -25,6 +25,11 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     // A power-up's bingo can land on a card that is already won, and the banner stays up, so it is shown only once.
     private bool _isAnnounced;
 
+    private bool _isLossExpected;
+
+    /// <summary>A decided loss is still to be shown, by a view that shows it after the daub that decided it.</summary>
+    public override bool IsShowingOutcome => base.IsShowingOutcome || _isLossExpected;
+
     private bool IsWon => PanelData.PanelSate == PanelSate.BingoRight;
 
     /// <summary>A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.</summary>
@@ -67,6 +72,14 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// <summary>The small picture in the corner of a cell that is worth waiting for; null for none.</summary>
     protected virtual Sprite? BadgeOf(BingoNode cell) => null;
 
+    /// <summary>
+    /// Holds the end of the round until <see cref="ShowLose"/>, for a loss that the view shows after the daub that
+    /// decided it has been presented.
+    /// </summary>
+    protected void ExpectLoss() => _isLossExpected = true;
+
+    protected bool IsLossExpected => _isLossExpected;
+
     /// <summary>Presents the daubs that the rule chained to this one, leaving out any that it refused.</summary>
     protected void ShowChainedDaubs(NodeSelectResult result)
     {
@@ -80,6 +93,7 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     /// </summary>
     protected void ShowLose()
     {
+        _isLossExpected = false;
         if (!IsRulePanel && !IsWon)
             BingoTovaliTipUICtrl.I.IfAlive()?.ShowLoseEffect(this, false);
     }

@@ -77,7 +77,7 @@ public sealed class DuelTests
         card.DoSelectRightNode(late);
         Driver.Wait(5);
 
-        Assert.False(card.IsShowingBingo);
+        Assert.False(card.IsShowingOutcome);
         Assert.Single(card.Node.Children, Bot.IsBingoBanner);
     });
 

@@ -1,6 +1,7 @@
 using Pellora.Game.Bingo.Engine.Cards;
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Themes.Data;
+using Pellora.Game.Screens.Round.Tips;
 using Pellora.Game.UI.Helpers;
 using Pellora.Playtest.Driving;
 using Pellora.Playtest.Playing;
@@ -35,6 +36,26 @@ public sealed class RoundEndTests
             return Bot.IsShowing(UITypeDefine.SummaryUI);
         });
         Assert.True(isShown, "the round closes before the monk's win is shown");
+    });
+
+    [Theory]
+    [InlineData("PacMan")]
+    [InlineData("Colosseum")]
+    public void ALossDecidedOnTheLastCardIsShownBeforeTheRoundIsOver(string theme) => Fresh.Run(() =>
+    {
+        var card = DuelTests.OpenCard(theme);
+        var round = Bot.Round!;
+        round.Engine.PanelDatas[1].UpdatePanelState(PanelSate.BingoError);
+        var (prepare, decide) = DuelTests.Loss(card, theme);
+        DuelTests.Daub(card, BCCDAF.Nst_Auto, prepare);
+        Driver.Wait(4);
+        DuelTests.Daub(card, BCCDAF.Nst_Auto, decide);
+        Assert.Equal(PanelSate.BingoError, card.PanelData.PanelSate);
+
+        var roundOver = BingoTovaliTipUICtrl.I!.Node["GameOverTip"];
+        Driver.Until(() => card.Node.Children.Any(child => child.Name == "BingoLose") || roundOver.Active, seconds: 10);
+        Assert.False(roundOver.Active, "\"Round Over\" covers the card before its loss is shown");
+        Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
     });
 
     [Theory]

@@ -129,7 +129,10 @@ public sealed class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
             return;
 
         if (--smallFishPower == 0)
+        {
+            ExpectLoss();
             ReportLoss();
+        }
         UpdateFishPowers(smallFishPower);
     }
 

@@ -73,6 +73,7 @@ public sealed class BingoMatadorPanelCtrl : BingoMatadorCtrl_Base
 
     private void ShowGameFail(MatadorRun run)
     {
+        ExpectLoss();
         ReportLoss();
         var charge = run.Route.SkipLast(1).Reverse().Append(run.Man);
         Run(cow, charge, SoundType.moo28).Call(ShowLose);

@@ -54,7 +54,11 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
         if (IsFightOn && role == Roles.Colosseum.Man)
             ShowBlow(cell, new Blow(manIc, bearIc, --_bearHp, _manMark, SoundType.sword12, ColosseumTemplate.WinClip));
         else if (IsFightOn && role == Roles.Colosseum.Bear)
+        {
             ShowBlow(cell, new Blow(bearIc, manIc, --_manHp, _bearMark, SoundType.wild12, ColosseumTemplate.LossClip));
+            if (_manHp == 0 && PanelData.PanelSate == PanelSate.BingoError)
+                ExpectLoss();
+        }
         Release(result, result.Node.HasRole ? BlowSeconds : BeatSeconds);
     }
 
@@ -110,7 +114,7 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
             .Append(dazed.FadeTo(1, DazeSeconds))
             .Call(blow.Target.icon.Hide)
             .Call(() => _attackPart.Play(blow.KnockOutClip));
-        if (PanelData.PanelSate == PanelSate.BingoError)
+        if (IsLossExpected)
             fall.Wait(VerdictSeconds).Call(ReportLoss).Call(ShowLose);
     }
 

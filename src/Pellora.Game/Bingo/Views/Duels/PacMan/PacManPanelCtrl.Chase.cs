@@ -72,7 +72,10 @@ public sealed partial class PacManPanelCtrl
     {
         _bites++;
         if (IsSunk)
+        {
             PanelData.UpdatePanelState(PanelSate.BingoError);
+            ExpectLoss();
+        }
 
         _shark.IsMoving = true;
         _shark.Face(prey);

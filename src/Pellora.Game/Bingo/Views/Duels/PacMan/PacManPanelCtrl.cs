@@ -56,7 +56,10 @@ public sealed partial class PacManPanelCtrl : PacManCtrl_Base
         if (ActorOf(result.Node.Role) is { } actor)
             DoShowPayer(actor, result.Node);
         if (result.EnemyRoute is [_, ..] dive)
+        {
+            ExpectLoss();
             moveDatas.Add((_shark, dive));
+        }
         if (result.BoatRoute is [_, ..] escape)
             moveDatas.Add((_boat, escape));
         this.Delay(BeatSeconds, DoMove);
