@@ -140,8 +140,10 @@ public sealed partial class BingoTovaliToolDynamicUICtrl : BingoTovaliToolDynami
             case BingoGameEvent.IsAutoSelectChange:
                 UpdateAutoSelect();
                 break;
+            // Nothing is left to end or to buy, so the end phase's buttons leave with the offers.
             case BingoGameEvent.GameOver:
                 Slide(_addBall.Node, isShow: false);
+                Slide(_endGameButton.Node, isShow: false);
                 UpdateRightShowType(RightShowType.NumberPanel);
                 break;
         }

@@ -63,6 +63,20 @@ public class RoundEndingTests
         Assert.All(["AddBall", "RocketButton", "EndGameButton"], part => Assert.False(round.Hud[part].Active));
     });
 
+    [Theory]
+    [InlineData(BCCDAF.GO_Player)]
+    [InlineData(BCCDAF.GO_NoPanel)]
+    public void TheEndButtonLeavesWhenTheRoundEndsInTheEndPhase(int reason) => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().InEndPhase();
+        Assert.True(round.Hud["EndGameButton"].Active);
+
+        round.Screen.DoGameOver(reason);
+        Driver.Wait(1);
+        Assert.All(["AddBall", "RocketButton", "EndGameButton"], part => Assert.False(round.Hud[part].Active));
+    });
+
     [Fact]
     public void TheMissedBallHintTurnsToThePageOfTheMissedCells() => Fresh.Run(() =>
     {
