@@ -12,12 +12,14 @@ public sealed partial class TipUIManagerCtrl
     public void ShowFlyText(Vec2 pos, string text, Node? contaner = null) =>
         ShowFlyText(pos, text, RiseHeight, contaner, null);
 
-    public void ShowFlyText(Vec2 pos, string text, float moveheight, Node? contaner, Node? template)
+    /// <returns>The text, which destroys itself when it has risen.</returns>
+    public Node ShowFlyText(Vec2 pos, string text, float moveheight, Node? contaner, Node? template)
     {
         var copy = PCF.CreateObj(template ?? _flyTipText, contaner ?? _tempObj, pos);
         foreach (var label in copy.GetComponentsInChildren<Label>())
             label.Text = text;
         Rise(copy, moveheight);
+        return copy;
     }
 
     public void ShowFlyIconText(Vec2 pos, Sprite? sprite, string text, IconValueCtrl? template) =>

@@ -23,6 +23,11 @@ public partial class BingoOrvoPanelCtrl
     private const float RocketSeconds = 3;
     private const float RocketMargin = 200;
 
+    // The xp of a daub floats in the room between its number and the one above it, where it hides neither.
+    private const float XpRise = 4;
+    private const float XpMargin = 2;
+    private const float XpMostScale = 0.8f;
+
     /// <summary>The items that have an effect of their own; the others just float off their cell.</summary>
     private static readonly ItemType[] haveEffectTypes =
         [ItemType.CoinTool, ItemType.XpTool, ItemType.DiamondTool, ItemType.BingoTool];
@@ -80,10 +85,25 @@ public partial class BingoOrvoPanelCtrl
             steps.Call(() => BingoTovaliTipUICtrl.I.IfAlive()?.ShowItemEffect(type));
         steps.Call(() =>
         {
-            var gain = $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp";
-            TipUIManagerCtrl.I.ShowFlyText(cell.NodeObj.Position, gain, Node);
+            ShowXpGain(cell);
             NextDaubStep(task);
         });
+    }
+
+    /// <summary>Shows the xp of a daub at the top edge of its cell, as large as the room there allows.</summary>
+    private void ShowXpGain(BingoGridNode cell)
+    {
+        var (tile, scale) = (cell.NodeObj, Node.WorldScale.Y);
+        var cellHeight = tile.Height * tile.WorldScale.Y / scale;
+        var numberHeight = cell.numberText?.GetComponent<Label>() is { } number
+            ? number.FontSize * number.Node.WorldScale.Y / scale
+            : 0;
+        var edge = tile.ToWorld((tile.Rect.Centre.X, tile.Rect.Max.Y - XpRise / 2 * tile.Height / cellHeight));
+        var gain = $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp";
+        var text = TipUIManagerCtrl.I.ShowFlyText(edge, gain, XpRise, Node, null);
+        var size = text.GetComponentInChildren<Label>()?.FontSize ?? 1;
+        var room = cellHeight - numberHeight - XpRise - 2 * XpMargin;
+        text.Scale = Vec2.One * Math.Clamp(room / size, 0, XpMostScale);
     }
 
     private void Collect(BingoGridNode cell, ItemType type)
