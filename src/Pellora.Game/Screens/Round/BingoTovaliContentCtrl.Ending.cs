@@ -164,7 +164,9 @@ public partial class BingoTovaliContentCtrl
         AdsSuperManager.I.ShowInterAd(map.Show);
     }
 
-    /// <summary>A win decided before the end, by the last daub or a power-up, is shown before the round closes.</summary>
+    /// <summary>
+    /// A win decided before the end, by the last daub or a power-up, is shown before the round closes.
+    /// </summary>
     private IEnumerator WaitForBingos()
     {
         // A power-up's daubs reach their views by message, in a later frame than the one that made them.

@@ -19,7 +19,9 @@ public partial class BingoPanelBaseCtrl
     /// <summary>The presentations of this card's daubs, until the round closes or they have finished.</summary>
     private readonly List<DaubPresentation> _presentations = [];
 
-    /// <summary>Whether a daub that won a bingo is yet to be shown, or is being shown. The round waits for it.</summary>
+    /// <summary>
+    /// Whether a daub that won a bingo is yet to be shown, or is being shown. The round waits for it.
+    /// </summary>
     public bool IsShowingBingo => _unshownBingos.Count > 0;
 
     public virtual void DoClick(Vec2 worldPos)
@@ -57,7 +59,9 @@ public partial class BingoPanelBaseCtrl
         MessageManger.SendMessage(BingoGameEvent.SelectRightNode, result);
     }
 
-    /// <summary>Notes a daub that this view is about to show, so that the round does not close before its bingo.</summary>
+    /// <summary>
+    /// Notes a daub that this view is about to show, so that the round does not close before its bingo.
+    /// </summary>
     public virtual void Expect(NodeSelectResult result)
     {
         if (result.BingoInfos.Count > 0)

@@ -25,7 +25,9 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
     // A power-up's bingo can land on a card that is already won, and the banner stays up, so it is shown only once.
     private bool _isAnnounced;
 
-    /// <summary>A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.</summary>
+    /// <summary>
+    /// A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.
+    /// </summary>
     protected static bool IsThemeWin(NodeSelectResult result) =>
         result.BingoInfos.Count > 0 && result.Node.ItemType.Type != ItemType.BingoTool;
 
@@ -143,7 +145,9 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
             AnnounceBingo(task);
     }
 
-    /// <summary>The bingo step without the theme's winning moment. In the demonstration the daub's queue ends here.</summary>
+    /// <summary>
+    /// The bingo step without the theme's winning moment. In the demonstration the daub's queue ends here.
+    /// </summary>
     protected void AnnounceBingo(TaskQuence task)
     {
         var isBingo = ResultOf(task).BingoInfos.Count > 0;
