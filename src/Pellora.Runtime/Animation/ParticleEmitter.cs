@@ -85,7 +85,8 @@ public sealed class ParticleEmitter : Graphic
             var alpha = tint.A * Math.Min(1, Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
             var scale = particle.Width / Width.Max * float.Lerp(1, EndScale, age);
             var (slot, size) = (_slots[particle.Sprite % Sprites.Length], sprite.Size * (Width.Max / sprite.Size.X));
-            painter.DrawParticle(sprite, slot, size, particle.Position, particle.Rotation, scale, tint.WithAlpha(alpha));
+            painter.DrawParticle(
+                sprite, slot, size, particle.Position, particle.Rotation, scale, tint.WithAlpha(alpha));
         }
     }
 

@@ -7,7 +7,7 @@ public static class InputRouter
 {
     private const float DragThreshold = 10;
 
-    private static readonly DrawList Hittable = new();
+    private static readonly HitList Hittable = new();
     private static List<Node> _hovered = [];
     private static List<Node> _hoveredBefore = [];
     private static Node? _pressed;
@@ -125,15 +125,27 @@ public static class InputRouter
     }
 
     private static Node? Listener<T>(Node? node) =>
-        node is null || node.Components.Any(component => component is T && component.IsRunning)
-            ? node
-            : Listener<T>(node.Parent);
+        node is null || Listens<T>(node) ? node : Listener<T>(node.Parent);
+
+    // The components are walked by index, since the pointer's path is taken in most frames and should not allocate.
+    private static bool Listens<T>(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T && components[i].IsRunning)
+                return true;
+        }
+
+        return false;
+    }
 
     private static void Tell<T>(Node? node, Action<T> call)
     {
-        foreach (var component in node?.Components ?? [])
+        var components = node?.Components ?? [];
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is T handler && component.IsRunning)
+            if (components[i] is T handler && components[i].IsRunning)
                 Guard.Run(call, handler);
         }
     }

@@ -7,7 +7,7 @@ namespace Pellora.Runtime.Rendering;
 internal readonly record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clip, bool IsGrey);
 
 /// <summary>A mask's rectangle, inside the clip <c>Outer</c>.</summary>
-internal readonly record struct DrawClip(Matrix3x2 Matrix, Rect Rect, float Radius, int Outer);
+internal readonly record struct DrawClip(Node Node, Matrix3x2 Matrix, Rect Rect, float Radius, int Outer);
 
 /// <summary>
 /// The stage flattened into drawing order. Drawing and hit testing both use it, so they cannot disagree.
@@ -24,6 +24,8 @@ internal sealed class DrawList
 
     public int Count => _order.Count;
 
+    public int ClipCount => _clips.Count;
+
     public ref readonly DrawItem this[int position] => ref CollectionsMarshal.AsSpan(_items)[(int)_order[position]];
 
     public DrawClip Clip(int index) => _clips[index];
@@ -31,45 +33,8 @@ internal sealed class DrawList
     public void CollectVisible(Node top, Matrix3x2 worldToTarget) =>
         Collect(top, (top.Parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToTarget, forHits: false);
 
-    public List<Node> HitsAt(Vec2 world)
-    {
-        var hits = new List<Node>();
-        if (!Stage.Root.Rect.Contains(world))
-            return hits;
-        Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
-        for (var i = Count - 1; i >= 0; i--)
-        {
-            if (IsHit(this[i], world))
-                hits.Add(this[i].Graphic.Node);
-        }
-
-        return hits;
-    }
-
-    /// <summary>The front node that takes hits at a world point, found without listing the others.</summary>
-    public Node? TopHitAt(Vec2 world)
-    {
-        if (!Stage.Root.Rect.Contains(world))
-            return null;
-        Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
-        for (var i = Count - 1; i >= 0; i--)
-        {
-            if (IsHit(this[i], world))
-                return this[i].Graphic.Node;
-        }
-
-        return null;
-    }
-
-    private bool IsHit(in DrawItem item, Vec2 world) =>
-        Contains(item.Matrix, item.Graphic.Node.Rect, world) && IsInsideClips(item.Clip, world);
-
-    private static bool Contains(Matrix3x2 matrix, Rect rect, Vec2 world) =>
-        Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(inverse.Apply(world));
-
-    private bool IsInsideClips(int index, Vec2 world) =>
-        index < 0
-        || (Contains(_clips[index].Matrix, _clips[index].Rect, world) && IsInsideClips(_clips[index].Outer, world));
+    /// <summary>The stage as the pointer meets it: the graphics that take hits, and the masks around them.</summary>
+    public void CollectHits() => Collect(Stage.Root, Matrix3x2.Identity, forHits: true);
 
     private void Collect(Node top, Matrix3x2 matrix, bool forHits)
     {
@@ -111,7 +76,7 @@ internal sealed class DrawList
 
         if (node.Mask is { Enabled: true } mask)
         {
-            _clips.Add(new DrawClip(matrix, node.Rect, mask.CornerRadius, clip));
+            _clips.Add(new DrawClip(node, matrix, node.Rect, mask.CornerRadius, clip));
             clip = _clips.Count - 1;
         }
 

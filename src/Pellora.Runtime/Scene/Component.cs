@@ -17,6 +17,8 @@ public abstract class Component : SceneObject
         get;
         set
         {
+            if (field != value)
+                NoteSceneChange();
             field = value;
             Refresh();
         }
@@ -74,6 +76,27 @@ public abstract class Component : SceneObject
     /// <summary>Runs for components that were created; they and their node are still alive inside it.</summary>
     protected virtual void OnDestroy()
     {
+    }
+
+    /// <summary>Sets a setting that decides where the node is drawn or whether it stops the pointer.</summary>
+    private protected void ChangeScene<T>(ref T setting, T value) where T : IEquatable<T>
+    {
+        if (!setting.Equals(value))
+            NoteSceneChange();
+        setting = value;
+    }
+
+    private protected void NoteSceneChange()
+    {
+        if (Node is { ActiveInHierarchy: true })
+            SceneChanges.NoteStructure();
+    }
+
+    /// <summary>Tells that the node's children are about to be placed anew.</summary>
+    private protected void NoteMoves()
+    {
+        if (Node is { ActiveInHierarchy: true })
+            SceneChanges.NoteMove();
     }
 
     /// <summary>Brings the callbacks in line with the node's state. Each one may change that state again.</summary>

@@ -81,5 +81,6 @@ public sealed partial class Node
         Mask = GetComponent<Mask>();
         Layout = GetComponent<LayoutGroup>();
         Selectable = GetComponent<Selectable>();
+        NoteChange();
     }
 }

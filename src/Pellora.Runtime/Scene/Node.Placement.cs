@@ -10,22 +10,22 @@ public sealed partial class Node
     /// <summary>
     /// The lower left anchor, as a fraction of the parent. Anchors that differ stretch the node with it.
     /// </summary>
-    public Vec2 AnchorMin { get; set; } = Vec2.Half;
+    public Vec2 AnchorMin { get; set => Place(ref field, value); } = Vec2.Half;
 
-    public Vec2 AnchorMax { get; set; } = Vec2.Half;
+    public Vec2 AnchorMax { get; set => Place(ref field, value); } = Vec2.Half;
 
     /// <summary>The point of the rectangle that is the node's origin, as a fraction of its size.</summary>
-    public Vec2 Pivot { get; set; } = Vec2.Half;
+    public Vec2 Pivot { get; set => Place(ref field, value); } = Vec2.Half;
 
-    public Vec2 Scale { get; set; } = Vec2.One;
+    public Vec2 Scale { get; set => Place(ref field, value); } = Vec2.One;
 
     /// <summary>Degrees anticlockwise. It reads back exactly as it was set, without wrapping.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Place(ref field, value); }
 
     /// <summary>
     /// A displacement on top of the position, so that bobs and shakes never fight a move or a layout.
     /// </summary>
-    public Vec2 Offset { get; set; }
+    public Vec2 Offset { get; set => Place(ref field, value); }
 
     /// <summary>The pivot's distance from the anchors.</summary>
     public Vec2 AnchoredPosition
@@ -38,7 +38,7 @@ public sealed partial class Node
         set
         {
             Holder?.Layout?.ArrangeIfNeeded();
-            _anchoredPosition = value;
+            Place(ref _anchoredPosition, value);
         }
     }
 
@@ -98,6 +98,7 @@ public sealed partial class Node
             if (_sizeDelta == value)
                 return;
             _sizeDelta = value;
+            NoteMove();
             Layout?.Invalidate();
             Holder?.Layout?.Invalidate();
         }
@@ -180,4 +181,12 @@ public sealed partial class Node
         Scale = Scale,
         Rotation = Rotation,
     };
+
+    // The value is stored even when equal, so that a rotation reads back exactly as it was set.
+    private void Place<T>(ref T setting, T value) where T : IEquatable<T>
+    {
+        if (!setting.Equals(value))
+            NoteMove();
+        setting = value;
+    }
 }

@@ -52,6 +52,7 @@ public sealed partial class Node : SceneObject
                 return;
             Holder._children.Insert(Math.Clamp(value, 0, Holder.ChildCount), this);
             Holder.Layout?.Invalidate();
+            NoteChange();
         }
     }
 
@@ -126,6 +127,7 @@ public sealed partial class Node : SceneObject
         if (keepWorld)
             (Position, WorldRotation, WorldScale, Size) = placement;
         RefreshActivity();
+        NoteChange();
     }
 
     /// <summary>
@@ -151,6 +153,7 @@ public sealed partial class Node : SceneObject
     {
         if (IsBeingDestroyed)
             return;
+        NoteChange();
         var doomed = Subtree();
         foreach (var node in doomed)
             node.IsBeingDestroyed = true;
@@ -172,9 +175,23 @@ public sealed partial class Node : SceneObject
 
     private void LeaveHolder()
     {
+        NoteChange();
         Holder?._children.Remove(this);
         Holder?.Layout?.Invalidate();
         Holder = null;
+    }
+
+    // Only a live node can change what is drawn or hit; one that comes to life or leaves is noted as it does.
+    private void NoteChange()
+    {
+        if (ActiveInHierarchy)
+            SceneChanges.NoteStructure();
+    }
+
+    private void NoteMove()
+    {
+        if (ActiveInHierarchy)
+            SceneChanges.NoteMove();
     }
 
     private void Collect(List<Node> nodes, bool includeInactive)
@@ -199,6 +216,8 @@ public sealed partial class Node : SceneObject
             node.ActiveInHierarchy = live;
             node.Deactivations += live ? 0 : 1;
         }
+
+        SceneChanges.NoteStructure();
 
         foreach (var node in changed)
             Array.ForEach(node._components, static component => component.Refresh());

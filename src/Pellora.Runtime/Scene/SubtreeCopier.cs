@@ -44,7 +44,8 @@ internal sealed class SubtreeCopier
     public static void LearnComponents(Assembly assembly)
     {
         var kinds = assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false });
+            .Where(type =>
+                type.IsAssignableTo(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false });
         foreach (var kind in kinds)
             FieldsOf(kind);
     }

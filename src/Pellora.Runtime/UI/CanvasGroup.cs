@@ -6,7 +6,7 @@ public sealed class CanvasGroup : Component
     public float Alpha { get; set; } = 1;
 
     /// <summary>When false the pointer passes through the subtree.</summary>
-    public bool TakesHits { get; set; } = true;
+    public bool TakesHits { get; set => ChangeScene(ref field, value); } = true;
 
     /// <summary>When false the subtree's controls still stop the pointer, but do nothing.</summary>
     public bool Interactable { get; set; } = true;

@@ -43,7 +43,8 @@ public class StartOptionsTests
         // The folder and the graphics are the window's, and are proven by starting the program itself.
         string[] hosts = ["--data-dir", "--graphics"];
         var options = new StartOptions().Options
-            .Where(option => !hosts.Contains(option.Name) && option is not (System.CommandLine.Help.HelpOption or VersionOption));
+            .Where(option => !hosts.Contains(option.Name)
+                && option is not (System.CommandLine.Help.HelpOption or VersionOption));
         TheoryData<string[]> data = [];
         foreach (var option in options)
         {

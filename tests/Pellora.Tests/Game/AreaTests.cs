@@ -64,7 +64,7 @@ public sealed partial class AreaTests
 
     private static IEnumerable<(string Path, string Namespace, string[] Uses)> GameFiles()
     {
-        var root = Path.Combine(SourceRoot(), "src", Game);
+        var root = Path.Combine(SourceTree.Root, "src", Game);
         foreach (var path in Directory.GetFiles(root, "*.cs", SearchOption.AllDirectories))
         {
             var text = File.ReadAllText(path);
@@ -76,14 +76,6 @@ public sealed partial class AreaTests
                 yield return (Path.GetRelativePath(root, path), declared.Groups[1].Value, [.. uses]);
             }
         }
-    }
-
-    private static string SourceRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Pellora.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
     }
 
     [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]

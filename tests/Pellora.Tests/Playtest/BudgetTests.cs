@@ -10,6 +10,7 @@ public class BudgetTests
     [InlineData("level_opening_worst_frame_Pirate_update_ms", 54.7, false)]
     [InlineData("six_cards_PacMan_frame_p99_ms", 16.8, true)]
     [InlineData("runtime_idle_frame_bytes", 1, true)]
+    [InlineData("six_cards_PacMan_hit_test_bytes", 8, true)]
     [InlineData("extra_tweens_after_100_rounds", 0, false)]
     [InlineData("undrawn_play_times_real_time", 199, true)]
     [InlineData("undrawn_play_times_real_time", 4000, false)]

@@ -19,6 +19,7 @@ public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
         new(@"six_cards_\w+_frame_p99_ms", 16.7),
         new(@"six_cards_\w+_frame_to_replay_ratio", 1.3),
         new(@"six_cards_\w+_update_median_ms", 1),
+        new(@"six_cards_\w+_hit_test_bytes", 0),
         new("screen_opening_worst_frame_ms", 50),
         new(@"level_opening_worst_frame_[A-Za-z]+_ms", 50),
         new("first_picture_ms", 1500),

@@ -67,7 +67,9 @@ public sealed class FrameMeter : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
     }
 
-    /// <summary>Steps and draws one frame; false when so much was still being rasterised that it would not show.</summary>
+    /// <summary>
+    /// Steps and draws one frame; false when so much was still being rasterised that it would not show.
+    /// </summary>
     public bool FrameShown()
     {
         Driver.Frames();

@@ -12,8 +12,8 @@ using Pellora.Playtest.Playing;
 namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
-/// The game itself: the map, every level opened with six cards and the heaviest of them measured, screens opening,
-/// the memory after all levels, and a long sitting of rounds played without drawing.
+/// The game itself: the map, every level opened with six cards and the heaviest of them measured with its hit tests,
+/// screens opening, the memory after all levels, and a long sitting of rounds played without drawing.
 /// </summary>
 public static class GameBenchmark
 {
@@ -25,6 +25,9 @@ public static class GameBenchmark
     private const int SittingCards = 2;
     private const int SittingBet = 2;
     private const double Megabyte = 1 << 20;
+    private const int HitColumns = 24;
+    private const int HitRows = 16;
+    private const int HitRepeats = 20;
 
     // Long enough for the map's tweens and calls of a round's end to have run their course.
     private const float SettleSeconds = 20;
@@ -54,6 +57,7 @@ public static class GameBenchmark
         Shortcuts.OpenRound(heaviest, Cards, autoDaub: true);
         meter.WarmUp();
         figures.AddRange(meter.Measure($"six_cards_{heaviest.LevelType}"));
+        figures.AddRange(HitTests($"six_cards_{heaviest.LevelType}"));
         figures.AddRange(LongSitting());
         figures.AddRange(Saves());
         return figures;
@@ -102,6 +106,46 @@ public static class GameBenchmark
 
     private static List<FrameTimes> Frames(FrameMeter meter, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => meter.TimeFrame())];
+
+    /// <summary>
+    /// What finding the object under the pointer costs, over a grid of points across the canvas: in a frame where
+    /// nothing moves, and as the first test after a frame of the round has been played.
+    /// </summary>
+    private static IEnumerable<Figure> HitTests(string scene)
+    {
+        var points = Enumerable.Range(0, HitColumns * HitRows)
+            .Select(index => new Vec2(
+                (index % HitColumns + 0.5f) / HitColumns - 0.5f,
+                (index / HitColumns + 0.5f) / HitRows - 0.5f) * Viewport.Size)
+            .ToArray();
+        foreach (var point in points)
+            InputRouter.TopHitAt(point);
+
+        var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        for (var repeat = 0; repeat < HitRepeats; repeat++)
+        {
+            foreach (var point in points)
+                InputRouter.TopHitAt(point);
+        }
+
+        var microseconds = Stopwatch.GetElapsedTime(began).TotalMicroseconds / (HitRepeats * points.Length);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        List<double> afterFrame = [];
+        foreach (var point in points)
+        {
+            Driver.Frames();
+            var frameBegan = Stopwatch.GetTimestamp();
+            InputRouter.TopHitAt(point);
+            afterFrame.Add(Stopwatch.GetElapsedTime(frameBegan).TotalMicroseconds);
+        }
+
+        return
+        [
+            new($"{scene}_hit_test_us", microseconds),
+            new($"{scene}_hit_test_bytes", (double)bytes / (HitRepeats * points.Length)),
+            new($"{scene}_hit_test_after_a_frame_median_us", FrameMeter.Percentile(afterFrame, 50)),
+        ];
+    }
 
     /// <summary>How fast rounds play without drawing, and what they leave behind once the map is back.</summary>
     private static IEnumerable<Figure> LongSitting()

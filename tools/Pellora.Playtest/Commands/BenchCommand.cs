@@ -32,7 +32,8 @@ public sealed class BenchCommand : PlaytestCommand
     {
         if (arguments.GetValue(_firstPictureOnly))
         {
-            Driver.Run(() => PrintFigures(meter => [GameBenchmark.FirstPicture(meter)]), sitting.Seed, sitting.DataFolder);
+            Driver.Run(
+                () => PrintFigures(meter => [GameBenchmark.FirstPicture(meter)]), sitting.Seed, sitting.DataFolder);
             return;
         }
 

@@ -37,7 +37,9 @@ public sealed class Career(int cards, int bet, int roundsADay)
 
     private static int OpenLevels => PlayerGD.r.UnlockLevels.Count;
 
-    /// <summary>Plays until every level is open or the days are over, and prints a line a round and a summary.</summary>
+    /// <summary>
+    /// Plays until every level is open or the days are over, and prints a line a round and a summary.
+    /// </summary>
     public void Play(int days)
     {
         PlayerGOD.w.NumberCallSpeedIndex = BingoPCD.NumberCallSpeedValues.Length - 1;

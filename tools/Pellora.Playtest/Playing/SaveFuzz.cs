@@ -223,7 +223,11 @@ public static class SaveFuzz
 
         var stored = AccountFile.Decode(damaged);
         if (!stored.ContainsKey(SampleDataKey.playerGameDatakey))
-            return $"the coins, gems and progress are gone, and the player was not told: {string.Join(' ', stored.Keys)}";
+        {
+            return "the coins, gems and progress are gone, and the player was not told: "
+                + string.Join(' ', stored.Keys);
+        }
+
         foreach (var (key, type) in Records)
         {
             if (stored.GetValueOrDefault(key) is not { } item)
@@ -394,7 +398,8 @@ public static class SaveFuzz
             var failure = Driver.Host.Failure;
             App.Quit();
             string? problem = failure is not null ? $"the game did not start: {failure}"
-                : logged.Count > 0 && shown == 0 ? $"the player was not shown the notice of {string.Join(" | ", logged)}"
+                : logged.Count > 0 && shown == 0
+                    ? $"the player was not shown the notice of {string.Join(" | ", logged)}"
                 : null;
             return (problem, logged.Count > 0, failure is not null);
         }, seed, scratch.Path);

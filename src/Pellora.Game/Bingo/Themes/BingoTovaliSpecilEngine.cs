@@ -117,7 +117,9 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
         WinIf(daub.Panel.Collected >= goal, daub);
     }
 
-    /// <summary>Whether a daub that this one set off, directly or through others, is the one that ends the round.</summary>
+    /// <summary>
+    /// Whether a daub that this one set off, directly or through others, is the one that ends the round.
+    /// </summary>
     private static bool EndsInChain(NodeSelectResult daub) =>
         daub.ChainedDaubs.Any(chained => chained.IsGameOver || EndsInChain(chained));
 

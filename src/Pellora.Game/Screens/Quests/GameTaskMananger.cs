@@ -100,7 +100,9 @@ public sealed class GameTaskMananger : SingleObject<GameTaskMananger>
 
     public void ClearnNewFinish() => newFinish.Clear();
 
-    /// <summary>Writes the quests to the player's record in the next frame, once for all of a frame's changes.</summary>
+    /// <summary>
+    /// Writes the quests to the player's record in the next frame, once for all of a frame's changes.
+    /// </summary>
     public void SaveTaskData()
     {
         if (questCache is null)

@@ -90,7 +90,10 @@ public sealed class StartMain : Component
     private static void TellOfDamagedPreferences()
     {
         if (Preferences.DamagedCopy is not null)
-            SaveDamage.Tell("The choices made on this device were damaged and start afresh. A copy is kept beside them.");
+        {
+            SaveDamage.Tell(
+                "The choices made on this device were damaged and start afresh. A copy is kept beside them.");
+        }
     }
 
     private static void WipeData()

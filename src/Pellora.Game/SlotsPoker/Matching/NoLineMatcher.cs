@@ -1,8 +1,9 @@
 using Pellora.Game.SlotsPoker.Engine;
 using Pellora.Game.SlotsPoker.Symbols;
-using Chain = System.Collections.Generic.List<Pellora.Game.SlotsPoker.Symbols.MatchItem<Pellora.Game.SlotsPoker.Symbols.ReelItem>>;
 
 namespace Pellora.Game.SlotsPoker.Matching;
+
+using Chain = List<MatchItem<ReelItem>>;
 
 /// <summary>
 /// Pays "ways": every chain of matching cells on neighbouring reels from the first, in whatever rows.

@@ -19,7 +19,8 @@ public static partial class Kit
     /// A screen over a dimmed one, which it shields from the pointer. It sounds as it opens and closes.
     /// </summary>
     public static Node Popup(string name, params IEnumerable<Node> children) =>
-        Screen(name, [Dim(), .. children]).With<UISoundCtrl>(sound => sound.playOpenSound = sound.playCloseSound = true);
+        Screen(name, [Dim(), .. children])
+            .With<UISoundCtrl>(sound => sound.playOpenSound = sound.playCloseSound = true);
 
     /// <summary>A popup whose children stand in a <see cref="Window"/> named "Content".</summary>
     public static Node Dialog(string name, string title, Vec2 size, params IEnumerable<Node> children) =>

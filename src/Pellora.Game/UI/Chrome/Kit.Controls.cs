@@ -68,8 +68,9 @@ public static partial class Kit
         var box = new Shape(new Coat(Hue.Violet.Light).Rounded(16), new Coat(Color.White).Rounded(13).Inset(3));
         return Image(name, box, (width, 58)).Holding(
             Body("Placeholder", placeholder, 24).Tinted(Palette.SoftInk).Stretched(14, 4, 14, 4),
-            Text("Text", "", Palette.Ink, new TextStyle(Font.Body, 28)).Stretched(14, 4, 14, 4)).With<InputField>(field =>
-            (field.Label, field.Placeholder, field.ShowsFeedback) = (field.Node.Get<Label>("Text"), field.Node["Placeholder"], false));
+            Text("Text", "", Palette.Ink, new TextStyle(Font.Body, 28)).Stretched(14, 4, 14, 4))
+            .With<InputField>(field => (field.Label, field.Placeholder, field.ShowsFeedback) =
+                (field.Node.Get<Label>("Text"), field.Node["Placeholder"], false));
     }
 
     /// <summary>A list that scrolls up and down; its rows stand in "Viewport/Content".</summary>
@@ -77,7 +78,9 @@ public static partial class Kit
     {
         var content = Column("Content", spacing, rows).Sized(size).Anchored(0.5f, 1).Pivoted(0.5f, 1)
             .With<VerticalLayoutGroup>(column => (column.FitsContent, column.Padding) = (true, (0, 6)));
-        return Group(name, Layer("Viewport", content).Masked()).Sized(size).With<ScrollView>(view => view.Content = content);
+        return Group(name, Layer("Viewport", content).Masked())
+            .Sized(size)
+            .With<ScrollView>(view => view.Content = content);
     }
 
     private static Node Slider(string name, Vec2 size, Hue? hue) =>
@@ -89,5 +92,7 @@ public static partial class Kit
         Image(name, Shapes.Sphere(new Hue(0xffffff, 0xfffdf4, 0xe2cfae)), (side, side));
 
     private static Node SquareButton(string name, Hue hue, float side, Node face) =>
-        Image(name, Shapes.Slab(hue, side * 0.32f, side / 13), (side, side)).Holding(face.At(0, side / 26)).With<Button>();
+        Image(name, Shapes.Slab(hue, side * 0.32f, side / 13), (side, side))
+            .Holding(face.At(0, side / 26))
+            .With<Button>();
 }

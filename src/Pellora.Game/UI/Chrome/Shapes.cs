@@ -29,7 +29,8 @@ public static class Shapes
     /// <summary>A plain rounded block; by default its short sides are half circles.</summary>
     public static Shape Flat(Color color, float radius = Coat.Round) => new(new Coat(color).Rounded(radius));
 
-    public static Shape Gradient(Color top, Color bottom, float radius = 0) => new(new Coat(top, bottom).Rounded(radius));
+    public static Shape Gradient(Color top, Color bottom, float radius = 0) =>
+        new(new Coat(top, bottom).Rounded(radius));
 
     public static Shape Ring(Color color, float thickness, float radius = Coat.Round) =>
         new(new Coat(color) { Stroke = thickness, Radius = radius });

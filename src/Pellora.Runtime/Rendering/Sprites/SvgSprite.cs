@@ -84,7 +84,8 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     private SKPicture Record()
     {
         using var parser = new SKSvg();
-        var parsed = parser.FromSvg(Embed(svg)) ?? throw new InvalidDataException($"The drawing \"{Name}\" cannot be read.");
+        var parsed = parser.FromSvg(Embed(svg))
+            ?? throw new InvalidDataException($"The drawing \"{Name}\" cannot be read.");
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();

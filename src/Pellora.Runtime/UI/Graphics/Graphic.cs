@@ -20,7 +20,7 @@ public abstract class Graphic : Component
     /// <summary>
     /// Whether the node's rectangle stops the pointer, however transparent it is. Off unless asked for.
     /// </summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits { get; set => ChangeScene(ref field, value); }
 
     /// <summary>A special way to draw, for images, raw images and particles. Null draws plainly.</summary>
     public Material? Material { get; set; }

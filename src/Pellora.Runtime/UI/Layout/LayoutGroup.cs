@@ -24,6 +24,7 @@ public abstract class LayoutGroup : Component
         if (_isArranging)
             return;
         _isStale = true;
+        NoteMoves();
         // Its size is about to change, and the group around it must not go on answering with the old one.
         if (FitsContent)
             Node?.Parent?.Layout?.Invalidate();

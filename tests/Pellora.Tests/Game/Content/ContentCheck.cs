@@ -106,10 +106,10 @@ public sealed partial class ContentCheck
     [Fact]
     public void Every_picture_that_the_code_names_is_in_the_picture_list()
     {
-        var listed = File.ReadAllLines(Path.Combine(SourceRoot, "assets", "pictures.txt"))
+        var listed = File.ReadAllLines(Path.Combine(SourceTree.Root, "assets", "pictures.txt"))
             .Select(line => line.Split(' ')[0])
             .ToHashSet();
-        var named = Directory.GetFiles(Path.Combine(SourceRoot, "src"), "*.cs", SearchOption.AllDirectories)
+        var named = Directory.GetFiles(Path.Combine(SourceTree.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => PictureName().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
             .ToHashSet();
 
@@ -120,7 +120,7 @@ public sealed partial class ContentCheck
     [Fact]
     public void Every_theme_keeps_its_rule_and_its_card_in_one_family()
     {
-        var bingo = Path.Combine(SourceRoot, "src", "Pellora.Game", "Bingo");
+        var bingo = Path.Combine(SourceTree.Root, "src", "Pellora.Game", "Bingo");
         var families = Directory.GetDirectories(Path.Combine(bingo, "Views")).Select(Path.GetFileName).ToHashSet();
         var rules = Directory.GetFiles(Path.Combine(bingo, "Themes"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => RuleHook().Matches(File.ReadAllText(file))
@@ -136,13 +136,12 @@ public sealed partial class ContentCheck
             Assert.Equal((rule.Theme, rule.Family), (rule.Theme, cards.GetValueOrDefault(rule.Theme, "no card")));
         });
 
-        static string FamilyOf(string file, string tree) =>
-            Path.GetRelativePath(Path.Combine(SourceRoot, "src", "Pellora.Game", "Bingo", tree), file).Split('/')[0];
+        static string FamilyOf(string file, string tree) => Path
+            .GetRelativePath(Path.Combine(SourceTree.Root, "src", "Pellora.Game", "Bingo", tree), file)
+            .Split('/')[0];
     }
 
     private const string TutorialSteps = ZVPCD.TouristGuidePrefabPath;
-
-    private static string SourceRoot { get; } = FindSourceRoot();
 
     // The screens whose controllers need what their opener sets; every other template opens as it is.
     private static Dictionary<string, Action> Openers()
@@ -163,14 +162,6 @@ public sealed partial class ContentCheck
     }
 
     private static string Key(GameAsset screen) => screen.abName;
-
-    private static string FindSourceRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Pellora.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
-    }
 
     [GeneratedRegex(@"void (\w+)_CheckBingo\(")]
     private static partial Regex RuleHook();

@@ -57,7 +57,8 @@ public sealed class DamagedSaveTests
         var file = SaveAGame(folder.Path);
         var items = AccountFile.Decode(File.ReadAllBytes(file));
         var record = items[GameData];
-        items[GameData] = record with { type = SerializeDataType.Bytes, data = Encoding.UTF8.GetBytes($"{record.data}") };
+        items[GameData] =
+            record with { type = SerializeDataType.Bytes, data = Encoding.UTF8.GetBytes($"{record.data}") };
         var damaged = AccountFile.Encode(items.Values);
         File.WriteAllBytes(file, damaged);
 
@@ -173,7 +174,9 @@ public sealed class DamagedSaveTests
         return file;
     }, dataFolder: folder);
 
-    /// <summary>Starts, plays a round from the map and quits. Gives the notices shown, and the wealth at the end.</summary>
+    /// <summary>
+    /// Starts, plays a round from the map and quits. Gives the notices shown, and the wealth at the end.
+    /// </summary>
     private static (List<string> Shown, (long Coins, long Gems) Wealth) PlayARound()
     {
         Sitting.StartGame(Shortcuts.NoTutorial);

@@ -43,7 +43,8 @@ public sealed class ShippedTablesTests
     public void Editing_a_row_changes_the_game() => Fresh.Run(() =>
     {
         // The first range of player levels asks for 80 XP and 2 rounds; the edit asks for 5 XP and 1 round.
-        var source = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "table-sources", "PlayerLevelConfig.tsv"));
+        var source =
+            File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "table-sources", "PlayerLevelConfig.tsv"));
         var edited = Table.Compile(
             "PlayerLevelConfig.tsv", source.Select(line => line.StartsWith("1\t") ? "1\t1\t3\t5\t1" : line));
         var schema = ProjectDefine.ExcelTableConfig;

@@ -28,6 +28,86 @@ public class PointerTests
         Assert.Equal("", Hits((-220, 0)));
     });
 
+    // Each change alters what lies under some point of the scene below, so a kept answer that missed it would show.
+    private static readonly Dictionary<string, Action<Func<string, Node>>> Changes = new()
+    {
+        ["move"] = node => node("Left").Position = (300, 0),
+        ["move the parent"] = node => node("Window").LocalX = 100,
+        ["move a mask"] = node => node("Frame").LocalY = 0,
+        ["shake"] = node => node("Right").Offset = (0, 150),
+        ["scale"] = node => node("Left").Scale = (0.2f, 0.2f),
+        ["turn"] = node => node("Bar").Rotation = 0,
+        ["resize"] = node => node("Right").Size = (400, 400),
+        ["pivot"] = node => node("Right").Pivot = Vec2.Zero,
+        ["anchor"] = node => node("Inside").Anchored(0, 0),
+        ["reorder"] = node => node("Left").MoveToFront(),
+        ["sort"] = node => node("Bar").Get<Canvas>().SortingOrder = -1,
+        ["stop sorting"] = node => node("Bar").Get<Canvas>().OverrideSorting = false,
+        ["hide"] = node => node("Right").Hide(),
+        ["hide the parent"] = node => node("Row").Hide(),
+        ["show"] = node => node("Hidden").Show(),
+        ["destroy"] = node => node("Right").DestroyNow(),
+        ["destroy at the frame's end"] = node =>
+        {
+            node("Right").Destroy();
+            Driver.Frames();
+        },
+        ["add"] = _ => Stage.Add(new Node("New").TakingHits().Sized(50)),
+        ["add a graphic"] = node => node("Window").TakingHits(),
+        ["reparent"] = node => node("Inside").SetParent(node("Frame"), keepWorld: true),
+        ["mask"] = node => node("Window").Masked(),
+        ["unmask"] = node => node("Frame").Get<Mask>().Enabled = false,
+        ["stop taking hits"] = node => node("Left").Get<HitArea>().TakesHits = false,
+        ["disable the graphic"] = node => node("Right").Get<HitArea>().Enabled = false,
+        ["let the pointer through"] = node => node("Row").Get<CanvasGroup>().TakesHits = false,
+        ["lay out anew"] = node => node("Row").Get<HorizontalLayoutGroup>().Spacing = 100,
+        ["resize a laid out child"] = node => node("First").Width = 150,
+        ["draw off the screen"] = node => node("Bar").Get<Canvas>().IsOffscreen = true,
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void AHitTestKeptBetweenChangesAnswersAsAFreshOneAfterEach(string change) => Fresh.Run(() =>
+    {
+        static Node Area(string name, float side) => new Node(name).TakingHits().Sized(side);
+        static string Names(List<Node> nodes) => string.Join(' ', nodes.Select(node => node.Name));
+        static string Everywhere(Func<Vec2, string> answer)
+        {
+            List<string> lines = [];
+            for (var x = -560; x <= 560; x += 20)
+            {
+                for (var y = -370; y <= 370; y += 20)
+                    lines.Add($"{x} {y}: {answer((x, y))}");
+            }
+
+            return string.Join('\n', lines);
+        }
+
+        var root = Stage.Add(new Node("Root",
+            new Node("Bar").TakingHits().Sized(40, 300).Rotated(90).Sorted(1).At(0, 90),
+            Area("Left", 200).At(-50, 0),
+            Area("Right", 200).At(50, 0),
+            Area("Hidden", 100).At(-300, 0).Hidden(),
+            new Node("Window", Area("Inside", 300)).Sized(100).At(300, -200),
+            new Node("Frame", Area("Cut", 300)).Sized(100).At(-300, -200).Masked(),
+            new Node("Row", Area("First", 50), Area("Second", 50)).Sized(300, 60).At(0, 250)
+                .With<CanvasGroup>()
+                .With<HorizontalLayoutGroup>()));
+        var before = Everywhere(point => Names(InputRouter.HitsAt(point)));
+
+        // The kept answers come first, since a fresh gathering could arrange a layout and so note a change.
+        Changes[change](name => root.Subtree().First(node => node.Name == name));
+        var kept = Everywhere(point => Names(InputRouter.HitsAt(point)));
+        var keptTop = Everywhere(point => InputRouter.TopHitAt(point)?.Name ?? "");
+        var fresh = new HitList();
+        var after = Everywhere(point => Names(fresh.HitsAt(point)));
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, kept);
+        Assert.Equal(Everywhere(point => fresh.HitsAt(point).FirstOrDefault()?.Name ?? ""), keptTop);
+    });
+
     [Fact]
     public void HeldInputArrivesInOrderOnceItsCodeIsReadyOrTooLongHasPassed() => Fresh.Run(() =>
     {

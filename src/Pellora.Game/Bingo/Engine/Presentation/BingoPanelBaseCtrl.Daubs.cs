@@ -60,7 +60,9 @@ public partial class BingoPanelBaseCtrl
         MessageManger.SendMessage(BingoGameEvent.SelectRightNode, result);
     }
 
-    /// <summary>Notes a daub that this view is about to show, so that the round does not close before its bingo.</summary>
+    /// <summary>
+    /// Notes a daub that this view is about to show, so that the round does not close before its bingo.
+    /// </summary>
     public virtual void Expect(NodeSelectResult result)
     {
         if (result.BingoInfos.Count > 0)

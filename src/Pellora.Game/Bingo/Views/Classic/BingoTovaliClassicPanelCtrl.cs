@@ -5,7 +5,9 @@ using Pellora.Game.UI.Helpers;
 
 namespace Pellora.Game.Bingo.Views.Classic;
 
-/// <summary>The classic card. Each new line lights up cell by cell, and the foot of the card counts the bingos.</summary>
+/// <summary>
+/// The classic card. Each new line lights up cell by cell, and the foot of the card counts the bingos.
+/// </summary>
 public class BingoTovaliClassicPanelCtrl : BingoTovaliClassicPanelCtrl_Base
 {
     private const float LightStepSeconds = 0.1f;

@@ -36,5 +36,6 @@ internal static class ClassicTemplate
     private static Node BingoCount(int count) => count == 0
         ? Kit.Glass("0", (276, 44), Coat.Round).Holding(
             Kit.Body("Text", "Fill a line or 4 corners", 21).Tinted(Color.White).Stretched(12, 0, 12, 0))
-        : Kit.Plate($"{count}", count == 1 ? "1 BINGO!" : $"{count} BINGOS!", Hue.Gold, (276, 50)).Hidden().Playing(Motion.Bump);
+        : Kit.Plate($"{count}", count == 1 ? "1 BINGO!" : $"{count} BINGOS!", Hue.Gold, (276, 50))
+            .Hidden().Playing(Motion.Bump);
 }

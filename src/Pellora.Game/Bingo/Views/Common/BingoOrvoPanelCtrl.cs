@@ -29,7 +29,9 @@ public partial class BingoOrvoPanelCtrl : BingoPanelBaseCtrl
 
     protected bool IsOnVisiblePage => contentCtrl?.IsNowPage(PanelData.PanelId) ?? true;
 
-    /// <summary>The round screen copies a created card before it starts, so nothing may be added to the tree here.</summary>
+    /// <summary>
+    /// The round screen copies a created card before it starts, so nothing may be added to the tree here.
+    /// </summary>
     protected override void OnCreate()
     {
         FindObjs();

@@ -32,7 +32,9 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
 
     private bool IsWon => PanelData.PanelSate == PanelSate.BingoRight;
 
-    /// <summary>A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.</summary>
+    /// <summary>
+    /// A bingo that the theme's own rule gave, as opposed to none or one from a power-up on the cell.
+    /// </summary>
     protected static bool IsThemeWin(NodeSelectResult result) =>
         result.BingoInfos.Count > 0 && result.Node.ItemType.Type != ItemType.BingoTool;
 
@@ -167,7 +169,9 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
             AnnounceBingo(task);
     }
 
-    /// <summary>The bingo step without the theme's winning moment. In the demonstration the daub's queue ends here.</summary>
+    /// <summary>
+    /// The bingo step without the theme's winning moment. In the demonstration the daub's queue ends here.
+    /// </summary>
     protected void AnnounceBingo(TaskQuence task)
     {
         var isBingo = ResultOf(task).BingoInfos.Count > 0;

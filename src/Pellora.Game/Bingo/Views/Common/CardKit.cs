@@ -18,10 +18,12 @@ public static class CardKit
     public static readonly Rect GridArea = Rect.Around((0, -84), (420, 385));
 
     /// <summary>The number on a classic daub.</summary>
-    public static readonly TextStyle DaubedNumber = new(Font.Display, 36) { Outline = 0.08f, OutlineColor = Hue.Red.Dark };
+    public static readonly TextStyle DaubedNumber =
+        new(Font.Display, 36) { Outline = 0.08f, OutlineColor = Hue.Red.Dark };
 
     // The pale outline keeps a number readable over an item on its cell.
-    private static readonly TextStyle OpenNumber = new(Font.Display, 42) { Outline = 0.115f, OutlineColor = Palette.CreamTop };
+    private static readonly TextStyle OpenNumber =
+        new(Font.Display, 42) { Outline = 0.115f, OutlineColor = Palette.CreamTop };
 
     private const float CellGap = 2;
     private const float MarkMargin = 7;
@@ -75,9 +77,15 @@ public static class CardKit
     public static Node Cell(Node mark, params IEnumerable<Node> extras) =>
         Kit.Image("GirdItem", Tile(Palette.CreamTop, Palette.CreamBottom)).Holding([.. CellParts(mark), .. extras]);
 
-    /// <summary>A cell whose tile is the child "Background", which the theme takes away to show what lies behind.</summary>
+    /// <summary>
+    /// A cell whose tile is the child "Background", which the theme takes away to show what lies behind.
+    /// </summary>
     public static Node CoveredCell(Node mark, params IEnumerable<Node> extras) => Kit.Group("GirdItem",
-        [Kit.Image("Background", Tile(Palette.CreamTop, Palette.CreamBottom)).Stretched(), .. CellParts(mark), .. extras]);
+    [
+        Kit.Image("Background", Tile(Palette.CreamTop, Palette.CreamBottom)).Stretched(),
+        .. CellParts(mark),
+        .. extras,
+    ]);
 
     /// <summary>A cell without a tile, for a theme that draws something between the tiles and the numbers.</summary>
     public static Node BareCell(Node mark) => Kit.Group("GirdItem", CellParts(mark));
@@ -96,7 +104,8 @@ public static class CardKit
     /// <summary>A daub mark: a glossy blob, with the theme's emblem on it if it has one.</summary>
     public static Node Daub(Hue hue, Sprite? emblem = null)
     {
-        var mark = Kit.Icon("Selectd", Shapes.Sphere(hue), 0).Stretched(MarkMargin, MarkMargin - 2, MarkMargin, MarkMargin + 2);
+        var mark = Kit.Icon("Selectd", Shapes.Sphere(hue), 0)
+            .Stretched(MarkMargin, MarkMargin - 2, MarkMargin, MarkMargin + 2);
         return emblem is null ? mark : mark.Holding(Kit.Icon("Emblem", emblem, 0).Stretched(10));
     }
 
@@ -104,7 +113,8 @@ public static class CardKit
     public static Node Badge(string name, Sprite picture) => Kit.Icon(name, picture, 36).Anchored(1, 1).At(-13, -12);
 
     /// <summary>The x of a column's middle, in the card's space.</summary>
-    public static float ColumnX(int column, Rect? grid = null) => (grid ?? GridArea).PointAt(((column + 0.5f) / 5, 0)).X;
+    public static float ColumnX(int column, Rect? grid = null) =>
+        (grid ?? GridArea).PointAt(((column + 0.5f) / 5, 0)).X;
 
     /// <summary>The y of a row's middle, in the card's space; row 0 is the top one.</summary>
     public static float RowY(int row, Rect? grid = null) => (grid ?? GridArea).PointAt((0, 1 - (row + 0.5f) / 5)).Y;

@@ -44,7 +44,9 @@ public sealed class WatchVideoAdCtrl : Component
             InitWatchVdioButton(VideoState.NoVideo);
     }
 
-    /// <summary>Lights the button only for a ready video; <paramref name="isPlayAni"/> false keeps its clip still.</summary>
+    /// <summary>
+    /// Lights the button only for a ready video; <paramref name="isPlayAni"/> false keeps its clip still.
+    /// </summary>
     public void InitWatchVdioButton(VideoState state, bool isPlayAni = true)
     {
         if (WatchButton is not { Node: var button })

@@ -63,7 +63,8 @@ public class MsgPackerBase : DObject
             var msgId = _reader.ReadUInt16();
             var time = _reader.ReadInt64();
             var body = _reader.ReadBytes(_reader.ReadUInt16());
-            return new MsgBase(code, type, msgId, time, compressed ? CompressHelper.DeCompressBytes(body, MaxBodyBytes) : body);
+            var content = compressed ? CompressHelper.DeCompressBytes(body, MaxBodyBytes) : body;
+            return new MsgBase(code, type, msgId, time, content);
         }
     }
 

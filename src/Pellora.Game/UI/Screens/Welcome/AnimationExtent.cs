@@ -5,5 +5,6 @@ public static class AnimationExtent
 {
     public static void OrderPlay(ClipPlayer? animation) => Pellora.Game.UI.Helpers.AnimationExtent.OrderPlay(animation);
 
-    public static void ReserverPlay(ClipPlayer? animation) => Pellora.Game.UI.Helpers.AnimationExtent.ReserverPlay(animation);
+    public static void ReserverPlay(ClipPlayer? animation) =>
+        Pellora.Game.UI.Helpers.AnimationExtent.ReserverPlay(animation);
 }

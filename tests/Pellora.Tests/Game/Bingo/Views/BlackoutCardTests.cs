@@ -12,7 +12,9 @@ using Pellora.Playtest.Playing;
 
 namespace Pellora.Tests.Game.Bingo.Views;
 
-/// <summary>The cards whose daubs set off more daubs, most won by a blackout, where the engine runs ahead of the view.</summary>
+/// <summary>
+/// The cards whose daubs set off more daubs, most won by a blackout, where the engine runs ahead of the view.
+/// </summary>
 public sealed class BlackoutCardTests
 {
     private const float SettleSeconds = 8;

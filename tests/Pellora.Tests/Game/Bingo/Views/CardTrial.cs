@@ -116,7 +116,8 @@ internal static class CardTrial
     private static void LeaveInMidAnimation(GameLevelConfig level)
     {
         Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
-        Bot.PlayRound(stopWhen: () => Bot.Round!.Engine.PanelDatas.Exists(card => card.AllNodes.Count(cell => cell.IsDaubed) > 8));
+        Bot.PlayRound(stopWhen: () =>
+            Bot.Round!.Engine.PanelDatas.Exists(card => card.AllNodes.Count(cell => cell.IsDaubed) > 8));
         Driver.Wait(0.6f);
 
         // The menu that leaves a round is there only in play: a round that ended meanwhile goes on to its summary.

@@ -62,7 +62,9 @@ public class CasinoCardTests
 
         IEnumerable<int> Shown()
         {
-            var icons = card.Node["SlotsMachine/Prefabs/Icons"].Children.Select(icon => icon.Get<Image>().Sprite).ToList();
+            var icons = card.Node["SlotsMachine/Prefabs/Icons"].Children
+                .Select(icon => icon.Get<Image>().Sprite)
+                .ToList();
             return card.Node["SlotsMachine/Reels"].Children.Select(reel => 1 + icons.IndexOf(
                 reel.Children.Single(item => item.Active && Math.Abs(item.LocalY) < 1).Get<Image>("Icon").Sprite));
         }

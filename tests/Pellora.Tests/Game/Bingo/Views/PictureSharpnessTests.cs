@@ -8,7 +8,9 @@ using Pellora.Tests.Game.Screens.Round;
 
 namespace Pellora.Tests.Game.Bingo.Views;
 
-/// <summary>The package's pictures are 256 pixels; drawn much larger they look soft beside the text and drawings.</summary>
+/// <summary>
+/// The package's pictures are 256 pixels; drawn much larger they look soft beside the text and drawings.
+/// </summary>
 public sealed class PictureSharpnessTests
 {
     private const float PictureSide = 256;

@@ -56,7 +56,8 @@ public sealed class PowerDaubViewTests
     public void RocketCellsDaubedTogetherRiseToTheTopWhereATapFindsThem() => Fresh.Run(() =>
     {
         var card = Deal("Fireworks");
-        var column = CardGeometry.Lines.First(column => card.PanelData.Column(column).TrueForAll(cell => !cell.IsDaubed));
+        var column = CardGeometry.Lines.First(column =>
+            card.PanelData.Column(column).TrueForAll(cell => !cell.IsDaubed));
         var topmost = card.PanelData.At(column, CardGeometry.TopRow);
 
         DaubTogether(card, card.BingoNodeToGridNodes(card.PanelData.Column(column).TakeLast(2)));

@@ -33,7 +33,9 @@ internal sealed class LoopbackRawServer : IDisposable
     /// <summary>Bytes of replies that the game's socket accepted.</summary>
     public long Written => Interlocked.Read(ref written);
 
-    /// <summary>Writes a reply head; a negative length leaves the length out, so that the body ends with the stream.</summary>
+    /// <summary>
+    /// Writes a reply head; a negative length leaves the length out, so that the body ends with the stream.
+    /// </summary>
     public static Task Head(Stream stream, long length) => stream.WriteAsync(Encoding.ASCII.GetBytes(
         $"HTTP/1.1 200 OK\r\n{(length < 0 ? "" : $"Content-Length: {length}\r\n")}Connection: close\r\n\r\n")).AsTask();
 

@@ -3,7 +3,9 @@ using Pellora.Playtest.Driving;
 
 namespace Pellora.Tests.Game.Services.Net;
 
-/// <summary>Servers that answer too much, too late or never: each request still ends, and closes what it opened.</summary>
+/// <summary>
+/// Servers that answer too much, too late or never: each request still ends, and closes what it opened.
+/// </summary>
 public class WebBoundsTests
 {
     private const long HugeReply = 200L << 20;

@@ -43,6 +43,7 @@ public sealed class ScreenTemplateTests
 
         Assert.True(checkedScreens > 20);
         // Far more screens than are ever open at once fit under the consent panel, and it under the overlay.
-        Assert.InRange(WelcomeTemplate.SortingOrder, 50 * UIManager.RenderIndexGroupCount, TipManagerTemplate.SortingOrder - 1);
+        Assert.InRange(
+            WelcomeTemplate.SortingOrder, 50 * UIManager.RenderIndexGroupCount, TipManagerTemplate.SortingOrder - 1);
     });
 }

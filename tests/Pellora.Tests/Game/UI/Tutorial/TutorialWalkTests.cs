@@ -65,7 +65,8 @@ public sealed class TutorialWalkTests
 
             if (step == TutorialStep.Daubing)
             {
-                var cell = FirstCard().MinBy(node => Vec2.Distance(node.ToGridNode()!.NodeObj.Position, button.Position))!;
+                var cell = FirstCard()
+                    .MinBy(node => Vec2.Distance(node.ToGridNode()!.NodeObj.Position, button.Position))!;
                 Assert.Equal(CallNumberManager.I.AleryCallNumbers[^1], cell.Number);
                 pointedAt.Add(cell.Number);
             }

@@ -8,7 +8,9 @@ using Pellora.Game.UI.Helpers;
 
 namespace Pellora.Game.Bingo.Views.Chains.Aladdin;
 
-/// <summary>The magic lamp's card: a daubed lamp flies along its row and turns every cell into a gem. A blackout wins.</summary>
+/// <summary>
+/// The magic lamp's card: a daubed lamp flies along its row and turns every cell into a gem. A blackout wins.
+/// </summary>
 public sealed class AladdinPanelCtrl : AladdinCtrl_Base
 {
     private const float FoundScale = 0.5f;
@@ -72,7 +74,8 @@ public sealed class AladdinPanelCtrl : AladdinCtrl_Base
         spell.Call(_jewels[result.Node.VertIndex].Show);
     }
 
-    private void ShowSmokeObject(BingoGridNode cell) => Flash(_smoke, _tempContaner, cell.NodeObj.Position, SmokeSeconds);
+    private void ShowSmokeObject(BingoGridNode cell) =>
+        Flash(_smoke, _tempContaner, cell.NodeObj.Position, SmokeSeconds);
 
     private void TurnIntoGem(BingoGridNode cell, NodeSelectResult result)
     {

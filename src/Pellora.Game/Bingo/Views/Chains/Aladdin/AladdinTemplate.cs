@@ -5,7 +5,9 @@ using Pellora.Game.UI.Chrome;
 
 namespace Pellora.Game.Bingo.Views.Chains.Aladdin;
 
-/// <summary>The look of the magic lamp's card: the lamp on its carpet, and a golden setting for the gem of each row.</summary>
+/// <summary>
+/// The look of the magic lamp's card: the lamp on its carpet, and a golden setting for the gem of each row.
+/// </summary>
 internal static class AladdinTemplate
 {
     private const string Folder = "themes/Aladdin/";
@@ -24,7 +26,8 @@ internal static class AladdinTemplate
         .Shown("Sparkles", from: 0.5f);
 
     /// <summary>The gem of each row, from the top.</summary>
-    public static IReadOnlyList<Sprite> Gems { get; } = [.. new[] { Hue.Red, Hue.Gold, Hue.Green, Hue.Blue, Hue.Pink }.Select(Gem)];
+    public static IReadOnlyList<Sprite> Gems { get; } =
+        [.. new[] { Hue.Red, Hue.Gold, Hue.Green, Hue.Blue, Hue.Pink }.Select(Gem)];
 
     private static Sprite Lamp => Art.Drawing(Folder + "lamp");
 
@@ -33,7 +36,9 @@ internal static class AladdinTemplate
         CardKit.Window("Scene", Art.Drawing(Folder + "skyline"), CardKit.SceneArea),
         Kit.Group("Flier",
             Kit.Drawing("Carpet", Folder + "carpet", 140).At(0, -24),
-            Kit.Icon("Lamp", Lamp, 104).Mirrored().At(0, 20)).At(-137, 200).Playing(Motion.Bob(height: 6, seconds: 2.4f)),
+            Kit.Icon("Lamp", Lamp, 104).Mirrored().At(0, 20))
+            .At(-137, 200)
+            .Playing(Motion.Bob(height: 6, seconds: 2.4f)),
         Kit.Group("Settings", Gems.Select((_, row) => Setting().At(SettingOf(row)))),
         Kit.Group("Jewels", Gems.Select((gem, row) =>
             Kit.Icon("Jewel", gem, 42).At(SettingOf(row)).Playing(Motion.Appear).Hidden())),
@@ -43,7 +48,8 @@ internal static class AladdinTemplate
         Kit.Group("TempContaner",
             Kit.Group("Smoke", Kit.Drawing("Cloud", Folder + "smoke", 110), Kit.Sparkles("Sparkles", reach: 50))
                 .Playing(Puff).Hidden(),
-            Kit.Group("Lamp", Kit.Glow("Light", Palette.Yellow, 150), Kit.Icon("Icon", Lamp, 124)).WithClips(Pour).Hidden(),
+            Kit.Group("Lamp", Kit.Glow("Light", Palette.Yellow, 150), Kit.Icon("Icon", Lamp, 124))
+                .WithClips(Pour).Hidden(),
             Kit.Image("Diamon", CardKit.Tile(Night.Main, Night.Dark), CardKit.GridArea.Size / 5).Hidden().Holding(
                 Kit.Icon("Gem", Gems[0], 62).At(0, 2).Playing(Motion.Appear)))).With<AladdinPanelCtrl>();
 

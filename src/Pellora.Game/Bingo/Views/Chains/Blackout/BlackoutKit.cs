@@ -23,7 +23,9 @@ internal static class BlackoutKit
         .Fill("Counter/Fill", (0, 0), (1, 1, Ease.Linear))
         .Shown("Finale", from: Full);
 
-    /// <summary>A <see cref="BlackoutMeter"/>: scenery, a <see cref="Counter"/>, and sparkles for the last daub.</summary>
+    /// <summary>
+    /// A <see cref="BlackoutMeter"/>: scenery, a <see cref="Counter"/>, and sparkles for the last daub.
+    /// </summary>
     public static Node Meter(Clip progress, Node counter, params IEnumerable<Node> scenery) =>
         Kit.Group("Meter", [.. scenery, counter, Kit.Sparkles("Finale", reach: 150).Hidden()])
             .WithClips(progress).With<BlackoutMeter>();

@@ -7,7 +7,9 @@ using Pellora.Game.Shell.Sound;
 
 namespace Pellora.Game.Bingo.Views.Chains.Cowboy;
 
-/// <summary>The cowboy's card: each daubed target sends a rope to the next lasso, which catches another cell. Five win.</summary>
+/// <summary>
+/// The cowboy's card: each daubed target sends a rope to the next lasso, which catches another cell. Five win.
+/// </summary>
 public sealed class CowboyPanelCtrl : CowboyCtrl_Base
 {
     private const int CatchesToWin = 5;

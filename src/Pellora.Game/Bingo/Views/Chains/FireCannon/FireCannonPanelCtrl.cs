@@ -8,7 +8,9 @@ using Pellora.Game.UI.Helpers;
 
 namespace Pellora.Game.Bingo.Views.Chains.FireCannon;
 
-/// <summary>The cannon's card: every third daub fires a shell, which burns a cell and its neighbours. A blackout wins.</summary>
+/// <summary>
+/// The cannon's card: every third daub fires a shell, which burns a cell and its neighbours. A blackout wins.
+/// </summary>
 public sealed class FireCannonPanelCtrl : FireCannonCtrl_Base
 {
     private const int FullCharge = BingoTovliPanel.DaubsPerCharge;

@@ -5,7 +5,9 @@ using Pellora.Game.UI.Chrome;
 
 namespace Pellora.Game.Bingo.Views.Chains.FireCannon;
 
-/// <summary>The look of the cannon's card: a cannon on the ramparts, three flames for its charge, and a pile of shells.</summary>
+/// <summary>
+/// The look of the cannon's card: a cannon on the ramparts, three flames for its charge, and a pile of shells.
+/// </summary>
 internal static class FireCannonTemplate
 {
     private const string Folder = "themes/FireCannon/";
@@ -13,7 +15,9 @@ internal static class FireCannonTemplate
 
     private static readonly Hue Iron = new(0xb4bce4, 0x474a80, 0x171230);
 
-    /// <summary>The pile from its top down. A shot takes three daubs and burns a fourth cell, so six are enough.</summary>
+    /// <summary>
+    /// The pile from its top down. A shot takes three daubs and burns a fourth cell, so six are enough.
+    /// </summary>
     private static readonly Vec2[] Pile = [(0, 52), (-15, 26), (15, 26), (-30, 0), (0, 0), (30, 0)];
 
     private static readonly Clip Fire = new Clip("Fire", 0.8f)
@@ -34,7 +38,8 @@ internal static class FireCannonTemplate
         Kit.Group("TempContaner",
             BlackoutKit.Blast("ExplodeEffect", Flame),
             Kit.Image("Trace", Art.Drawing(Folder + "scorch")).Hidden(),
-            Kit.Drawing("Aim", Folder + "aim", 80).Playing(Motion.Pulse(1.15f, 0.35f)).Hidden())).With<FireCannonPanelCtrl>();
+            Kit.Drawing("Aim", Folder + "aim", 80).Playing(Motion.Pulse(1.15f, 0.35f)).Hidden()))
+        .With<FireCannonPanelCtrl>();
 
     private static Node Cannon() => Kit.Group("Cannon",
         Kit.Image("Shadow", Shapes.GroundShadow, (130, 20)).At(-12, -58),

@@ -8,7 +8,9 @@ using Pellora.Game.UI.Helpers;
 
 namespace Pellora.Game.Bingo.Views.Chains.Pyramid;
 
-/// <summary>The desert's card: a daubed tower rises on its cell and, once fired, daubs its column. A blackout wins.</summary>
+/// <summary>
+/// The desert's card: a daubed tower rises on its cell and, once fired, daubs its column. A blackout wins.
+/// </summary>
 public sealed class PyramidPanelCtrl : PyramidCtrl_Base
 {
     private const float RisenScale = 0.8f;

@@ -5,7 +5,9 @@ using Pellora.Game.UI.Chrome;
 
 namespace Pellora.Game.Bingo.Views.Chains.Pyramid;
 
-/// <summary>The look of the desert's card: five empty places for the towers, and a golden mask behind the cells.</summary>
+/// <summary>
+/// The look of the desert's card: five empty places for the towers, and a golden mask behind the cells.
+/// </summary>
 internal static class PyramidTemplate
 {
     private const string Folder = "themes/Pyramid/";
@@ -45,7 +47,8 @@ internal static class PyramidTemplate
             Kit.Glow("Glow", Color.White, 124),
             Kit.Icon("Stone", Tower, TowerSide),
             Kit.Sparkles("Sparkles", reach: 50),
-            Kit.Picture("TapHint", "white-up-pointing-backhand-index", 52).At(26, -22).Playing(Motion.Bob(6, 0.8f)).Hidden())
+            Kit.Picture("TapHint", "white-up-pointing-backhand-index", 52)
+                .At(26, -22).Playing(Motion.Bob(6, 0.8f)).Hidden())
         .Sized(TowerSide).WithClips(Beckon)
         .With<Button>(button => button.Interactable = button.ShowsFeedback = false).Hidden();
 

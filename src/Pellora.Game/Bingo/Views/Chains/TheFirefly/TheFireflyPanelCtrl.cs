@@ -7,7 +7,9 @@ using Pellora.Game.UI.Helpers;
 
 namespace Pellora.Game.Bingo.Views.Chains.TheFirefly;
 
-/// <summary>The fireflies' card: a hidden firefly comes out and lights up its row and its column. A blackout wins.</summary>
+/// <summary>
+/// The fireflies' card: a hidden firefly comes out and lights up its row and its column. A blackout wins.
+/// </summary>
 public sealed class TheFireflyPanelCtrl : TheFireflyCtrl_Base
 {
     private const float HoverSeconds = 1;

@@ -5,7 +5,9 @@ using Pellora.Game.UI.Chrome;
 
 namespace Pellora.Game.Bingo.Views.Chains.TheFirefly;
 
-/// <summary>The look of the fireflies' card: a moonlit pond behind the cells, and a string of lanterns to light.</summary>
+/// <summary>
+/// The look of the fireflies' card: a moonlit pond behind the cells, and a string of lanterns to light.
+/// </summary>
 internal static class TheFireflyTemplate
 {
     private const string Folder = "themes/TheFirefly/";
@@ -41,7 +43,8 @@ internal static class TheFireflyTemplate
         CardKit.Window("Pond", Art.Drawing("levels/TheFirefly/map").Cropped(Rect.Around(Vec2.Half, (0.955f, 1))),
             CardKit.GridArea),
         CardKit.Grid(CardKit.CoveredCell(CardKit.Daub(Glimmer, Shapes.Sparkle))),
-        Kit.Group("TheFirefly", Kit.Glow("Glow", Glimmer.Light, 170), Kit.Icon("Body", Firefly, 88)).Playing(Hover).Hidden(),
+        Kit.Group("TheFirefly", Kit.Glow("Glow", Glimmer.Light, 170), Kit.Icon("Body", Firefly, 88))
+            .Playing(Hover).Hidden(),
         Kit.Group("Explode", Beam("Row", (840, 60)), Beam("Column", (64, 770)), Kit.Glow("Heart", Color.White, 170))
             .WithClips(Flare).Hidden(),
         Kit.Group("ExplodeContaner").In(CardKit.GridArea).Masked()).With<TheFireflyPanelCtrl>();

@@ -36,7 +36,8 @@ internal static class FireworksTemplate
         CardKit.Scene("Scene", "Fireworks", focus: (0.5f, 0.62f), share: 0.8f),
         CardKit.Header(),
         Kit.Group("Tubes", Colours.Select((colour, column) =>
-            Kit.Image("Tube", Art.Drawing($"{Drawings}tube-{colour}"), TubeSize).At(CardKit.ColumnX(column) - CardKit.GridArea.Centre.X, 0))).In(CardKit.GridArea),
+            Kit.Image("Tube", Art.Drawing($"{Drawings}tube-{colour}"), TubeSize)
+                .At(CardKit.ColumnX(column) - CardKit.GridArea.Centre.X, 0))).In(CardKit.GridArea),
         Kit.Group("Background").In(CardKit.GridArea),
         CardKit.Grid(CardKit.CoveredCell(Spark())),
         Kit.Group("CollectPart",

@@ -35,9 +35,10 @@ internal static class Panorama
             Kit.Icon("Icon", icon, 34).At(-28, 0),
             Kit.Number("Count", $"0/{goal}", 24).Tinted(Palette.Yellow).Stretched(30, 0, 6, 0));
 
+    /// <summary>Bumps the counter to a count, which it never shows past the goal.</summary>
     public static void ShowTally(this Node tally, int count, int goal)
     {
-        tally.Get<Label>("Count").Text = $"{count}/{goal}";
+        tally.Get<Label>("Count").Text = $"{Math.Min(count, goal)}/{goal}";
         tally.Get<ClipPlayer>().Play();
     }
 

@@ -7,12 +7,14 @@ public abstract class AustralianCtrl_Base : BingoTovaliSpecilPanelCtrl
 {
     protected Node _trees = null!;
     protected Node _koala = null!;
+    protected Node _tally = null!;
 
     protected override void FindObjs()
     {
         base.FindObjs();
         _trees = Node["CollectPart/Trees"];
         _koala = Node["CollectPart/Koala"];
+        _tally = Node["Tally"];
     }
 
     /// <summary>The foot of a tree, where its koala waits, and the fork it climbs to.</summary>

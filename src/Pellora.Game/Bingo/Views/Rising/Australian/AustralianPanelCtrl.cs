@@ -18,14 +18,7 @@ public sealed class AustralianPanelCtrl : AustralianCtrl_Base
     private const float WinSeconds = 2;
 
     private readonly List<int> movedTrees = [];
-    private Node _tally = null!;
     private int _koalasUp;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _tally = Node["Tally"];
-    }
 
     protected override void OnStart()
     {
@@ -64,7 +57,7 @@ public sealed class AustralianPanelCtrl : AustralianCtrl_Base
         koala.MoveLocalTo(tree.GetItemCtrl<Tree_IC>(this)!.endPos.LocalPosition, ClimbSeconds).Then(() =>
         {
             clips.OrderPlay(AustralianTemplate.LeafShowClip);
-            _tally.ShowTally(Math.Min(++_koalasUp, BingoTovliPanel.ColumnPair), BingoTovliPanel.ColumnPair);
+            _tally.ShowTally(++_koalasUp, BingoTovliPanel.ColumnPair);
         });
     }
 }

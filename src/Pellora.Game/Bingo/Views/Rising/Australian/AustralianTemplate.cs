@@ -44,7 +44,8 @@ internal static class AustralianTemplate
         .. Layout.OverBackdrop("Australian", focus: (0.5f, 0.6f), share: 0.72f,
             "Outback", new Rect((0.3f, 0.02f), (0.4f, 0.5f)), CardKit.Daub(Gum, Art.Drawing(Folder + "leaf"))),
         Kit.Group("CollectPart",
-            Kit.Group("Trees", CardGeometry.Lines.Select(column => Tree().At(CardKit.ColumnX(column, Layout.GridArea), 0))),
+            Kit.Group("Trees",
+                CardGeometry.Lines.Select(column => Tree().At(CardKit.ColumnX(column, Layout.GridArea), 0))),
             Koala().Hidden()).At(0, Layout.Area.Min.Y),
         Panorama.Tally(Face, BingoTovliPanel.ColumnPair).At(Layout.Area.PointAt((1, 1)) + (-50, -20)),
     ]).With<AustralianPanelCtrl>();

@@ -8,6 +8,7 @@ public abstract class BingoEasterCtrl_Base : BingoTovaliSpecilPanelCtrl
     protected Node _stoneMain = null!;
     protected Node _grass = null!;
     protected Node _smoke = null!;
+    protected Node _tally = null!;
 
     protected override void FindObjs()
     {
@@ -15,5 +16,6 @@ public abstract class BingoEasterCtrl_Base : BingoTovaliSpecilPanelCtrl
         _stoneMain = Node["StoneMainConter/StoneMain"];
         _grass = Node["StoneMainConter/Grass"];
         _smoke = Node["Smoke"];
+        _tally = Node["Tally"];
     }
 }

@@ -24,14 +24,7 @@ public sealed class BingoEasterPanelCtrl : BingoEasterCtrl_Base
     private const float SmokeHeight = 30;
 
     private readonly List<Node> stoneMans = [];
-    private Node _tally = null!;
     private int _menOnTop;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        _tally = Node["Tally"];
-    }
 
     protected override void OnStart()
     {
@@ -85,7 +78,7 @@ public sealed class BingoEasterPanelCtrl : BingoEasterCtrl_Base
     private void Arrive(BingoGridNode cell)
     {
         if (cell.NodeData.VertIndex == CardGeometry.TopRow)
-            _tally.ShowTally(Math.Min(++_menOnTop, BingoTovliPanel.ColumnPair), BingoTovliPanel.ColumnPair);
+            _tally.ShowTally(++_menOnTop, BingoTovliPanel.ColumnPair);
     }
 
     private void ShowSomke(Vec2 position) => Flash(_smoke, Node, position, SmokeSeconds);

@@ -34,8 +34,9 @@ internal static class BingoEasterTemplate
         .. Layout.OverBackdrop("BingoEaster", focus: (0.5f, 0.14f), share: 0.7f,
             "Meadow", new Rect((0.35f, 0), (0.3f, 0.37f)), CardKit.Daub(Moss, Art.Picture("egg"))),
         Kit.Group("StoneMainConter",
-            Kit.Group("StoneMain", CardGeometry.Lines.Select(column => Kit.Drawing("StoneMan", Folder + "stone-man", ManWidth)
-                .Scaled(GrassScale).At(CardKit.ColumnX(column, Layout.GridArea), GroundY + 44))),
+            Kit.Group("StoneMain", CardGeometry.Lines.Select(column =>
+                Kit.Drawing("StoneMan", Folder + "stone-man", ManWidth)
+                    .Scaled(GrassScale).At(CardKit.ColumnX(column, Layout.GridArea), GroundY + 44))),
             Kit.Group("Grass", CardGeometry.Lines.Select(column => Kit.Drawing("Tuft", Folder + "grass", 78)
                 .At(CardKit.ColumnX(column, Layout.GridArea), GroundY)))),
         Panorama.Tally(Man, BingoTovliPanel.ColumnPair, Layout.Area),

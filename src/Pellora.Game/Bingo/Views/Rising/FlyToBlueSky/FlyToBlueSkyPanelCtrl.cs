@@ -67,7 +67,8 @@ public sealed class FlyToBlueSkyPanelCtrl : FlyToBlueSkyCtrl_Base
     private static void LetGo(Node balloon, Vec2 knot, List<Vec2> path)
     {
         var distance = balloon.ToLocal(knot).Length;
-        var seconds = float.Lerp(ShortestGatherSeconds, LongestGatherSeconds, Math.Clamp(distance / FarthestGather, 0, 1));
+        var nearness = Math.Clamp(distance / FarthestGather, 0, 1);
+        var seconds = float.Lerp(ShortestGatherSeconds, LongestGatherSeconds, nearness);
         balloon.RotateTo(0, seconds);
         balloon.MoveTo(knot, seconds).Then(() => balloon.MoveAlong(path, FlightSeconds).Eased(Ease.Linear));
     }
