@@ -174,7 +174,8 @@ public sealed class DuelTests
         var isLost = false;
         Driver.Until(() =>
         {
-            isLost |= data.PanelSate != PanelSate.BingoRight || card.Node.Children.Any(child => child.Name == "BingoLose");
+            isLost |= data.PanelSate != PanelSate.BingoRight
+                || card.Node.Children.Any(child => child.Name == "BingoLose");
             return Bot.IsShowing(UITypeDefine.SummaryUI);
         });
         Assert.False(isLost, "the card that the rocket won is lost again");

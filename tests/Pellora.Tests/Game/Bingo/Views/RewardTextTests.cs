@@ -36,7 +36,8 @@ public sealed class RewardTextTests
             {
                 frames++;
                 Assert.True(bottom >= Extent(cell.numberText!).Top, $"the xp covers its number in frame {frames}");
-                Assert.True(top <= Extent(above.numberText!).Bottom, $"the xp covers the number above in frame {frames}");
+                Assert.True(
+                    top <= Extent(above.numberText!).Bottom, $"the xp covers the number above in frame {frames}");
             }
             return frames > 0 && texts.Count == 0;
         }, seconds: 5);
