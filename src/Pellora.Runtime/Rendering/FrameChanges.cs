@@ -4,13 +4,16 @@ namespace Pellora.Runtime.Rendering;
 
 /// <summary>
 /// Compares the graphics of a frame with those of the frame before, and gathers the pixels that differ into a few
-/// rectangles: where a graphic was drawn otherwise, moved, came, went, or changed places with another. A rectangle
-/// grows over every slanted or curved edge that it would cut, since Skia smooths a cut edge a shade otherwise.
+/// rectangles: where a graphic was drawn otherwise, moved, came, went, or changed places with another. A graphic that
+/// makes several draw calls, as particles do, is compared call by call, so that a twinkle that fades redraws only its
+/// own few pixels. A rectangle grows over every slanted or curved edge that it would cut, since Skia smooths a cut
+/// edge a shade otherwise.
 /// </summary>
 internal sealed class FrameChanges
 {
-    // Past these, drawing everything costs little more than finding and clipping the parts.
-    private const int MostRectangles = 8;
+    // Past these, drawing everything costs little more than finding and clipping the parts. Each rectangle replays
+    // only the calls that reach it, so a few dozen small ones cost less than the few large ones that they would make.
+    private const int MostRectangles = 24;
     private const float MostShare = 0.5f;
 
     // Two rectangles become one while their union wastes at most this much of what they cover.
@@ -21,6 +24,10 @@ internal sealed class FrameChanges
     private readonly List<SKRectI> _smooth = [];
     private Dictionary<Graphic, Drawn> _before = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Graphic, Drawn> _now = new(ReferenceEqualityComparer.Instance);
+    private List<Call> _callsBefore = [];
+    private List<Call> _calls = [];
+    private Graphic? _graphic;
+    private int _firstCall;
     private int _order;
     private int _latestOrderBefore;
 
@@ -32,41 +39,61 @@ internal sealed class FrameChanges
     public void Begin()
     {
         (_before, _now) = (_now, _before);
+        (_callsBefore, _calls) = (_calls, _callsBefore);
         _now.Clear();
+        _calls.Clear();
         _found.Clear();
         _smooth.Clear();
         (_order, _latestOrderBefore) = (0, -1);
     }
 
-    /// <summary>Takes in the next graphic in drawing order, with the print of its drawing and its pixels.</summary>
-    public void Note(Graphic graphic, ulong print, SKRect reached, bool hasSmoothEdges)
+    /// <summary>Starts taking in the draw calls of the next graphic in drawing order.</summary>
+    public void BeginGraphic(Graphic graphic) => (_graphic, _firstCall) = (graphic, _calls.Count);
+
+    /// <summary>Takes in a draw call of the current graphic, with its print and the pixels that it may reach.</summary>
+    public void Note(ulong print, SKRect reached, bool hasSmoothEdges)
     {
         var pixels = Pixels(reached);
         if (hasSmoothEdges && !pixels.IsEmpty)
             _smooth.Add(pixels);
-        var now = new Drawn(print, pixels, _order++);
+        _calls.Add(new Call(print, pixels));
+    }
+
+    /// <summary>Compares the current graphic's calls with those that it made the frame before.</summary>
+    public void EndGraphic()
+    {
+        var graphic = _graphic!;
+        _graphic = null;
+        var now = new Drawn(_firstCall, _calls.Count - _firstCall, _order++);
         if (!_now.TryAdd(graphic, now))
         {
             // Only a graphic reached twice in one walk could be here; it is then simply drawn anew.
-            Add(pixels);
+            AddCalls(_calls, now);
             return;
         }
 
         if (!_before.TryGetValue(graphic, out var before))
         {
-            Add(pixels);
+            AddCalls(_calls, now);
             return;
         }
 
-        if (before.Print != print || before.Pixels != pixels)
-        {
-            Add(before.Pixels);
-            Add(pixels);
-        }
-        else if (before.Order < _latestOrderBefore)
+        if (before.Order < _latestOrderBefore)
         {
             // It now lies over something that it lay under.
-            Add(pixels);
+            AddCalls(_calls, now);
+            AddCalls(_callsBefore, before);
+        }
+        else
+        {
+            for (var i = 0; i < Math.Max(now.Count, before.Count); i++)
+            {
+                var (was, @is) = (CallOf(_callsBefore, before, i), CallOf(_calls, now, i));
+                if (was == @is)
+                    continue;
+                Add(was.Pixels);
+                Add(@is.Pixels);
+            }
         }
 
         _latestOrderBefore = Math.Max(_latestOrderBefore, before.Order);
@@ -86,7 +113,7 @@ internal sealed class FrameChanges
         foreach (var (graphic, before) in _before)
         {
             if (!_now.ContainsKey(graphic))
-                Add(before.Pixels);
+                AddCalls(_callsBefore, before);
         }
 
         _merged.Clear();
@@ -110,6 +137,15 @@ internal sealed class FrameChanges
 
     private static long Overlap(SKRectI a, SKRectI b) =>
         SKRectI.Intersect(a, b) is { IsEmpty: false } both ? Area(both) : 0;
+
+    private static Call CallOf(List<Call> calls, Drawn drawn, int index) =>
+        index < drawn.Count ? calls[drawn.FirstCall + index] : default;
+
+    private void AddCalls(List<Call> calls, Drawn drawn)
+    {
+        for (var i = 0; i < drawn.Count; i++)
+            Add(calls[drawn.FirstCall + i].Pixels);
+    }
 
     private void Add(SKRectI pixels)
     {
@@ -219,6 +255,9 @@ internal sealed class FrameChanges
         _merged.RemoveAt(second);
     }
 
-    /// <summary>A graphic as a frame drew it: its print, the pixels that it reached and its drawing order.</summary>
-    private readonly record struct Drawn(ulong Print, SKRectI Pixels, int Order);
+    /// <summary>A graphic as a frame drew it: where its calls are in the frame's list, and its drawing order.</summary>
+    private readonly record struct Drawn(int FirstCall, int Count, int Order);
+
+    /// <summary>A draw call as a frame made it: its print and the pixels that it may have reached.</summary>
+    private readonly record struct Call(ulong Print, SKRectI Pixels);
 }

@@ -21,8 +21,12 @@ internal sealed partial class Painter
         using var paint = Tinting(tint).Clone();
         paint.Shader = blended;
         var area = SKRect.Inflate(picture.Rect.ToSkia(), bleed, bleed);
-        _print.Add((ulong)mode);
-        _print.Add(overlayAlpha);
+        if (Noting is not null)
+        {
+            _print.Add((ulong)mode);
+            _print.Add(overlayAlpha);
+        }
+
         Note(Call.DrawBlended, _matrix, area);
         _canvas.SetMatrix(_matrix.ToSkia());
         _canvas.DrawRect(area, paint);
@@ -34,8 +38,12 @@ internal sealed partial class Painter
         if (rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is not { Image: { } image } raster)
             return null;
         var toTexture = PixelsToRect(raster, placed.Rect);
-        _print.Add(image);
-        _print.Add(toTexture);
+        if (Noting is not null)
+        {
+            _print.Add(image);
+            _print.Add(toTexture);
+        }
+
         return image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
     }
 
@@ -43,7 +51,8 @@ internal sealed partial class Painter
     private void DrawView(TextureSprite view, Rect rect, Color tint)
     {
         var paint = Tinting(tint);
-        _print.Add(view.Version);
+        if (Noting is not null)
+            _print.Add(view.Version);
         Note(Call.DrawView, _matrix, rect.ToSkia());
         _canvas.SetMatrix(_matrix.ToSkia());
         _canvas.Translate(rect.Min.X, rect.Max.Y);

@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Pellora.Runtime.Rendering;
 
 /// <summary>
-/// What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels. It also keeps
-/// a print of each graphic's draw calls and the pixels that they reach, from which a frame learns what changed.
+/// What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels. While a frame
+/// notes its changes, it hands each draw call's print and the pixels that the call reaches to it.
 /// </summary>
 internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
     // Filtering and smoothed edges reach a pixel beyond the shape.
-    private const float Fringe = 4;
+    private const float Fringe = 2;
 
     // Large images are snapped to whole pixels even while they move: nobody sees it, and it saves filtering them.
     private const int AlwaysSnappedPixels = 40_000;
@@ -26,30 +26,26 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private Matrix3x2 _matrix;
     private float _alpha;
     private bool _isClipped;
+
+    // What holds for all the calls of the graphic being painted, its clips among them, and what its current call
+    // has been made with so far.
+    private Fingerprint _context;
     private Fingerprint _print;
-    private SKRect _reached;
 
     public bool IsGrey { get; set; }
 
-    /// <summary>The print of what the last graphic painted drew, and how it drew it.</summary>
-    public ulong Print => _print.Value;
-
-    /// <summary>The pixels that the last graphic painted may have touched, clip aside.</summary>
-    public SKRect Reached => _reached;
-
-    /// <summary>
-    /// Whether the last graphic painted drew more than copies of pixels and upright blocks: filtered pictures, slanted
-    /// or curved edges. Skia may shade those otherwise where a clip cuts through them, so they are redrawn whole.
-    /// </summary>
-    public bool HasSmoothEdges { get; private set; }
+    /// <summary>Where the draw calls are noted, while a frame finds what changed in it.</summary>
+    public FrameChanges? Noting { get; set; }
 
     private Vec2 Magnification =>
         new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
 
-    public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item)
+    /// <param name="clipPrint">The print of the clips that the graphic is drawn in.</param>
+    public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item, ulong clipPrint)
     {
         (_canvas, _visible, _matrix, _alpha, IsGrey) = (canvas, visible, item.Matrix, item.Alpha, item.IsGrey);
-        (_print, _reached, HasSmoothEdges) = (default, SKRect.Empty, false);
+        (_context, _print) = (default, default);
+        _context.Add(clipPrint);
         Guard.Run(static call => call.Graphic.Draw(call.Painter), (item.Graphic, Painter: this));
         if (_isClipped)
             _canvas.Restore();
@@ -130,12 +126,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Limits what the current graphic draws next to the filled share of a rectangle.</summary>
     public void ClipToFill(Rect rect, FillMethod method, float amount)
     {
-        (_isClipped, HasSmoothEdges) = (true, true);
-        _print.Add((ulong)Call.ClipToFill);
-        _print.Add(_matrix);
-        _print.Add(rect);
-        _print.Add((ulong)method);
-        _print.Add(amount);
+        _isClipped = true;
+        _context.Add((ulong)Call.ClipToFill);
+        _context.Add(_matrix);
+        _context.Add(rect);
+        _context.Add((ulong)method);
+        _context.Add(amount);
         _canvas.Save();
         _canvas.SetMatrix(_matrix.ToSkia());
         if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
@@ -224,7 +220,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var (x, y) = (MathF.Round(origin.X), MathF.Round(origin.Y));
         var paint = Tinting(tint);
-        Note(Call.Copy, image, Matrix3x2.CreateTranslation(x, y), SKRect.Create(image.Width, image.Height));
+        Note(Call.Copy, image, Matrix3x2.CreateTranslation(x, y));
         _canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
     }
 
@@ -232,7 +228,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
         var paint = Tinting(tint, antialias: hasSlantedEdges);
-        Note(Call.DrawTransformed, image, toTarget, SKRect.Create(image.Width, image.Height));
+        Note(Call.DrawTransformed, image, toTarget);
         _canvas.SetMatrix(toTarget.ToSkia());
         _canvas.DrawImage(image, 0, 0, Smooth, paint);
         _canvas.ResetMatrix();
@@ -247,16 +243,24 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         using var shader = image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
         using var paint = Tinting(tint).Clone();
         (paint.Shader, paint.IsAntialias) = (shader, true);
-        _print.Add(image);
-        _print.Add(toTexture);
-        _print.Add((ulong)edges);
+        if (Noting is not null)
+        {
+            _print.Add(image);
+            _print.Add(toTexture);
+            _print.Add((ulong)edges);
+        }
+
         DrawPath(area, paint);
     }
 
     private void DrawPath(SKPath path, SKPaint paint)
     {
-        _print.Add(path);
-        _print.Add(paint.IsStroke ? paint.StrokeWidth : -1);
+        if (Noting is not null)
+        {
+            _print.Add(path);
+            _print.Add(paint.IsStroke ? paint.StrokeWidth : -1);
+        }
+
         Note(Call.DrawPath, _matrix, SKRect.Inflate(path.Bounds, paint.StrokeWidth / 2, paint.StrokeWidth / 2));
         _canvas.SetMatrix(_matrix.ToSkia());
         _canvas.DrawPath(path, paint);
@@ -269,17 +273,26 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private SKPaint Tinting(Color tint, bool antialias = false) =>
         Brush(Color.White.WithAlpha(tint.A * _alpha), tint.WithAlpha(1), antialias);
 
-    // Most draws want the paint just as the one before left it, and every setter is a call into Skia.
+    // Most draws want the paint just as the one before left it, or differ in one thing, and every setter is a call
+    // into Skia.
     private SKPaint Brush(Color color, Color tint, bool antialias)
     {
-        _print.Add(color);
-        _print.Add(tint);
-        _print.Add(IsGrey ? 1UL : 0UL);
-        _print.Add(antialias ? 1UL : 0UL);
-        if (_brush == (color, tint, IsGrey, antialias))
-            return _paint;
+        if (Noting is not null)
+        {
+            _print.Add(color);
+            _print.Add(tint);
+            _print.Add(IsGrey ? 1UL : 0UL);
+            _print.Add(antialias ? 1UL : 0UL);
+        }
+
+        var was = _brush;
         _brush = (color, tint, IsGrey, antialias);
-        (_paint.Color, _paint.ColorFilter, _paint.IsAntialias) = (color.ToSkia(), FilterFor(tint.ToSkia()), antialias);
+        if (was?.Color != color)
+            _paint.Color = color.ToSkia();
+        if (was is not { } brush || brush.Tint != tint || brush.IsGrey != IsGrey)
+            _paint.ColorFilter = FilterFor(tint.ToSkia());
+        if (was?.Antialias != antialias)
+            _paint.IsAntialias = antialias;
         return _paint;
     }
 
@@ -294,21 +307,38 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return _filters[(tint, IsGrey)] = CreateFilter(tint, IsGrey);
     }
 
-    private void Note(Call call, SKImage image, in Matrix3x2 toTarget, SKRect pixels)
+    /// <summary>Notes a call that draws a whole image through a matrix.</summary>
+    private void Note(Call call, SKImage image, in Matrix3x2 toTarget)
     {
+        if (Noting is null)
+            return;
         _print.Add(image);
-        Note(call, toTarget, pixels);
+        Note(call, toTarget, SKRect.Create(image.Width, image.Height));
     }
 
-    /// <summary>Prints a call to draw a local rectangle through a matrix, and widens the reach by it.</summary>
+    /// <summary>
+    /// Notes a call that draws a local rectangle through a matrix, with what it was made with. A call that draws more
+    /// than copies of pixels and upright blocks (filtered pictures, slanted or curved edges, or anything under a
+    /// clip of its own) is noted as smooth: Skia may shade it otherwise where a clip cuts through it.
+    /// </summary>
     private void Note(Call call, in Matrix3x2 toTarget, SKRect local)
     {
+        if (Noting is null)
+        {
+            _print = default;
+            return;
+        }
+
         _print.Add((ulong)call);
         _print.Add(toTarget);
-        HasSmoothEdges |= call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 });
+        var isSmooth = _isClipped
+            || (call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 }));
         var reached = toTarget.ToSkia().MapRect(local);
         reached.Inflate(Fringe, Fringe);
-        _reached = _reached.IsEmpty ? reached : SKRect.Union(_reached, reached);
+        var print = _context;
+        print.Add(_print.Value);
+        Noting.Note(print.Value, SKRect.Intersect(reached, _visible), isSmooth);
+        _print = default;
     }
 
     private void ForgetFilters()

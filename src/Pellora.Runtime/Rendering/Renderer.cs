@@ -76,16 +76,17 @@ public sealed class Renderer : IDisposable
     public bool DrawChanges(SKCanvas canvas, int width, int height, bool holdsLastFrame)
     {
         var whole = SKRectI.Create(width, height);
-        var recording = _recorder.BeginRecording(whole);
+        // With an index of where its calls reach, the frame replays in each rectangle only those that reach it.
+        var recording = _recorder.BeginRecording(whole, useRTree: true);
         _changes.Begin();
-        _noting = _changes;
+        _noting = _painter.Noting = _changes;
         try
         {
             PaintFrame(recording, width, height);
         }
         finally
         {
-            _noting = null;
+            _noting = _painter.Noting = null;
         }
 
         _lastFrame?.Dispose();
@@ -163,14 +164,9 @@ public sealed class Renderer : IDisposable
 
             if (visible.IsEmpty)
                 continue;
-            _painter.Paint(canvas, visible, item);
-            if (_noting is null)
-                continue;
-            var print = new Fingerprint();
-            print.Add(_painter.Print);
-            print.Add(clipPrint);
-            var reached = SKRect.Intersect(_painter.Reached, visible);
-            _noting.Note(item.Graphic, print.Value, reached, _painter.HasSmoothEdges);
+            _noting?.BeginGraphic(item.Graphic);
+            _painter.Paint(canvas, visible, item, clipPrint);
+            _noting?.EndGraphic();
         }
 
         canvas.RestoreToCount(wholeCanvas);

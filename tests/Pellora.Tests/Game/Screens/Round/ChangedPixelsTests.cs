@@ -14,6 +14,8 @@ public static class ChangedPixelsTests
     // Every frame is drawn in parts; every few are checked against the whole, which costs a full redraw each.
     private const int CheckEveryFrames = 3;
 
+    private const float MapSeconds = 10;
+
     // One class a level, so that they run side by side: classic, particles, falling coins, a render texture, a duel.
     public sealed class Classic
     {
@@ -45,7 +47,36 @@ public static class ChangedPixelsTests
         public void AFrameDrawnInPartsIsTheWholeFrame() => PlayAndCompare("PacMan", 5);
     }
 
-    private static void PlayAndCompare(string theme, int seed) => Fresh.Run(() =>
+    // The map of a new player: its twinkles, the pointing hand, a page turned and the countdown of the free gift.
+    public sealed class Map
+    {
+        [Fact]
+        public void AFrameDrawnInPartsIsTheWholeFrame() => Fresh.Run(() => Compare("the map", () =>
+        {
+            Sitting.StartGame(Shortcuts.NoTutorial);
+            Bot.SettleOn(UITypeDefine.LevelMapUI);
+            Driver.Wait(MapSeconds);
+            Driver.Tap("LevelMapUI/Content/LevelPageList/NextPage");
+            Driver.Wait(MapSeconds);
+        }), 6);
+    }
+
+    private static void PlayAndCompare(string theme, int seed) => Fresh.Run(() => Compare(theme, () =>
+    {
+        Sitting.StartGame(Shortcuts.NoTutorial);
+        Shortcuts.Season();
+        Shortcuts.PlanCards(1, 0, 2);
+        Bot.SettleOn(UITypeDefine.LevelMapUI);
+        var level = Shortcuts.Level(theme);
+        Shortcuts.Stock(ItemType.AutoSelect1, ItemType.BingoTool, ItemType.DoubleXp);
+        Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
+        Bot.PlayRound(stopWhen: () => Bot.Round!.Engine.GameState == BingoGameState.GameOver);
+        Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
+        Bot.WatchSummary();
+    }), seed);
+
+    /// <summary>Draws every frame of a sitting in parts, and checks every few against the whole.</summary>
+    private static void Compare(string sitting, Action play)
     {
         using var renderer = Renderer.CreateLive();
         using var kept = new SKBitmap(Viewport.Width, Viewport.Height);
@@ -62,25 +93,16 @@ public static class ChangedPixelsTests
             wholeCanvas.Clear(SKColors.Transparent);
             renderer.DrawLastFrame(wholeCanvas);
             if (FirstDifference(kept, whole) is { } pixel)
-                mismatches.Add($"frame {frames} of {theme} differs at {pixel}");
+                mismatches.Add($"frame {frames} of {sitting} differs at {pixel}");
         };
 
-        Sitting.StartGame(Shortcuts.NoTutorial);
-        Shortcuts.Season();
-        Shortcuts.PlanCards(1, 0, 2);
-        Bot.SettleOn(UITypeDefine.LevelMapUI);
-        var level = Shortcuts.Level(theme);
-        Shortcuts.Stock(ItemType.AutoSelect1, ItemType.BingoTool, ItemType.DoubleXp);
-        Shortcuts.OpenRound(level, cards: 6, autoDaub: true);
-        Bot.PlayRound(stopWhen: () => Bot.Round!.Engine.GameState == BingoGameState.GameOver);
-        Driver.Until(() => Bot.IsShowing(UITypeDefine.SummaryUI));
-        Bot.WatchSummary();
+        play();
 
         Assert.Empty(mismatches);
 
         // Most frames must indeed have been drawn in parts, or this would prove nothing.
         Assert.True(inParts > frames / 2, $"only {inParts} of {frames} frames were drawn in parts");
-    }, seed);
+    }
 
     private static SKPointI? FirstDifference(SKBitmap a, SKBitmap b)
     {

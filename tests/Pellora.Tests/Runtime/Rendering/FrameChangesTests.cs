@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Pellora.Tests.Runtime.Rendering;
+
+/// <summary>
+/// A graphic that makes several draw calls, as particles do, redraws only the calls that changed, where they were and
+/// where they are, and all of them when it goes or moves over another.
+/// </summary>
+public class FrameChangesTests
+{
+    private static readonly SKRectI Canvas = SKRectI.Create(1000, 1000);
+
+    public static TheoryData<string, (ulong Print, int X)[], (ulong Print, int X)[], int[]> Cases => new()
+    {
+        { "nothing changed", [(1, 0), (2, 100), (3, 200)], [(1, 0), (2, 100), (3, 200)], [] },
+        { "one call drawn otherwise", [(1, 0), (2, 100), (3, 200)], [(1, 0), (9, 100), (3, 200)], [100] },
+        { "one call moved", [(1, 0), (2, 100), (3, 200)], [(1, 0), (2, 100), (3, 300)], [200, 300] },
+        { "the last call gone", [(1, 0), (2, 100), (3, 200)], [(1, 0), (2, 100)], [200] },
+        { "a call added", [(1, 0), (2, 100)], [(1, 0), (2, 100), (3, 400)], [400] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void OnlyTheCallsThatChangedAreRedrawn(
+        string what, (ulong Print, int X)[] before, (ulong Print, int X)[] now, int[] redrawnAt)
+    {
+        var (changes, sparks) = (new FrameChanges(), new HitArea());
+        Frame(changes, (sparks, before));
+        Frame(changes, (sparks, now));
+
+        Assert.True(
+            redrawnAt.Select(Square).Order(ByLeft).SequenceEqual(changes.Rectangles.Order(ByLeft)),
+            $"{what}: {string.Join(", ", changes.Rectangles)}");
+    }
+
+    [Fact]
+    public void AGraphicThatGoesOrMovesOverAnotherIsRedrawnWhole()
+    {
+        var (changes, under, over) = (new FrameChanges(), new HitArea(), new HitArea());
+        (ulong, int)[] calls = [(1, 0), (2, 100)];
+        Frame(changes, (under, calls), (over, [(3, 500)]));
+        Frame(changes, (over, [(3, 500)]), (under, calls));
+        Assert.Equal([Square(0), Square(100)], changes.Rectangles.Order(ByLeft));
+
+        Frame(changes, (under, calls));
+        Assert.Equal([Square(500)], changes.Rectangles);
+    }
+
+    private static readonly Comparer<SKRectI> ByLeft = Comparer<SKRectI>.Create((a, b) => a.Left.CompareTo(b.Left));
+
+    private static SKRectI Square(int x) => SKRectI.Create(x, 0, 10, 10);
+
+    private static void Frame(FrameChanges changes, params (Graphic Graphic, (ulong Print, int X)[] Calls)[] graphics)
+    {
+        changes.Begin();
+        foreach (var (graphic, calls) in graphics)
+        {
+            changes.BeginGraphic(graphic);
+            foreach (var (print, x) in calls)
+                changes.Note(print, Square(x), hasSmoothEdges: false);
+            changes.EndGraphic();
+        }
+
+        changes.End(Canvas, isWhole: false);
+    }
+}
