@@ -9,14 +9,18 @@ namespace Pellora.Runtime.Hosting;
 /// its frame while the just-in-time compiler catches up. It compiles every method they declare, and every method
 /// of another type that their code calls with type arguments, such as a query over a list of the game's values.
 /// First of all it learns the template fields of their kinds of component, which the first copy of each kind would
-/// otherwise look up by reflection. Static constructors are not run by it.
+/// otherwise look up by reflection, and makes the first uses that it is given. Static constructors of the
+/// assemblies' own types are not run by it.
 /// </summary>
 public static class CodeWarmer
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
         | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    // How far calls are followed from the assemblies' own code into the generic code of others.
+    // How far calls are followed from the assemblies' own code into the generic code of others. Calls within one
+    // type and the types nested in it, such as an awaited call's helpers and the box that keeps its state, take no
+    // step: they are one piece of work split into parts. One that nests its type arguments deeper takes a step all
+    // the same, so that code which calls itself over ever larger types comes to an end.
     private const int InstantiationSteps = 2;
 
     // Compiling is spread over a few threads, leaving the rest of the processor to the frame and the painters.
@@ -41,16 +45,24 @@ public static class CodeWarmer
     /// <summary>
     /// Starts compiling and returns at once; the task ends when everything is ready. An assembly is warmed once.
     /// </summary>
-    public static Task WarmInBackground(params Assembly[] assemblies)
+    public static Task WarmInBackground(params Assembly[] assemblies) => WarmInBackground(assemblies, []);
+
+    /// <summary>
+    /// As <see cref="WarmInBackground(Assembly[])"/>, and first makes the given first uses on the same thread: of
+    /// what costs most the first time, such as loading a library, and must be safe on any thread.
+    /// </summary>
+    public static Task WarmInBackground(Assembly[] assemblies, IReadOnlyList<Action> firstUses)
     {
         var done = new TaskCompletionSource();
         var thread = NewThread(() =>
         {
             try
             {
+                foreach (var firstUse in firstUses)
+                    Use(firstUse);
                 var unwarmed = assemblies.Where(Unwarmed).ToList();
-                unwarmed.ForEach(SubtreeCopier.LearnComponents);
-                var own = unwarmed.SelectMany(Compilable).ToList();
+                var accessors = unwarmed.SelectMany(SubtreeCopier.LearnComponents);
+                var own = unwarmed.SelectMany(Compilable).Concat(accessors).ToList();
                 PrepareAll(own);
                 PrepareAll(Instantiations(own));
             }
@@ -89,12 +101,20 @@ public static class CodeWarmer
         for (var depth = 0; depth < InstantiationSteps && step.Count > 0; depth++)
         {
             var next = new List<MethodBase>();
-            foreach (var (called, isCreated) in step.SelectMany(Calls))
+
+            // The step grows while it runs through, by the calls that stay within their caller's own type.
+            for (var at = 0; at < step.Count; at++)
             {
-                if (found.Add(called))
-                    next.Add(called);
-                if (isCreated && created.Add(called.DeclaringType!))
-                    next.AddRange(Compilable(called.DeclaringType!).Where(found.Add));
+                var caller = step[at];
+                foreach (var (called, isCreated) in Calls(caller))
+                {
+                    var isWithin = Outermost(called) == Outermost(caller) && Nesting(called) <= Nesting(caller);
+                    var into = isWithin ? step : next;
+                    if (found.Add(called))
+                        into.Add(called);
+                    if (isCreated && created.Add(called.DeclaringType!))
+                        into.AddRange(Compilable(called.DeclaringType!).Where(found.Add));
+                }
             }
 
             step = next;
@@ -102,6 +122,24 @@ public static class CodeWarmer
 
         return [.. found];
     }
+
+    /// <summary>The type, without its type arguments, that declares the method or the type nested in it.</summary>
+    private static Type Outermost(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type.IsGenericType ? type.GetGenericTypeDefinition() : type;
+    }
+
+    private static int Nesting(MethodBase method) => method.DeclaringType!.GetGenericArguments()
+        .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+        .Select(Nesting)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    private static int Nesting(Type type) => type.HasElementType ? Nesting(type.GetElementType()!)
+        : type.IsGenericType ? 1 + type.GetGenericArguments().Max(Nesting) : 0;
 
     /// <summary>The methods with every type argument given that a body calls, creates or points to.</summary>
     private static IEnumerable<(MethodBase Called, bool IsCreated)> Calls(MethodBase caller)
@@ -189,6 +227,19 @@ public static class CodeWarmer
         IsBackground = true,
         Priority = ThreadPriority.BelowNormal,
     };
+
+    private static void Use(Action firstUse)
+    {
+        try
+        {
+            firstUse();
+        }
+        catch (Exception failure)
+        {
+            // The game makes the same use later and meets the same failure there, where it is handled.
+            App.Post(() => Log.Warning($"Making a first use ahead failed: {failure.Message}"));
+        }
+    }
 
     private static void Prepare(MethodBase method)
     {

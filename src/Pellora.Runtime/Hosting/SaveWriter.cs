@@ -161,8 +161,10 @@ public static class SaveWriter
             return;
         _isRunning = true;
 
-        // The thread ends when there is nothing left to write, so that it never outlives the game that asked.
-        new Thread(WriteAll) { IsBackground = true, Name = "Save writer" }.Start();
+        // The work ends when there is nothing left to write, so that it never outlives the game that asked. It runs on
+        // the pool: starting a thread of its own holds the frame until the system has one running, which on a busy
+        // machine takes many milliseconds.
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteAll(), null);
     }
 
     private static void WriteAll()

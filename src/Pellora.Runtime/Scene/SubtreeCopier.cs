@@ -39,15 +39,16 @@ internal sealed class SubtreeCopier
 
     /// <summary>
     /// Learns the template fields of every kind of component in an assembly ahead of its first copy, which then
-    /// finds them ready. Safe from any thread; it makes no component and runs none of their code.
+    /// finds them ready. Safe from any thread; it makes no component and runs none of their code. Gives the methods
+    /// that copying those fields calls, for compiling ahead as well.
     /// </summary>
-    public static void LearnComponents(Assembly assembly)
+    public static IEnumerable<MethodBase> LearnComponents(Assembly assembly)
     {
         var kinds = assembly.GetTypes()
             .Where(type =>
                 type.IsAssignableTo(typeof(Component)) && type is { IsAbstract: false, IsGenericType: false });
-        foreach (var kind in kinds)
-            FieldsOf(kind);
+        return kinds.SelectMany(FieldsOf).SelectMany(field => new MethodBase[] { field.Get.Method, field.Set.Method })
+            .Distinct().ToList();
     }
 
     private static TemplateField[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, Learn);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Services.Platform.Local;
 using Pellora.Game.Shell.Config;
@@ -10,6 +11,16 @@ public static class PelloraGame
     // Should compiling take longer, as on a slow or busy machine, the player's taps wait no longer than this.
     private const float LongestInputHoldSeconds = 4;
 
+    // What the map's first opening does for the first time in the process and costs most then: the analytics
+    // login's digest loads the system's cryptography library, a new player's device gets an identifier, and the
+    // first web request builds the tables of known headers.
+    private static readonly Action[] FirstUses =
+    [
+        () => Convert.ToHexStringLower(MD5.HashData([])),
+        () => Guid.Empty.ToString("N"),
+        () => new ByteArrayContent([]).Headers.TryAddWithoutValidation("Content-Type", "application/json"),
+    ];
+
     /// <summary>Builds the scene on the running runtime. The game starts in the next frame.</summary>
     public static void Start(StartSettings settings)
     {
@@ -18,8 +29,11 @@ public static class PelloraGame
         LocalServices.Install();
         // The first taps, on the map and into a round, would otherwise compile hundreds of methods in their frames.
         if (Renderer.IsLive)
-            InputQueue.HoldUntil(CodeWarmer.WarmInBackground(typeof(PelloraGame).Assembly, typeof(Stage).Assembly),
-                LongestInputHoldSeconds);
+        {
+            var warming =
+                CodeWarmer.WarmInBackground([typeof(PelloraGame).Assembly, typeof(Stage).Assembly], FirstUses);
+            InputQueue.HoldUntil(warming, LongestInputHoldSeconds);
+        }
 
         Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
         Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());

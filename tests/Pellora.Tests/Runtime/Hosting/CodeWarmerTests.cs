@@ -26,6 +26,17 @@ public class CodeWarmerTests
 
         Assert.Equal((false, 10, 0L), (startedEarly, total, compiledSince));
         Assert.True(Witness.HasStarted);
+
+        // An await that has to wait keeps its state in a box made for this assembly's own result; one that need not
+        // wait makes none.
+        Assert.Equal(new Pair(1, 2), await Warmed.After(Task.FromResult(1)));
+        var earlier = new TaskCompletionSource<int>();
+        var awaited = earlier.Task;
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var later = Warmed.After(awaited);
+        compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        earlier.SetResult(5);
+        Assert.Equal((new Pair(5, 6), 0L), (await later, compiledSince));
     }
 
     private readonly record struct Pair(int A, int B);
@@ -39,6 +50,12 @@ public class CodeWarmerTests
             foreach (var (a, b) in pairs)
                 total += a + b;
             return total;
+        }
+
+        public static async Task<Pair> After(Task<int> earlier)
+        {
+            var a = await earlier;
+            return new Pair(a, a + 1);
         }
     }
 
