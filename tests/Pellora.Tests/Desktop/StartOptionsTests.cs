@@ -40,8 +40,8 @@ public class StartOptionsTests
     /// <summary>Each option of the game that the help lists, with a value other than the shipped one.</summary>
     public static TheoryData<string[]> GameOptions()
     {
-        // The folder and the graphics are the window's, and are proven by starting the program itself.
-        string[] hosts = ["--data-dir", "--graphics"];
+        // The folder, the graphics and the frame times are the window's, and are proven by starting the program itself.
+        string[] hosts = ["--data-dir", "--graphics", "--frame-times"];
         var options = new StartOptions().Options
             .Where(option => !hosts.Contains(option.Name) && option is not (System.CommandLine.Help.HelpOption or VersionOption));
         TheoryData<string[]> data = [];
