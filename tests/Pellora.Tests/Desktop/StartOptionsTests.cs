@@ -32,6 +32,12 @@ public class StartOptionsTests
     });
 
     [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--frame-times" }, true)]
+    public void FrameTimesArePrintedOnlyWhenAskedFor(string[] arguments, bool printed) =>
+        Assert.Equal(printed, Read(arguments).PrintsFrameTimes);
+
+    [Theory]
     [InlineData("--nonsense")]
     [InlineData("--channel 7")]
     [InlineData("--data-dir")]

@@ -40,14 +40,14 @@ public static class WindowBenchmark
         ScreenOpening,
     }
 
-    /// <param name="dataFolder">Where the game keeps its account, which this prepares; the disk is kept busy beside it.</param>
+    /// <param name="dataFolder">Where the game keeps its account, which this prepares.</param>
     public static List<Figure> Measure(
         string program, int minutes, bool busyDisk, int seed, string dataFolder, Action<Figure> print)
     {
         if (minutes < LeastMinutes)
             throw new PlaytestException($"The window is played for at least {LeastMinutes} minute.");
         var route = WindowRoute.Prepare(seed, dataFolder);
-        using var disk = busyDisk ? new BusyDisk(Path.Combine(dataFolder, "..", Path.GetRandomFileName())) : null;
+        using var disk = busyDisk ? new BusyDisk() : null;
         using var game = WindowGame.Start(program, dataFolder);
         return new Sitting(game, route, print).Play(TimeSpan.FromMinutes(minutes));
     }
