@@ -81,7 +81,18 @@ public static class WindowBenchmark
             Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
 
             sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
-            var rounds = PlayRounds(length);
+            var rounds = 0;
+            PlaytestException? lost = null;
+            try
+            {
+                PlayRounds(length, ref rounds);
+            }
+            catch (PlaytestException astray) when (!game.HasExited)
+            {
+                // What was measured until the window went astray still holds, so it is printed before the failure.
+                lost = astray;
+            }
+
             sampler.Change(Timeout.Infinite, Timeout.Infinite);
             memory.Add((game.Now, game.ResidentMegabytes()));
 
@@ -90,6 +101,8 @@ public static class WindowBenchmark
             Add("window_rounds_played", rounds);
             Add("window_times_lost_and_escaped", _escapes);
             Add("machine_load_average_at_end", LoadAverage());
+            if (lost is not null)
+                throw new PlaytestException($"After {game.Now.TotalMinutes:0.0} minutes: {lost.Message}");
             if (game.Failures.FirstOrDefault(line => line.StartsWith("Error", StringComparison.Ordinal)
                     || line.StartsWith("Exception", StringComparison.Ordinal)) is { } failure)
                 throw new PlaytestException($"The game logged a failure: {failure}");
@@ -97,9 +110,8 @@ public static class WindowBenchmark
         }
 
         /// <summary>Six-card rounds, each on the next level, until the game has run so long.</summary>
-        private int PlayRounds(TimeSpan length)
+        private void PlayRounds(TimeSpan length, ref int rounds)
         {
-            var rounds = 0;
             Tap(route.Page, Moment.ScreenOpening);
             while (game.Now < length)
             {
@@ -131,8 +143,6 @@ public static class WindowBenchmark
                 Thread.Sleep(PageTurn);
                 Tap(route.Page, Moment.ScreenOpening);
             }
-
-            return rounds;
         }
 
         private void AddMemory(List<(TimeSpan At, double Megabytes)> memory, TimeSpan length)
