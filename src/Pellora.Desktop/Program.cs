@@ -48,7 +48,7 @@ internal static partial class Program
             using var host = new DesktopHost(folder, launch.Graphics);
             App.Start(host);
             PelloraGame.Start(launch.Settings);
-            Run(host);
+            Run(host, launch.PrintsFrameTimes);
             if (host.Failure is not { } failure)
                 return 0;
             Report(failure, FailureExitCode);
@@ -64,11 +64,11 @@ internal static partial class Program
     }
 
     // The window system may fail in the middle of play: the game is whole then, and saves as it does on quitting.
-    private static void Run(DesktopHost host)
+    private static void Run(DesktopHost host, bool printsFrameTimes)
     {
         try
         {
-            host.Run();
+            host.Run(printsFrameTimes);
         }
         catch (HostException failure) when (!App.HasEnded)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using Pellora.Desktop.Display;
@@ -53,11 +54,15 @@ internal sealed class DesktopHost : IHost, IDisposable
     public string? Failure { get; private set; }
 
     /// <summary>Steps and draws frames until the game ends.</summary>
-    public void Run()
+    /// <param name="printsFrameTimes">
+    /// Whether each drawn frame's time, from its input to its picture, goes to the error output as a line of its own.
+    /// </param>
+    public void Run(bool printsFrameTimes)
     {
         var pacer = new FramePacer();
         while (true)
         {
+            var began = Stopwatch.GetTimestamp();
             _events.Deliver();
             App.Step(pacer.BeginFrame());
             if (App.HasEnded)
@@ -66,7 +71,12 @@ internal sealed class DesktopHost : IHost, IDisposable
             if (_window.IsMinimised)
                 EventPump.WaitForEvent();
             else
-                pacer.EndFrame(wasSynchronised: _window.Draw() && _window.WaitsForDisplay);
+            {
+                var synchronised = _window.Draw() && _window.WaitsForDisplay;
+                if (printsFrameTimes)
+                    PrintFrameTime(Stopwatch.GetElapsedTime(began));
+                pacer.EndFrame(synchronised);
+            }
         }
     }
 
@@ -88,6 +98,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         _events.Dispose();
         _window.Dispose();
     }
+
+    private static void PrintFrameTime(TimeSpan time) =>
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Frame: {time.TotalMilliseconds:0.00} ms"));
 
     private static string LanguageOf(CultureInfo culture) =>
         culture.Name == "" ? "English" : CultureInfo.GetCultureInfo(culture.TwoLetterISOLanguageName).EnglishName;

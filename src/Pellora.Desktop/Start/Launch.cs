@@ -12,4 +12,5 @@ public enum Graphics
 }
 
 /// <summary>All that the command line chose: for the game, and for the host that it runs on.</summary>
-public sealed record Launch(StartSettings Settings, string DataFolder, Graphics Graphics);
+/// <param name="PrintsFrameTimes">Whether each frame's time goes to the error output, for a benchmark to read.</param>
+public sealed record Launch(StartSettings Settings, string DataFolder, Graphics Graphics, bool PrintsFrameTimes);

@@ -13,11 +13,14 @@ public sealed class StartOptions : RootCommand
     private readonly List<Func<StartSettings, ParseResult, StartSettings>> _setters = [];
     private readonly Option<string> _dataFolder;
     private readonly Option<Graphics> _graphics;
+    private readonly Option<bool> _frameTimes;
 
     public StartOptions() : base($"{GameWindow.Title}: a single-player bingo game.")
     {
         _dataFolder = Declare("--data-dir", "DIR", DataFolder.Default, "Where saves and preferences are kept.");
         _graphics = Declare("--graphics", null, Graphics.Auto, "What draws; Auto takes OpenGL on a graphics card.");
+        _frameTimes = Declare("--frame-times", null, false,
+            "Prints how long each frame took to the error output, for measuring.");
         AddTesting();
         AddBuild();
         AddServers();
@@ -28,7 +31,8 @@ public sealed class StartOptions : RootCommand
     public Launch Read(ParseResult chosen) => new(
         _setters.Aggregate(Shipped, (settings, set) => set(settings, chosen)),
         chosen.GetRequiredValue(_dataFolder),
-        chosen.GetValue(_graphics));
+        chosen.GetValue(_graphics),
+        chosen.GetValue(_frameTimes));
 
     private static void RequireName<T>(OptionResult given)
     {

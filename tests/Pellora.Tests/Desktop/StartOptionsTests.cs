@@ -32,6 +32,12 @@ public class StartOptionsTests
     });
 
     [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--frame-times" }, true)]
+    public void FrameTimesArePrintedOnlyWhenAskedFor(string[] arguments, bool printed) =>
+        Assert.Equal(printed, Read(arguments).PrintsFrameTimes);
+
+    [Theory]
     [InlineData("--nonsense")]
     [InlineData("--channel 7")]
     [InlineData("--data-dir")]
@@ -40,8 +46,8 @@ public class StartOptionsTests
     /// <summary>Each option of the game that the help lists, with a value other than the shipped one.</summary>
     public static TheoryData<string[]> GameOptions()
     {
-        // The folder and the graphics are the window's, and are proven by starting the program itself.
-        string[] hosts = ["--data-dir", "--graphics"];
+        // The folder, the graphics and the frame times are the window's, and are proven by starting the program itself.
+        string[] hosts = ["--data-dir", "--graphics", "--frame-times"];
         var options = new StartOptions().Options
             .Where(option => !hosts.Contains(option.Name)
                 && option is not (System.CommandLine.Help.HelpOption or VersionOption));

@@ -15,6 +15,13 @@ public class BudgetTests
     [InlineData("undrawn_play_times_real_time", 199, true)]
     [InlineData("undrawn_play_times_real_time", 4000, false)]
     [InlineData("map_update_median_ms", 99, false)]
+    [InlineData("window_memory_at_30_min_mb", 201, true)]
+    [InlineData("window_memory_at_10_s_mb", 250, false)]
+    [InlineData("window_memory_growth_from_10_min_mb", 10.5, true)]
+    [InlineData("window_screen_opening_worst_frame_ms", 50.1, true)]
+    [InlineData("window_play_worst_frame_ms", 33.1, true)]
+    [InlineData("window_play_frames_over_33_ms", 40, false)]
+    [InlineData("window_six_cards_round_cpu_percent", 11.9, false)]
     public void AFigureOverItsReadmeBudgetIsAMiss(string name, double value, bool isMiss)
     {
         var misses = Budget.Misses([new Figure(name, value)], Budget.Readme);

@@ -8,6 +8,9 @@ namespace Pellora.Playtest.Benchmarks;
 /// </summary>
 public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
 {
+    /// <summary>The longest that a frame of play in the window may take.</summary>
+    public const double WindowPlayFrameMilliseconds = 33;
+
     /// <summary>The README's budgets. A figure that none of them matches is only printed.</summary>
     public static readonly Budget[] Readme =
     [
@@ -26,6 +29,13 @@ public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
         new("memory_after_all_levels_mb", 300),
         new(@"extra_\w+_after_\d+_rounds", 0),
         new("undrawn_play_times_real_time", 200, IsFloor: true),
+        new("window_first_tap_worst_frame_ms", 33),
+        new("window_map_idle_cpu_percent", 8),
+        new("window_six_cards_round_cpu_percent", 12),
+        new(@"window_memory_at_\d+_min_mb", 200),
+        new("window_memory_growth_from_10_min_mb", 10),
+        new("window_play_worst_frame_ms", WindowPlayFrameMilliseconds),
+        new("window_(level|screen)_opening_worst_frame_ms", 50),
     ];
 
     public bool Covers(Figure figure) => Regex.IsMatch(figure.Name, $"^(?:{Pattern})$");

@@ -21,15 +21,46 @@ public sealed class BenchCommand : PlaytestCommand
         Description = "Fails when a figure misses the README's budget for it.",
     };
 
+    private readonly Option<FileInfo> _window = new("--window")
+    {
+        Description = "Measures this published game in its window instead, on the X display, or on a virtual one "
+            + "that xvfb-run makes where there is none; needs xdotool and ImageMagick.",
+        HelpName = "PROGRAM",
+    };
+
+    private readonly Option<int> _minutes = Count("--minutes", "How long the window is played.", 30);
+
+    private readonly Option<bool> _busyDisk = new("--busy-disk")
+    {
+        Description = "Keeps the disk busy beside the window, writing a gigabyte over and over.",
+    };
+
     public BenchCommand() : base(
         "bench", "Measures speed with software drawing and prints \"name: value\" lines. Build it with -c Release.")
     {
         Add(_firstPictureOnly);
         Add(_check);
+        Add(_window);
+        Add(_minutes);
+        Add(_busyDisk);
     }
 
     protected override void Run(ParseResult arguments, Sitting sitting)
     {
+        if (arguments.GetValue(_window) is { } program)
+        {
+            if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+            {
+                RunOnVirtualDisplay();
+                return;
+            }
+
+            var measured = WindowBenchmark.Measure(program.FullName, arguments.GetValue(_minutes),
+                arguments.GetValue(_busyDisk), sitting.Seed, sitting.DataFolder, figure => Console.WriteLine(figure));
+            Check(arguments, measured);
+            return;
+        }
+
         if (arguments.GetValue(_firstPictureOnly))
         {
             Driver.Run(
@@ -41,6 +72,31 @@ public sealed class BenchCommand : PlaytestCommand
         Console.WriteLine(figures[0]);
         Driver.Run(() => figures.AddRange(PrintFigures(meter => Benchmarks.SelectMany(measure => measure(meter)))),
             sitting.Seed, sitting.DataFolder);
+        Check(arguments, figures);
+    }
+
+    /// <summary>
+    /// Runs this same command again on a virtual screen of its own, with a window manager for the keys to find the
+    /// window.
+    /// </summary>
+    private static void RunOnVirtualDisplay()
+    {
+        var start = new ProcessStartInfo("xvfb-run");
+        foreach (var argument in (string[])["--auto-servernum", "--server-args=-screen 0 1600x1000x24 -noreset",
+                     "bash", "-c", "openbox >/dev/null 2>&1 & exec \"$@\"", "bench", Environment.ProcessPath!])
+            start.ArgumentList.Add(argument);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
+            start.ArgumentList.Add(argument);
+        using var child = Process.Start(start) ?? throw new PlaytestException("xvfb-run could not be started.");
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new PlaytestException($"The benchmark on a virtual screen ended with {child.ExitCode}.");
+    }
+
+    private void Check(ParseResult arguments, List<Figure> figures)
+    {
         if (arguments.GetValue(_check) && Budget.Misses(figures, Budget.Readme) is { Count: > 0 } misses)
             throw new PlaytestException(string.Join('\n', misses));
     }

@@ -1,0 +1,259 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pellora.Playtest.Driving;
+
+namespace Pellora.Playtest.Benchmarks;
+
+/// <summary>
+/// The published game in its window: the first tap, a core's share idle on the map and in a six-card round that
+/// daubs itself, resident memory over a long sitting of such rounds on level after level, and the slowest frames in
+/// play and as a level or a screen opens, as the game itself timed them.
+/// </summary>
+public static class WindowBenchmark
+{
+    private static readonly TimeSpan FirstTapAt = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan FirstMemoryAt = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan MiddleMemoryAt = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ProcessorSpan = TimeSpan.FromSeconds(30);
+
+    // What follows a tap that opens something: its frame, and those of the opening's animation.
+    private static readonly TimeSpan Opening = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan PageTurn = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
+
+    // Each look copies a patch of the window; in a round it need not be often.
+    private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan ScreenPatience = TimeSpan.FromSeconds(20);
+
+    // From the round's last call to its summary's Continue, which comes once the rewards have been counted out.
+    private static readonly TimeSpan SummaryPatience = TimeSpan.FromSeconds(45);
+
+    private const int LeastMinutes = 1;
+    private const int MostEscapes = 10;
+
+    private enum Moment
+    {
+        FirstTap,
+        Play,
+        LevelOpening,
+        ScreenOpening,
+    }
+
+    /// <param name="dataFolder">Where the game keeps its account, which this prepares.</param>
+    public static List<Figure> Measure(
+        string program, int minutes, bool busyDisk, int seed, string dataFolder, Action<Figure> print)
+    {
+        if (minutes < LeastMinutes)
+            throw new PlaytestException($"The window is played for at least {LeastMinutes} minute.");
+        var route = WindowRoute.Prepare(seed, dataFolder);
+        using var disk = busyDisk ? new BusyDisk() : null;
+        using var game = WindowGame.Start(program, dataFolder);
+        return new Sitting(game, route, print).Play(TimeSpan.FromMinutes(minutes));
+    }
+
+    /// <summary>One sitting in the window, and what it measured.</summary>
+    private sealed class Sitting(WindowGame game, WindowRoute route, Action<Figure> print)
+    {
+        private readonly List<Figure> _figures = [];
+        private readonly List<(TimeSpan At, Moment What)> _taps = [];
+        private int _escapes;
+
+        public List<Figure> Play(TimeSpan length)
+        {
+            Add("machine_cores", Environment.ProcessorCount);
+            Add("machine_load_average_at_start", LoadAverage());
+            var memory = new List<(TimeSpan At, double Megabytes)>();
+            using var sampler = new Timer(_ => memory.Add((game.Now, game.ResidentMegabytes())));
+            sampler.Change(FirstMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
+
+            WaitFor(route.Advert);
+            Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+            Tap(route.Advert, Moment.FirstTap);
+            var shown = WaitFor([route.NextPage, .. route.Consent is { } consent ? [consent] : (Landmark[])[]]);
+            if (shown == route.Consent)
+            {
+                Tap(shown, Moment.ScreenOpening);
+                WaitFor(route.NextPage);
+            }
+
+            Thread.Sleep(Settling);
+            Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
+
+            sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
+            var rounds = 0;
+            PlaytestException? lost = null;
+            try
+            {
+                PlayRounds(length, ref rounds);
+            }
+            catch (PlaytestException astray) when (!game.HasExited)
+            {
+                // What was measured until the window went astray still holds, so it is printed before the failure.
+                lost = astray;
+            }
+
+            sampler.Change(Timeout.Infinite, Timeout.Infinite);
+            memory.Add((game.Now, game.ResidentMegabytes()));
+
+            AddMemory(memory, length);
+            AddFrames();
+            Add("window_rounds_played", rounds);
+            Add("window_times_lost_and_escaped", _escapes);
+            Add("machine_load_average_at_end", LoadAverage());
+            if (lost is not null)
+                throw new PlaytestException($"After {game.Now.TotalMinutes:0.0} minutes: {lost.Message}");
+            if (game.Failures.FirstOrDefault(line => line.StartsWith("Error", StringComparison.Ordinal)
+                    || line.StartsWith("Exception", StringComparison.Ordinal)) is { } failure)
+                throw new PlaytestException($"The game logged a failure: {failure}");
+            return _figures;
+        }
+
+        /// <summary>Six-card rounds, each on the next level, until the game has run so long.</summary>
+        private void PlayRounds(TimeSpan length, ref int rounds)
+        {
+            Tap(route.Page, Moment.ScreenOpening);
+            while (game.Now < length)
+            {
+                // The rules may pop up over the bet screen a moment after it opens, and take the tap on Play.
+                Thread.Sleep(Opening);
+                if (WaitFor(route.RulesClose, route.PlayNow) == route.RulesClose)
+                {
+                    Tap(route.RulesClose, Moment.ScreenOpening);
+                    continue;
+                }
+
+                Tap(route.SixCards, Moment.Play);
+                Thread.Sleep(Glance);
+                Tap(route.PlayNow, Moment.LevelOpening);
+                if (!Sees(route.RoundMenu, ScreenPatience))
+                    continue;
+                if (rounds == 0)
+                {
+                    Thread.Sleep(Settling);
+                    Add("window_six_cards_round_cpu_percent", game.ProcessorPercent(ProcessorSpan));
+                }
+
+                if (!WaitFor([route.SummaryContinue], SummaryPatience, until: length, busy: route.RoundMenu))
+                    break;
+                rounds++;
+                Tap(route.Home, Moment.ScreenOpening);
+                WaitFor(route.NextPage);
+                Tap(route.NextPage, Moment.Play);
+                Thread.Sleep(PageTurn);
+                Tap(route.Page, Moment.ScreenOpening);
+            }
+        }
+
+        private void AddMemory(List<(TimeSpan At, double Megabytes)> memory, TimeSpan length)
+        {
+            Add("window_memory_at_10_s_mb", memory[0].Megabytes);
+            if (memory.Count > 2)
+            {
+                Add("window_memory_at_10_min_mb", memory[1].Megabytes);
+                Add($"window_memory_at_{length.TotalMinutes:0}_min_mb", memory[^1].Megabytes);
+                Add("window_memory_growth_from_10_min_mb", memory[^1].Megabytes - memory[1].Megabytes);
+            }
+            else
+            {
+                Add($"window_memory_at_{length.TotalMinutes:0}_min_mb", memory[^1].Megabytes);
+            }
+
+            Add("window_memory_peak_mb", game.ResidentMegabytes(peak: true));
+        }
+
+        /// <summary>Each frame belongs to the last tap before it, and to play once the opening that a tap began is over.</summary>
+        private void AddFrames()
+        {
+            var worst = new Dictionary<Moment, double>();
+            var overPlayBudget = 0;
+            foreach (var (at, milliseconds) in game.AllFrames())
+            {
+                if (_taps.LastOrDefault(tap => tap.At <= at) is not { At.Ticks: > 0 } tap)
+                    continue;
+                var moment = at - tap.At < Opening || tap.What == Moment.Play ? tap.What : Moment.Play;
+                if (tap.What == Moment.FirstTap && moment == Moment.Play)
+                    continue;
+                worst[moment] = Math.Max(worst.GetValueOrDefault(moment), milliseconds);
+                if (moment == Moment.Play && milliseconds > Budget.WindowPlayFrameMilliseconds)
+                    overPlayBudget++;
+            }
+
+            Add("window_first_tap_worst_frame_ms", worst.GetValueOrDefault(Moment.FirstTap));
+            Add("window_play_worst_frame_ms", worst.GetValueOrDefault(Moment.Play));
+            Add($"window_play_frames_over_{Budget.WindowPlayFrameMilliseconds:0}_ms", overPlayBudget);
+            Add("window_level_opening_worst_frame_ms", worst.GetValueOrDefault(Moment.LevelOpening));
+            Add("window_screen_opening_worst_frame_ms", worst.GetValueOrDefault(Moment.ScreenOpening));
+        }
+
+        private void Tap(Landmark landmark, Moment what)
+        {
+            _taps.Add((game.Now, what));
+            game.Tap(landmark);
+        }
+
+        private bool Sees(Landmark landmark, TimeSpan patience)
+        {
+            for (var looked = Stopwatch.StartNew(); looked.Elapsed < patience; Thread.Sleep(Look))
+            {
+                if (game.Shows(landmark))
+                    return true;
+            }
+
+            return false;
+        }
+
+        private Landmark WaitFor(params Landmark[] any)
+        {
+            WaitFor(any, ScreenPatience, until: TimeSpan.MaxValue, busy: null, out var shown);
+            return shown!;
+        }
+
+        private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark busy) =>
+            WaitFor(any, patience, until, busy, out _);
+
+        /// <summary>
+        /// Looks until one of the landmarks shows, or the sitting's time is up. What shows none of them, nor the
+        /// landmark of being busy, for so long has put something unforeseen in the way, which the back key puts aside.
+        /// </summary>
+        private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark? busy, out Landmark? shown)
+        {
+            for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
+            {
+                if (game.HasExited)
+                    throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
+                shown = any.FirstOrDefault(game.Shows);
+                if (shown is not null)
+                    return true;
+                if (game.Now >= until)
+                    return false;
+                if (route.Popups.FirstOrDefault(game.Shows) is { } popup)
+                {
+                    Tap(popup, Moment.ScreenOpening);
+                    looked.Restart();
+                }
+                else if (busy is not null && game.Shows(busy))
+                {
+                    looked.Restart();
+                }
+
+                if (looked.Elapsed < patience)
+                    continue;
+                if (++_escapes > MostEscapes)
+                    throw new PlaytestException($"The window did not come to {any[0].Name}.");
+                game.Press("Escape");
+                looked.Restart();
+            }
+        }
+
+        private void Add(string name, double value)
+        {
+            var figure = new Figure(name, value);
+            _figures.Add(figure);
+            print(figure);
+        }
+
+        private static double LoadAverage() =>
+            double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
+    }
+}

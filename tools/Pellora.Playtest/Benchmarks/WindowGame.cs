@@ -1,0 +1,186 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pellora.Playtest.Driving;
+using SkiaSharp;
+
+namespace Pellora.Playtest.Benchmarks;
+
+/// <summary>
+/// The published game in a window on the current X display: tapped and looked at through <c>xdotool</c> and
+/// <c>import</c>, its frame times read from its own <c>--frame-times</c> lines, its processor time and memory from the
+/// system.
+/// </summary>
+public sealed class WindowGame : IDisposable
+{
+    private const string Title = "^Pellora Bingo$";
+    private const string FramePrefix = "Frame: ";
+    private const double Megabyte = 1024;
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan ToolPatience = TimeSpan.FromSeconds(10);
+
+    private readonly Process _game;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly List<(TimeSpan At, double Milliseconds)> _frames = [];
+    private readonly List<string> _failures = [];
+    private string _window = "";
+    private float _scale;
+    private Vec2 _centre;
+
+    private WindowGame(Process game) => _game = game;
+
+    /// <summary>Since the game was started.</summary>
+    public TimeSpan Now => _clock.Elapsed;
+
+    /// <summary>Lines of the error output other than frame times, such as a failure that the game logged.</summary>
+    public IReadOnlyList<string> Failures
+    {
+        get
+        {
+            lock (_failures)
+                return [.. _failures];
+        }
+    }
+
+    public static WindowGame Start(string program, string dataFolder)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (var argument in (string[])["--data-dir", dataFolder, "--skip-tutorial", "--frame-times"])
+            start.ArgumentList.Add(argument);
+        var game = new WindowGame(Process.Start(start)
+            ?? throw new PlaytestException($"\"{program}\" could not be started."));
+        game._game.OutputDataReceived += (_, _) => { };
+        game._game.ErrorDataReceived += (_, line) => game.Read(line.Data);
+        game._game.BeginOutputReadLine();
+        game._game.BeginErrorReadLine();
+        game.FindWindow();
+        return game;
+    }
+
+    /// <summary>Resident memory now, or at its highest so far, in megabytes.</summary>
+    public double ResidentMegabytes(bool peak = false)
+    {
+        var key = peak ? "VmHWM:" : "VmRSS:";
+        var line = File.ReadLines($"/proc/{_game.Id}/status").First(line => line.StartsWith(key, StringComparison.Ordinal));
+        return double.Parse(line[key.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / Megabyte;
+    }
+
+    public TimeSpan ProcessorTime()
+    {
+        _game.Refresh();
+        return _game.TotalProcessorTime;
+    }
+
+    /// <summary>The share of one core that the game takes over so long, in percent.</summary>
+    public double ProcessorPercent(TimeSpan over)
+    {
+        var (began, used) = (Now, ProcessorTime());
+        Thread.Sleep(over);
+        return (ProcessorTime() - used) / (Now - began) * 100;
+    }
+
+    public List<(TimeSpan At, double Milliseconds)> AllFrames()
+    {
+        lock (_frames)
+            return [.. _frames];
+    }
+
+    public void Tap(Landmark landmark)
+    {
+        var (x, y) = InWindow(landmark.Point);
+        Run("xdotool", "mousemove", "--window", _window, $"{x}", $"{y}", "click", "1");
+    }
+
+    /// <summary>Strikes a key in the window, which a window manager first brings to the front.</summary>
+    public void Press(string key) => Run("xdotool", "windowactivate", "--sync", _window, "key", key);
+
+    /// <summary>Whether the window shows the landmark's colour at its place.</summary>
+    public bool Shows(Landmark landmark)
+    {
+        var (x, y) = InWindow(landmark.Point);
+        var side = Math.Max(1, (int)(Landmark.PatchPixels * _scale));
+        var bytes = Run("import", "-window", _window, "-crop", $"{side}x{side}+{x - side / 2}+{y - side / 2}",
+            "+repage", "-depth", "8", "rgb:-");
+        if (bytes.Length < 3)
+            return false;
+        var pixels = Enumerable.Range(0, bytes.Length / 3)
+            .Select(pixel => new SKColor(bytes[pixel * 3], bytes[pixel * 3 + 1], bytes[pixel * 3 + 2]))
+            .ToList();
+        return landmark.Matches(Landmark.Mean(pixels));
+    }
+
+    public bool HasExited => _game.HasExited;
+
+    public void Dispose()
+    {
+        if (!_game.HasExited)
+            _game.Kill(entireProcessTree: true);
+        _game.WaitForExit();
+        _game.Dispose();
+    }
+
+    private void Read(string? line)
+    {
+        if (line is null)
+            return;
+        if (line.StartsWith(FramePrefix, StringComparison.Ordinal)
+            && double.TryParse(line[FramePrefix.Length..].Split(' ')[0], CultureInfo.InvariantCulture, out var time))
+        {
+            lock (_frames)
+                _frames.Add((Now, time));
+        }
+        else
+        {
+            lock (_failures)
+                _failures.Add(line);
+        }
+    }
+
+    private void FindWindow()
+    {
+        for (var clock = Stopwatch.StartNew(); _window == "" && clock.Elapsed < WindowPatience; Thread.Sleep(250))
+        {
+            if (_game.HasExited)
+                throw new PlaytestException($"The game ended at once: {string.Join('\n', Failures)}");
+            _window = Text(Run("xdotool", "search", "--onlyvisible", "--pid", $"{_game.Id}", "--name", Title))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+        }
+
+        if (_window == "")
+            throw new PlaytestException("The game's window did not appear.");
+        var geometry = Text(Run("xdotool", "getwindowgeometry", "--shell", _window)).Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        _scale = Math.Min(width / Viewport.Width, height / Viewport.Height);
+        _centre = (width / 2, height / 2);
+    }
+
+    // The canvas fits the window and is centred in it, with its y axis up.
+    private (int X, int Y) InWindow(Vec2 point) =>
+        ((int)MathF.Round(_centre.X + point.X * _scale), (int)MathF.Round(_centre.Y - point.Y * _scale));
+
+    private static string Text(byte[] bytes) => System.Text.Encoding.UTF8.GetString(bytes);
+
+    /// <summary>What a tool printed; one that hangs, as a window manager's absence can make it, is ended.</summary>
+    private static byte[] Run(string tool, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start) ?? throw new PlaytestException($"{tool} could not be started.");
+        using var output = new MemoryStream();
+        var copied = process.StandardOutput.BaseStream.CopyToAsync(output);
+        _ = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(ToolPatience))
+            process.Kill();
+        process.WaitForExit();
+        copied.GetAwaiter().GetResult();
+        return output.ToArray();
+    }
+}
