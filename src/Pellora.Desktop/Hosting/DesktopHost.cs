@@ -100,7 +100,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     private static void PrintFrameTime(TimeSpan time) =>
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Frame: {time.TotalMilliseconds:0.00} ms"));
+        Console.Error.WriteLine(
+            string.Create(CultureInfo.InvariantCulture, $"Frame: {time.TotalMilliseconds:0.00} ms"));
 
     private static string LanguageOf(CultureInfo culture) =>
         culture.Name == "" ? "English" : CultureInfo.GetCultureInfo(culture.TwoLetterISOLanguageName).EnglishName;

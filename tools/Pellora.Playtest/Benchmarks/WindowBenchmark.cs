@@ -162,7 +162,9 @@ public static class WindowBenchmark
             Add("window_memory_peak_mb", game.ResidentMegabytes(peak: true));
         }
 
-        /// <summary>Each frame belongs to the last tap before it, and to play once the opening that a tap began is over.</summary>
+        /// <summary>
+        /// Each frame belongs to the last tap before it, and to play once the opening that a tap began is over.
+        /// </summary>
         private void AddFrames()
         {
             var worst = new Dictionary<Moment, double>();

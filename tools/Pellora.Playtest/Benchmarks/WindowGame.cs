@@ -65,7 +65,8 @@ public sealed class WindowGame : IDisposable
     public double ResidentMegabytes(bool peak = false)
     {
         var key = peak ? "VmHWM:" : "VmRSS:";
-        var line = File.ReadLines($"/proc/{_game.Id}/status").First(line => line.StartsWith(key, StringComparison.Ordinal));
+        var line = File.ReadLines($"/proc/{_game.Id}/status")
+            .First(line => line.StartsWith(key, StringComparison.Ordinal));
         return double.Parse(line[key.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / Megabyte;
     }
 

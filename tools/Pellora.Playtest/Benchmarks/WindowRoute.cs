@@ -101,7 +101,9 @@ public sealed record WindowRoute(
             summaryContinue!, home!, popups);
     }
 
-    /// <summary>Answers what pops up, as the bot does, until the goal is reached, and notes where each was answered.</summary>
+    /// <summary>
+    /// Answers what pops up, as the bot does, until the goal is reached, and notes where each was answered.
+    /// </summary>
     private static void Dismiss(List<Landmark> popups, Func<bool> reached, string goal)
     {
         Driver.Until(() =>
