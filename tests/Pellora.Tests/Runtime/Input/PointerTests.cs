@@ -28,6 +28,28 @@ public class PointerTests
         Assert.Equal("", Hits((-220, 0)));
     });
 
+    [Fact]
+    public void APointerThatMovesOverAStillScreenAllocatesNothing() => Fresh.Run(() =>
+    {
+        static void MoveOnAndOff(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                InputQueue.MovePointer((i % 2 * 200, 0));
+                InputQueue.Deliver();
+            }
+        }
+
+        // Over the button and off it, once first, so that what is made once, on the first of each, is made.
+        Stage.Add(new Node("Root", new Node("Button").TakingHits().Sized(100)));
+        MoveOnAndOff(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        MoveOnAndOff(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     // Each change alters what lies under some point of the scene below, so a kept answer that missed it would show.
     private static readonly Dictionary<string, Action<Func<string, Node>>> Changes = new()
     {
