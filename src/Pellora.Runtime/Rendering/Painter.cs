@@ -14,6 +14,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     // Large images are snapped to whole pixels even while they move: nobody sees it, and it saves filtering them.
     private const int AlwaysSnappedPixels = 40_000;
+
+    // So are pictures that move half a pixel or more a frame: a step of a whole pixel then comes every frame or two
+    // and looks no different from a smooth one. Slower drifts are filtered, where whole pixels would show as steps.
+    private const float BriskStep = 0.5f;
     private const int MostFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -65,7 +69,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
     {
         if (slot.CopiedFor == (sprite, rect, _matrix) && rasters.Reuse(slot) is { } unchanged)
-            Copy(unchanged, slot.LastOrigin, tint);
+            Copy(unchanged, slot.Copied.Origin, tint);
         else
             DrawSpriteAnew(sprite, slot, rect, tint);
     }
@@ -201,18 +205,30 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             return;
         var toTarget = PixelsToRect(raster, rect) * _matrix;
         var origin = new Vec2(toTarget.M31, toTarget.M32);
-        var isAtRest = origin == slot.LastOrigin || !Renderer.IsLive
+        var step = origin - slot.LastOrigin;
+        var isSnapped = origin == slot.LastOrigin || !Renderer.IsLive
+            || Math.Abs(step.X) + Math.Abs(step.Y) >= BriskStep
             || raster.Key.Width * raster.Key.Height >= AlwaysSnappedPixels;
-        var isLifeSize = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
-            && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
+        var isUpright = toTarget is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        var isLifeSize = isUpright && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
             && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
         slot.LastOrigin = origin;
-        if (!isAtRest || !isLifeSize)
+        if (!isUpright && rasters.GetTurned(raster, slot, toTarget) is { Image: { } turnedImage } turned)
+        {
+            // Painted with the turn already, it is drawn as an upright picture from its own first pixel.
+            (raster, image, isLifeSize) = (turned, turnedImage, true);
+            origin += new Vec2(turned.TurnedMin.X, turned.TurnedMin.Y);
+            toTarget = Matrix3x2.CreateTranslation(origin.X, origin.Y);
+        }
+
+        if (!isSnapped || !isLifeSize)
         {
             DrawTransformed(image, toTarget, tint);
             return;
         }
+
         slot.CopiedFor = (sprite, rect, _matrix);
+        slot.Copied = (raster, origin);
         Copy(image, origin, tint);
     }
 

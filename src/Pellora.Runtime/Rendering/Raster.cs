@@ -6,22 +6,58 @@ namespace Pellora.Runtime.Rendering;
 
 /// <summary>
 /// A sprite laid out for a rectangle at a size in pixels. <c>Layout</c> is its native size if it only stretches.
+/// <c>Turn</c>, unless it is all zeros, is a steady turn or mirror that the pixels are painted with: the upright
+/// raster's pixels are carried through it onto the screen's.
 /// </summary>
-internal readonly record struct RasterKey(Sprite Sprite, Vec2 Layout, int Width, int Height);
+internal readonly record struct RasterKey(Sprite Sprite, Vec2 Layout, int Width, int Height, Matrix3x2 Turn = default)
+{
+    public bool IsTurned => Turn != default;
+}
 
-/// <summary>The pixels of a sprite at one size, with a margin for its bleed.</summary>
-internal sealed class Raster(RasterKey key)
+/// <summary>The pixels of a sprite at one size, with a margin for its bleed, and turned if its key says so.</summary>
+internal sealed class Raster
 {
     private const uint Opaque = 0xFF000000;
+    private const int LongestSide = 4096;
 
     private volatile SKImage? _image;
     private volatile bool _isDone;
 
-    public RasterKey Key { get; } = key;
+    public Raster(RasterKey key)
+    {
+        Key = key;
+        MarginX = (int)MathF.Ceiling(key.Sprite.Bleed * key.Width / key.Layout.X);
+        MarginY = (int)MathF.Ceiling(key.Sprite.Bleed * key.Height / key.Layout.Y);
+        (ImageWidth, ImageHeight) = (key.Width + 2 * MarginX, key.Height + 2 * MarginY);
+        if (!key.IsTurned)
+            return;
 
-    public int MarginX { get; } = (int)MathF.Ceiling(key.Sprite.Bleed * key.Width / key.Layout.X);
+        // The turned corners of the upright pixels, widened to whole pixels and one more for the smoothed edges.
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(ImageWidth, 0), new(0, ImageHeight),
+            new(ImageWidth, ImageHeight)])
+        {
+            var turned = Vector2.TransformNormal(corner, key.Turn);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
 
-    public int MarginY { get; } = (int)MathF.Ceiling(key.Sprite.Bleed * key.Height / key.Layout.Y);
+        TurnedMin = new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One;
+        var size = new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One - TurnedMin;
+        (ImageWidth, ImageHeight) = ((int)Math.Min(size.X, LongestSide), (int)Math.Min(size.Y, LongestSide));
+    }
+
+    public RasterKey Key { get; }
+
+    public int MarginX { get; }
+
+    public int MarginY { get; }
+
+    /// <summary>Where a turned raster's first pixel lies from where the upright one's first pixel turns to.</summary>
+    public Vector2 TurnedMin { get; }
+
+    public int ImageWidth { get; }
+
+    public int ImageHeight { get; }
 
     /// <summary>Null until it is painted, after it is dropped, and when painting failed.</summary>
     public SKImage? Image => _image;
@@ -30,7 +66,7 @@ internal sealed class Raster(RasterKey key)
 
     public int LastUsedFrame { get; set; }
 
-    public long Bytes => 4L * (Key.Width + 2 * MarginX) * (Key.Height + 2 * MarginY);
+    public long Bytes => 4L * ImageWidth * ImageHeight;
 
     public void Paint()
     {
@@ -55,11 +91,16 @@ internal sealed class Raster(RasterKey key)
 
     private SKImage PaintImage()
     {
-        var (width, height) = (Key.Width + 2 * MarginX, Key.Height + 2 * MarginY);
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(ImageWidth, ImageHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        if (Key.IsTurned)
+        {
+            canvas.Translate(-TurnedMin.X, -TurnedMin.Y);
+            canvas.Concat(Key.Turn.ToSkia());
+        }
+
         canvas.Translate(MarginX, MarginY);
         canvas.Scale(Key.Width / Key.Layout.X, Key.Height / Key.Layout.Y);
         Key.Sprite.Paint(canvas, Key.Layout);
@@ -83,6 +124,16 @@ internal sealed class RasterSlot
     public int SteadyFrames { get; set; }
 
     public Vec2 LastOrigin { get; set; }
+
+    /// <summary>The raster painted with the turn or mirror that the graphic is drawn with, while that holds.</summary>
+    public Raster? Turned { get; set; }
+
+    public Matrix3x2 LastTurn { get; set; }
+
+    public int SteadyTurnFrames { get; set; }
+
+    /// <summary>What was last copied, pixel by pixel, from which raster and to where.</summary>
+    public (Raster? Raster, Vec2 Origin) Copied { get; set; }
 
     /// <summary>What the raster was last copied for, pixel by pixel. While that holds, it is copied again.</summary>
     public (Sprite? Sprite, Rect Rect, Matrix3x2 Matrix) CopiedFor;

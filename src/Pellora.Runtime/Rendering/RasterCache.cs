@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
@@ -17,6 +18,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     private const int KeepFrames = 1800;
     private const long BudgetBytesPerPixel = 56;
     private const long GiveBackBytes = 4 << 20;
+    private const float TurnSteps = 4096;
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
@@ -60,8 +62,39 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         return Use(slot, Request(KeyFor(sprite, size, Vec2.One * stepped)) ?? held, exact);
     }
 
-    /// <summary>The pixels that a slot drew last, kept for another frame; null once they have been dropped.</summary>
-    public SKImage? Reuse(RasterSlot slot) => Use(slot, slot.Raster)?.Image;
+    /// <summary>
+    /// A raster of the upright one's sprite painted with a turn or mirror, once the graphic has kept that for a few
+    /// frames; null until then and while it is painted. Filtering a turned picture each frame costs far more than
+    /// copying one.
+    /// </summary>
+    public Raster? GetTurned(Raster upright, RasterSlot slot, in Matrix3x2 toTarget)
+    {
+        // Rounded, so that the turn that a graphic keeps gives the same key however it is reached.
+        static float Round(float value) => MathF.Round(value * TurnSteps) / TurnSteps;
+        var turn = new Matrix3x2(
+            Round(toTarget.M11), Round(toTarget.M12), Round(toTarget.M21), Round(toTarget.M22), 0, 0);
+        slot.SteadyTurnFrames = slot.LastTurn == turn ? slot.SteadyTurnFrames + 1 : 0;
+        slot.LastTurn = turn;
+        var key = upright.Key with { Turn = turn };
+
+        // However it is turned, it fits in a square as wide as its width and height together.
+        if (upright.ImageWidth + upright.ImageHeight > LongestSide)
+            return null;
+        if (slot.Turned is { Image: not null } held && held.Key == key)
+            return Use(held);
+        if (slot.SteadyTurnFrames < FramesUntilSteady && !_rasters.ContainsKey(key))
+            return null;
+        return slot.Turned = Request(key);
+    }
+
+    /// <summary>The pixels that a slot copied last, kept for another frame; null once they have been dropped.</summary>
+    public SKImage? Reuse(RasterSlot slot)
+    {
+        // The upright raster stays in use while a turned one is copied, for when the turn changes again.
+        if (slot.Raster is { } upright && slot.Copied.Raster != upright)
+            Use(upright);
+        return Use(slot.Copied.Raster)?.Image;
+    }
 
     public void Dispose()
     {
@@ -80,9 +113,14 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 
     private Raster? Use(RasterSlot slot, Raster? raster, RasterKey wanted = default)
     {
-        raster?.LastUsedFrame = _frame;
         MissingPixels += raster is null ? wanted.Width * wanted.Height : 0;
-        return slot.Raster = raster;
+        return slot.Raster = Use(raster);
+    }
+
+    private Raster? Use(Raster? raster)
+    {
+        raster?.LastUsedFrame = _frame;
+        return raster;
     }
 
     private Raster? Request(RasterKey key)

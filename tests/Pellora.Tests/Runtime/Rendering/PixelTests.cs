@@ -20,6 +20,13 @@ public class PixelTests
         </svg>
         """;
 
+    // Red in the top left quarter, blue elsewhere, so that every turn and mirror of it looks different.
+    private const string Corner = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="12" height="8" viewBox="0 0 12 8">
+          <rect width="12" height="8" fill="#00f"/><rect width="6" height="4" fill="#f00"/>
+        </svg>
+        """;
+
     [Fact]
     public void NodesAreDrawnWhereAndAsTheySay() => Fresh.Run(() =>
     {
@@ -102,6 +109,39 @@ public class PixelTests
     });
 
     [Fact]
+    public void ATurnedOrMirroredPictureThatKeepsStillIsCopiedFromPixelsTurnedOnceAndLooksTheSame() => Fresh.Run(() =>
+    {
+        using var renderer = Renderer.CreateLive();
+        using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Watched[] images = [new(), new(), new()];
+        Node Corner(int index) => new Node("Corner").With(images[index]).Sized(120, 80);
+        Stage.Add(new Node("Root",
+            Corner(0).At(-300, 0).Rotated(16),
+            Corner(1).Mirrored(),
+            Corner(2).At(300, 0).Rotated(-30).Mirrored()));
+        bool Drawn(Func<Watched, bool> condition)
+        {
+            Driver.Frames();
+            renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            return images.All(condition);
+        }
+
+        // The first frame that has the upright pixels filters them through the turn.
+        Driver.UntilRealTime(() => Drawn(image => image.Seen.Raster?.Image is not null));
+        var filtered = bitmap.GetPixelSpan().ToArray();
+        Driver.UntilRealTime(() => Drawn(image => image.Seen.Copied.Raster is { Key.IsTurned: true }));
+
+        // Painted turned, the edges come out a little sharper than filtered; a picture one pixel off would change
+        // about a thousand channels here.
+        var turned = bitmap.GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < turned.Length; i++)
+            differing += Math.Abs(turned[i] - filtered[i]) > 96 ? 1 : 0;
+        Assert.True(differing <= 200, $"{differing} channels differ");
+    });
+
+    [Fact]
     public void LettersThatOurTypefacesLackComeFromTheSystem() => Fresh.Run(() =>
     {
         var label = Stage.Add(new Node("Name")).AddComponent(new Label { Text = "Ж" });
@@ -116,4 +156,11 @@ public class PixelTests
         new Node("Flag").With(new Image { Sprite = Sprite.FromSvg("flag", Flag) }).At(x, y);
 
     private static Node Block(int rgb) => new Node("Block").With<Image>().Tinted(Color.Hex(rgb));
+
+    private sealed class Watched : Image
+    {
+        public Watched() => Sprite = Sprite.FromSvg("corner", Corner);
+
+        public RasterSlot Seen => Slot;
+    }
 }
