@@ -7,8 +7,7 @@ public static class InputQueue
 {
     // Plain values, not closures, so that a pointer that moves in every frame allocates nothing.
     private static readonly Queue<Input> Pending = [];
-    private static Task? _readiness;
-    private static double _holdEnds;
+    private static readonly List<(Task Ready, double Ends)> Holds = [];
 
     private enum Kind
     {
@@ -39,19 +38,19 @@ public static class InputQueue
 
     /// <summary>
     /// Keeps the input that arrives until a task has ended, such as compiling the code that it will run, or until
-    /// so many seconds of frame time have passed; then it is delivered in order.
+    /// so many seconds of frame time have passed; then it is delivered in order. Of several holds, each keeps it.
     /// </summary>
     public static void HoldUntil(Task ready, float longestSeconds) =>
-        (_readiness, _holdEnds) = (ready, Clock.ExactTime + longestSeconds);
+        Holds.Add((ready, Clock.ExactTime + longestSeconds));
 
     // A frame ends its input at a release, so that pollers see every tap, each at its own place.
     internal static void Deliver()
     {
         Mouse.WentDown = Mouse.WentUp = false;
         Keyboard.Struck.Clear();
-        if (_readiness is { IsCompleted: false } && Clock.ExactTime < _holdEnds)
+        Holds.RemoveAll(static hold => hold.Ready.IsCompleted || Clock.ExactTime >= hold.Ends);
+        if (Holds.Count > 0)
             return;
-        _readiness = null;
         while (!Mouse.WentUp && Pending.TryDequeue(out var input))
             Guard.Run(Handle, input);
     }

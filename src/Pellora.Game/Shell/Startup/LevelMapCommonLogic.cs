@@ -37,8 +37,27 @@ public sealed class LevelMapCommonLogic : Component
     private const int RatePromptMinLevel = 3;
     private const string InvitedFriendsKey = "invite";
 
+    // Should the managers take longer to start, as on a busy machine, a tap on the advert waits no longer than this.
+    private const float LongestInputHoldSeconds = 1;
+
     private static readonly TimeSpan RatePromptMinAge = TimeSpan.FromHours(72);
     private static readonly int bgIndex = RandomHelper.Random(1, MusicTracks + 1);
+
+    // What the first map starts before any of its own work, in this order. Their first run in the process costs the
+    // most (the analytics login's digest, records and JSON, the quests' tables, the profile's record), and the first
+    // map waits behind the start's advert, so they start there, one a frame, and the tap that closes the advert
+    // carries none of them. The map's start runs whichever are left. The adverts are asked for only by the map's
+    // start: a new interstitial is not to be loaded while the start's own is still showing.
+    private static readonly Queue<Action> ManagersAhead = new(
+    [
+        () => ZVGameManager.I.OutInit(),
+        () => GameTaskMananger.I.OutInit(),
+        AnalyseDefine.Init,
+        InitPlayerData,
+    ]);
+
+    private static readonly TaskCompletionSource ManagersAheadStarted = new();
+    private static bool managersAheadAreDue;
     private static bool managerIsInit;
 
     /// <summary>How often the map has been opened since the game started.</summary>
@@ -81,6 +100,16 @@ public sealed class LevelMapCommonLogic : Component
         });
     }
 
+    // The screen is made before it is shown, and the first one waits hidden behind the start's advert.
+    protected override void OnCreate()
+    {
+        if (managersAheadAreDue)
+            return;
+        managersAheadAreDue = true;
+        InputQueue.HoldUntil(ManagersAheadStarted.Task, LongestInputHoldSeconds);
+        SchudleManger.I.NextFrame(StartManagersAheadOneAFrame);
+    }
+
     protected override void OnStart()
     {
         Util.Log("Entering the level map");
@@ -109,13 +138,33 @@ public sealed class LevelMapCommonLogic : Component
         if (managerIsInit)
             return;
 
-        ZVGameManager.I.OutInit();
-        GameTaskMananger.I.OutInit();
-        AnalyseDefine.Init();
+        while (ManagersAhead.Count > 0)
+            StartNextManagerAhead();
         AdsSuperManager.I.LoadInterAd();
         AdsSuperManager.I.LoadVideoAD();
         managerIsInit = true;
-        InitPlayerData();
+    }
+
+    private static void StartManagersAheadOneAFrame()
+    {
+        if (ManagersAhead.Count > 1)
+            SchudleManger.I.NextFrame(StartManagersAheadOneAFrame);
+        StartNextManagerAhead();
+    }
+
+    private static void StartNextManagerAhead()
+    {
+        if (!ManagersAhead.TryDequeue(out var start))
+            return;
+        try
+        {
+            start();
+        }
+        finally
+        {
+            if (ManagersAhead.Count == 0)
+                ManagersAheadStarted.TrySetResult();
+        }
     }
 
     private static void InitPlayerData()

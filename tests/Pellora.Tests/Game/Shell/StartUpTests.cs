@@ -1,10 +1,12 @@
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Services.Ads.Local;
 using Pellora.Game.Shell.Assets;
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Startup;
 using Pellora.Playtest.Driving;
+using Pellora.Tests.Game.Services.Net;
 
 namespace Pellora.Tests.Game.Shell;
 
@@ -119,4 +121,59 @@ public sealed class StartUpTests
             $"{AppConst.ServerIp}:{AppConst.ServerPort} {AppConst.WebServerIp}:{AppConst.WebServerPort} "
             + ProjectDefine.UploadHeadPicUrl);
     });
+
+    [Theory]
+    [InlineData("once they have started")]
+    [InlineData("as soon as it can be reached")]
+    [InlineData("after the longest hold")]
+    public void The_first_maps_managers_start_once_behind_the_start_advert_and_a_tap_on_it_waits_for_them(
+        string tap) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackWebServer { Answer = _ => LoopbackWebServer.Reply("""{"SC":1,"A":{}}""") };
+        Sitting.StartGame(new StartSettings { SkipTutorial = true });
+        var address = new Uri(server.Url);
+        (AppConst.WebServerIp, AppConst.WebServerPort) = (address.Host, address.Port);
+        Driver.Until(() => Stage.Find(AdPlacard.ClosePath) is { } close && Driver.CanReach(close));
+        var hasStarted = () => PlayerData.r.Name != "";
+        var isMapStarted = () => LevelMapCommonLogic.IntoLevelMapTimes > 0;
+
+        if (tap == "once they have started")
+        {
+            Driver.Until(hasStarted);
+            Driver.Wait(1);
+            Assert.False(isMapStarted());
+            Driver.Tap(AdPlacard.ClosePath);
+        }
+        else
+        {
+            TapWithoutStepping(AdPlacard.ClosePath);
+            if (tap == "after the longest hold")
+            {
+                // The managers that are left start with the map, in the same frame as the one that was due.
+                Driver.Host.Step(1.1f);
+                Assert.True(hasStarted() && isMapStarted());
+            }
+
+            for (; !hasStarted(); Driver.Frames())
+                Assert.False(isMapStarted());
+        }
+
+        // The tap that waited is delivered in the frame after the last manager started, and the advert closes.
+        Assert.False(isMapStarted() && tap == "as soon as it can be reached");
+        Driver.Frames();
+        Assert.True(isMapStarted());
+        Driver.Wait(0.5f);
+        Assert.Null(Stage.Find(nameof(AdPlacard)));
+        Driver.UntilRealTime(() => server.Calls.Count >= 3);
+        Driver.Wait(3);
+        Assert.Single(server.Calls, call => call.Path.EndsWith("/Register", StringComparison.Ordinal));
+        Assert.Equal(1, LevelMapCommonLogic.IntoLevelMapTimes);
+    });
+
+    private static void TapWithoutStepping(string path)
+    {
+        InputQueue.MovePointer(Driver.CentreOf(Driver.Find(path)));
+        InputQueue.PressPointer();
+        InputQueue.ReleasePointer();
+    }
 }

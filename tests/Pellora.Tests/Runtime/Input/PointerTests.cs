@@ -152,6 +152,17 @@ public class PointerTests
         Assert.Equal("", Probe.Take());
         Driver.Wait(0.2f);
         Assert.Equal("A", Probe.Take());
+
+        // Of two holds, the one that ends first lets nothing through while the other lasts.
+        var shorter = new TaskCompletionSource();
+        InputQueue.HoldUntil(new TaskCompletionSource().Task, 1);
+        InputQueue.HoldUntil(shorter.Task, 2);
+        Driver.Click((-200, 0));
+        shorter.SetResult();
+        Driver.Wait(0.9f);
+        Assert.Equal("", Probe.Take());
+        Driver.Wait(0.2f);
+        Assert.Equal("B", Probe.Take());
     });
 
     [Fact]
