@@ -48,7 +48,8 @@ public sealed class AudioClip(string name, Func<Stream> open)
 
     public override string ToString() => name;
 
-    internal VorbisReader OpenReader() => new(open(), closeOnDispose: true);
+    // The mixer rounds off whatever comes near full scale, so the decoder need not also clamp every sample.
+    internal VorbisReader OpenReader() => new(open(), closeOnDispose: true) { ClipSamples = false };
 
     private (float[] Samples, int Channels) Decode()
     {

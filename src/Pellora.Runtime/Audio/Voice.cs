@@ -19,6 +19,13 @@ internal abstract class Voice : IDisposable
     {
         var target = IsMuted || IsStopped ? 0f : 1f;
         var gain = _gain ?? target;
+        if (gain <= 0 && target <= 0)
+        {
+            // Once it has faded out, a muted voice only keeps its place: decoding what nobody hears is wasted.
+            _gain = 0;
+            return !IsStopped && Skip(stereo.Length / 2);
+        }
+
         var hasMore = Read(stereo.Length / 2, out var samples, out var channels);
         for (int from = 0, to = 0; from < samples.Length; from += channels, to += 2)
         {
@@ -36,6 +43,9 @@ internal abstract class Voice : IDisposable
     }
 
     protected abstract bool Read(int frames, out ReadOnlySpan<float> samples, out int channels);
+
+    /// <summary>Moves on by so many frames without mixing them; false once there is no more to play.</summary>
+    protected virtual bool Skip(int frames) => Read(frames, out _, out _);
 }
 
 /// <summary>An effect, played once from its decoded samples. It is silent until they are ready.</summary>
@@ -54,15 +64,49 @@ internal sealed class EffectVoice(Task<(float[] Samples, int Channels)> decoded)
     }
 }
 
-/// <summary>Music, decoded as it plays and begun again without a gap.</summary>
+/// <summary>Music, decoded as it plays and begun again without a gap. While muted it only counts the time.</summary>
 internal sealed class LoopVoice(AudioClip clip) : Voice
 {
+    private const int MostDroppedFrames = Mixer.SampleRate / 10;
+
     private VorbisReader? _reader;
     private float[] _buffer = [];
 
-    public override void Dispose() => _reader?.Dispose();
+    // Frames that went by unheard: since the reader's place, the place being sought, or the start.
+    private long _skipped;
+
+    // Seeking reads every page before the place, which can take longer than the output waits for its next samples;
+    // so a reader is made ready there off this thread, and the voice stays silent until it is.
+    private Task<VorbisReader>? _seeking;
+
+    public override void Dispose()
+    {
+        _reader?.Dispose();
+#pragma warning disable RS0030 // the reader is read once it is made, without blocking
+        _seeking?.ContinueWith(ready => ready.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+#pragma warning restore RS0030
+    }
+
+    protected override bool Skip(int frames)
+    {
+        _skipped += frames;
+        return true;
+    }
 
     protected override bool Read(int frames, out ReadOnlySpan<float> samples, out int channels)
+    {
+        if ((_skipped > 0 || _seeking is not null) && !HasCaughtUp())
+        {
+            samples = [];
+            channels = 1;
+            _skipped += frames;
+            return true;
+        }
+
+        return Decode(frames, out samples, out channels);
+    }
+
+    private bool Decode(int frames, out ReadOnlySpan<float> samples, out int channels)
     {
         _reader ??= clip.OpenReader();
         channels = _reader.Channels;
@@ -79,5 +123,43 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
 
         samples = _buffer.AsSpan(0, count);
         return count > 0;
+    }
+
+    private bool HasCaughtUp()
+    {
+        if (_seeking is { IsCompleted: false })
+            return false;
+        if (_seeking is { } ready)
+        {
+            _seeking = null;
+            var replaced = _reader;
+            _reader = null;
+            replaced?.Dispose();
+#pragma warning disable RS0030 // a completed task's result is read without blocking; a failure ends the voice
+            _reader = ready.Result;
+#pragma warning restore RS0030
+        }
+
+        // Of what went by since the reader's place, a little is decoded and dropped, and more is sought.
+        var behind = _skipped;
+        _skipped = 0;
+        if (behind > MostDroppedFrames)
+        {
+            var place = (_reader?.SamplePosition ?? 0) + behind;
+            _seeking = Task.Run(() => OpenAt(place));
+            return false;
+        }
+
+        if (behind > 0)
+            Decode((int)behind, out _, out _);
+        return true;
+    }
+
+    private VorbisReader OpenAt(long place)
+    {
+        var reader = clip.OpenReader();
+        if (reader.TotalSamples > 0 && place % reader.TotalSamples is > 0 and var within)
+            reader.SamplePosition = within;
+        return reader;
     }
 }

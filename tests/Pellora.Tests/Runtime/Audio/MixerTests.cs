@@ -5,6 +5,11 @@ namespace Pellora.Tests.Runtime.Audio;
 
 public class MixerTests
 {
+    // Music that comes back from a mute looks for its place off the mixer's thread, which may take a while on a busy
+    // machine; meanwhile it is pulled about as fast as an output would, two milliseconds at a time.
+    private const int Slack = 5 * Mixer.SampleRate;
+    private const int Step = Mixer.SampleRate / 500;
+
     [Fact]
     public void EffectsOverlapWithoutClippingAndEnd() => Fresh.Run(() =>
     {
@@ -28,24 +33,57 @@ public class MixerTests
     });
 
     [Fact]
-    public void ALoopRepeatsExactlyAndKeepsTimeWhileMuted() => Fresh.Run(() =>
+    public void ALoopRepeatsExactlyAndKeepsTimeWhileMutedWithoutDecoding() => Fresh.Run(() =>
     {
         Mixer.HasOutput = true;
-        var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = Sound("bg_1") });
+        var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
+        var read = 0L;
+        var music = new AudioClip("bg_1", () => new CountingStream(bytes, count => read += count));
+        var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = music });
         source.Play();
         var opening = Pull(1);
         Assert.True(Peak(opening) > 0);
 
         source.Mute = true;
         Pull(1);
-        Assert.Equal(0, Peak(Pull(45)));
+        var readWhenSilent = read;
+        Assert.Equal(0, Peak(Pull(40)));
+        Assert.Equal(readWhenSilent, read);
         source.Mute = false;
-        Pull(0.5f);
-        Assert.Equal(opening, Pull(1.5f)[^opening.Length..]);
+        PullFrames(Slack - FramesUntilHeard());
+        Assert.Equal(opening, Pull(2)[^opening.Length..]);
 
         source.Node.Hide();
         Pull(0.1f);
         Assert.Equal(0, Peak(Pull(0.1f)));
+    });
+
+    [Fact]
+    public void ALoopStartedMutedOpensNothingAndComesInWhereItWouldBeAfterAnyMutes() => Fresh.Run(() =>
+    {
+        Mixer.HasOutput = true;
+        var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
+        var read = 0L;
+        var music = new AudioClip("bg_1", () => new CountingStream(bytes, count => read += count));
+        var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = music, Mute = true });
+        source.Play();
+        Assert.Equal(0, Peak(Pull(5)));
+        Assert.Equal(0, read);
+
+        // Muted again while it looks for its place, and then for longer than that takes.
+        source.Mute = false;
+        PullFrames(Step);
+        source.Mute = true;
+        Assert.Equal(0, Peak(Pull(5)));
+        source.Mute = false;
+        PullFrames(Slack - Step - FramesUntilHeard());
+        var late = Pull(1);
+        source.Stop();
+        Pull(0.1f);
+
+        Stage.Add(new Node("Again")).AddComponent(new AudioSource { Clip = music }).Play();
+        Pull(15);
+        Assert.Equal(Pull(1), late);
     });
 
     [Fact]
@@ -87,14 +125,46 @@ public class MixerTests
         Assert.InRange(most, AudioClip.DecodedBudgetBytes / 2, AudioClip.DecodedBudgetBytes);
     });
 
+    /// <summary>Music from memory that tells how many bytes are read of it.</summary>
+    private sealed class CountingStream(byte[] bytes, Action<int> counted) : MemoryStream(bytes, writable: false)
+    {
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Counted(base.Read(buffer, offset, count));
+
+        public override int Read(Span<byte> buffer) => Counted(base.Read(buffer));
+
+        private int Counted(int count)
+        {
+            counted(count);
+            return count;
+        }
+    }
+
     private static AudioClip Sound(string name) => AssetStore.Load<AudioClip>($"sound/{name}")!;
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
-    private static float[] Pull(float seconds)
+    private static float[] Pull(float seconds) => PullFrames((int)(seconds * Mixer.SampleRate));
+
+    private static float[] PullFrames(int frames)
     {
-        var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        var stereo = new float[2 * frames];
         Mixer.Fill(stereo);
         return stereo;
+    }
+
+    /// <summary>Pulls until music that was muted sounds again; so many frames went by until then.</summary>
+    private static int FramesUntilHeard()
+    {
+        var frames = 0;
+        Driver.UntilRealTime(
+            () =>
+            {
+                frames += Step;
+                return Peak(PullFrames(Step)) > 0;
+            },
+            what: "the music to sound again");
+        Assert.InRange(frames, 1, Slack / 2);
+        return frames;
     }
 }
