@@ -19,11 +19,18 @@ internal sealed class FrameChanges
     // Two rectangles become one while their union wastes at most this much of what they cover.
     private const float MergeWaste = 0.25f;
 
+    private static int _lastWalk;
+
     private readonly List<SKRectI> _found = [];
     private readonly List<SKRectI> _merged = [];
     private readonly List<SKRectI> _smooth = [];
-    private Dictionary<Graphic, Drawn> _before = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<Graphic, Drawn> _now = new(ReferenceEqualityComparer.Instance);
+
+    // The graphics in drawing order. Each graphic keeps its place in the walk that noted it last, so that the frame
+    // before is found without a look-up; one that another renderer's walk noted since is simply drawn anew.
+    private List<Noted> _before = [];
+    private List<Noted> _now = [];
+    private int _walk;
+    private int _walkBefore;
     private List<Call> _callsBefore = [];
     private List<Call> _calls = [];
     private Graphic? _graphic;
@@ -39,6 +46,7 @@ internal sealed class FrameChanges
     public void Begin()
     {
         (_before, _now) = (_now, _before);
+        (_walkBefore, _walk) = (_walk, ++_lastWalk);
         (_callsBefore, _calls) = (_calls, _callsBefore);
         _now.Clear();
         _calls.Clear();
@@ -65,19 +73,23 @@ internal sealed class FrameChanges
         var graphic = _graphic!;
         _graphic = null;
         var now = new Drawn(_firstCall, _calls.Count - _firstCall, _order++);
-        if (!_now.TryAdd(graphic, now))
+        var noted = graphic.Noted;
+        if (noted.Walk == _walk)
         {
             // Only a graphic reached twice in one walk could be here; it is then simply drawn anew.
             AddCalls(_calls, now);
             return;
         }
 
-        if (!_before.TryGetValue(graphic, out var before))
+        graphic.Noted = (_walk, _now.Count);
+        _now.Add(new Noted(graphic, now));
+        if (noted.Walk != _walkBefore || noted.Place >= _before.Count || _before[noted.Place].Graphic != graphic)
         {
             AddCalls(_calls, now);
             return;
         }
 
+        var before = _before[noted.Place].Drawn;
         if (before.Order < _latestOrderBefore)
         {
             // It now lies over something that it lay under.
@@ -112,7 +124,7 @@ internal sealed class FrameChanges
     {
         foreach (var (graphic, before) in _before)
         {
-            if (!_now.ContainsKey(graphic))
+            if (graphic.Noted.Walk != _walk)
                 AddCalls(_callsBefore, before);
         }
 
@@ -254,6 +266,9 @@ internal sealed class FrameChanges
         _merged[first] = Union(_merged[first], _merged[second]);
         _merged.RemoveAt(second);
     }
+
+    /// <summary>A graphic in a frame's drawing order, with how the frame drew it.</summary>
+    private readonly record struct Noted(Graphic Graphic, Drawn Drawn);
 
     /// <summary>A graphic as a frame drew it: where its calls are in the frame's list, and its drawing order.</summary>
     private readonly record struct Drawn(int FirstCall, int Count, int Order);

@@ -68,8 +68,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
     {
-        if (slot.CopiedFor == (sprite, rect, _matrix) && rasters.Reuse(slot) is { } unchanged)
-            Copy(unchanged, slot.Copied.Origin, tint);
+        if (slot.CopiedFor == (sprite, rect, _matrix) && rasters.Reuse(slot) is { Image: { } unchanged } copied)
+            Copy(copied, unchanged, slot.Copied.Origin, tint);
         else
             DrawSpriteAnew(sprite, slot, rect, tint);
     }
@@ -81,7 +81,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             return;
         var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         placement.Translation = new Vector2(position.X, position.Y);
-        DrawTransformed(image, PixelsToRect(raster, Rect.Around(Vec2.Zero, size)) * placement * _matrix, tint);
+        DrawTransformed(raster, image, PixelsToRect(raster, Rect.Around(Vec2.Zero, size)) * placement * _matrix, tint);
     }
 
     public void DrawTiled(Sprite sprite, RasterSlot slot, Rect rect, Rect uv, Color tint)
@@ -223,28 +223,28 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
         if (!isSnapped || !isLifeSize)
         {
-            DrawTransformed(image, toTarget, tint);
+            DrawTransformed(raster, image, toTarget, tint);
             return;
         }
 
         slot.CopiedFor = (sprite, rect, _matrix);
         slot.Copied = (raster, origin);
-        Copy(image, origin, tint);
+        Copy(raster, image, origin, tint);
     }
 
-    private void Copy(SKImage image, Vec2 origin, Color tint)
+    private void Copy(Raster raster, SKImage image, Vec2 origin, Color tint)
     {
         var (x, y) = (MathF.Round(origin.X), MathF.Round(origin.Y));
         var paint = Tinting(tint);
-        Note(Call.Copy, image, Matrix3x2.CreateTranslation(x, y));
+        Note(Call.Copy, raster, Matrix3x2.CreateTranslation(x, y));
         _canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
     }
 
-    private void DrawTransformed(SKImage image, Matrix3x2 toTarget, Color tint)
+    private void DrawTransformed(Raster raster, SKImage image, Matrix3x2 toTarget, Color tint)
     {
-        var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && image.AlphaType == SKAlphaType.Opaque;
+        var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && raster.IsOpaque;
         var paint = Tinting(tint, antialias: hasSlantedEdges);
-        Note(Call.DrawTransformed, image, toTarget);
+        Note(Call.DrawTransformed, raster, toTarget);
         _canvas.SetMatrix(toTarget.ToSkia());
         _canvas.DrawImage(image, 0, 0, Smooth, paint);
         _canvas.ResetMatrix();
@@ -323,13 +323,13 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return _filters[(tint, IsGrey)] = CreateFilter(tint, IsGrey);
     }
 
-    /// <summary>Notes a call that draws a whole image through a matrix.</summary>
-    private void Note(Call call, SKImage image, in Matrix3x2 toTarget)
+    /// <summary>Notes a call that draws a raster's whole image through a matrix.</summary>
+    private void Note(Call call, Raster raster, in Matrix3x2 toTarget)
     {
         if (Noting is null)
             return;
-        _print.Add(image);
-        Note(call, toTarget, SKRect.Create(image.Width, image.Height));
+        _print.Add(raster.ImageId);
+        Note(call, toTarget, SKRect.Create(raster.ImageWidth, raster.ImageHeight));
     }
 
     /// <summary>

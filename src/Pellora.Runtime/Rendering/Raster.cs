@@ -62,6 +62,11 @@ internal sealed class Raster
     /// <summary>Null until it is painted, after it is dropped, and when painting failed.</summary>
     public SKImage? Image => _image;
 
+    /// <summary>The image's id in Skia, which the prints of draw calls take: read once, not at every call.</summary>
+    public uint ImageId { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
     public bool IsDone => _isDone;
 
     public int LastUsedFrame { get; set; }
@@ -72,7 +77,10 @@ internal sealed class Raster
     {
         try
         {
-            _image = PaintImage();
+            var image = PaintImage();
+            (ImageId, IsOpaque) = (image.UniqueId, image.AlphaType == SKAlphaType.Opaque);
+            // Published last, so that whoever sees the image sees its id too.
+            _image = image;
         }
         catch (Exception failure)
         {

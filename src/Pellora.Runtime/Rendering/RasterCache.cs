@@ -87,13 +87,13 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         return slot.Turned = Request(key);
     }
 
-    /// <summary>The pixels that a slot copied last, kept for another frame; null once they have been dropped.</summary>
-    public SKImage? Reuse(RasterSlot slot)
+    /// <summary>The raster that a slot copied last, kept for another frame; its image is null once dropped.</summary>
+    public Raster? Reuse(RasterSlot slot)
     {
         // The upright raster stays in use while a turned one is copied, for when the turn changes again.
         if (slot.Raster is { } upright && slot.Copied.Raster != upright)
             Use(upright);
-        return Use(slot.Copied.Raster)?.Image;
+        return Use(slot.Copied.Raster);
     }
 
     public void Dispose()

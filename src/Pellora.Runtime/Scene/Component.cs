@@ -95,6 +95,7 @@ public abstract class Component : SceneObject
     /// <summary>Tells that the node's children are about to be placed anew.</summary>
     private protected void NoteMoves()
     {
+        SceneChanges.NotePlacement();
         if (Node is { ActiveInHierarchy: true })
             SceneChanges.NoteMove();
     }

@@ -7,15 +7,24 @@ public sealed partial class Node
     private Vec2 _anchoredPosition;
     private Vec2 _sizeDelta = new(100, 100);
 
+    // What the placement works out to, kept until the node or the rectangle that it is placed in changes: drawing
+    // asks for every node's matrix on every frame, and a position in the world asks all the way up.
+    private Vec2 _size;
+    private Matrix3x2 _localMatrix;
+    private Matrix3x2 _worldMatrix;
+    private bool _isSizeKept;
+    private bool _isLocalMatrixKept;
+    private long _worldMatrixPlacement = -1;
+
     /// <summary>
     /// The lower left anchor, as a fraction of the parent. Anchors that differ stretch the node with it.
     /// </summary>
-    public Vec2 AnchorMin { get; set => Place(ref field, value); } = Vec2.Half;
+    public Vec2 AnchorMin { get; set => Place(ref field, value, reshapes: true); } = Vec2.Half;
 
-    public Vec2 AnchorMax { get; set => Place(ref field, value); } = Vec2.Half;
+    public Vec2 AnchorMax { get; set => Place(ref field, value, reshapes: true); } = Vec2.Half;
 
     /// <summary>The point of the rectangle that is the node's origin, as a fraction of its size.</summary>
-    public Vec2 Pivot { get; set => Place(ref field, value); } = Vec2.Half;
+    public Vec2 Pivot { get; set => Place(ref field, value, reshapes: true); } = Vec2.Half;
 
     public Vec2 Scale { get; set => Place(ref field, value); } = Vec2.One;
 
@@ -99,6 +108,7 @@ public sealed partial class Node
                 return;
             _sizeDelta = value;
             NoteMove();
+            Reshaped();
             Layout?.Invalidate();
             Holder?.Layout?.Invalidate();
         }
@@ -106,7 +116,17 @@ public sealed partial class Node
 
     public Vec2 Size
     {
-        get => SizeDelta + AnchorSpan;
+        get
+        {
+            // Layouts that are due may be about to change it, here or, where it stretches, above.
+            Layout?.ArrangeIfNeeded();
+            if (AnchorMin != AnchorMax)
+                _ = Holder?.Size;
+            if (_isSizeKept)
+                return _size;
+            (_size, _isSizeKept) = (_sizeDelta + AnchorSpan, true);
+            return _size;
+        }
         set => SizeDelta = value - AnchorSpan;
     }
 
@@ -136,13 +156,40 @@ public sealed partial class Node
     {
         get
         {
+            // Layouts that are due place the node first, or size what it is placed in, as reading its position would.
+            Holder?.Layout?.ArrangeIfNeeded();
+            _ = Holder?.Size;
+            if (_isLocalMatrixKept)
+                return _localMatrix;
             var origin = LocalPosition + Offset;
             var (cos, sin) = Rotation == 0 ? Vec2.Right : Vec2.FromAngle(Rotation);
-            return new Matrix3x2(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, origin.X, origin.Y);
+            var (x, y) = (Scale.X, Scale.Y);
+            _localMatrix = new Matrix3x2(cos * x, sin * x, -sin * y, cos * y, origin.X, origin.Y);
+            _isLocalMatrixKept = true;
+            return _localMatrix;
         }
     }
 
-    internal Matrix3x2 WorldMatrix => Holder is null ? LocalMatrix : LocalMatrix * Holder.WorldMatrix;
+    /// <summary>
+    /// Kept while nothing anywhere has been placed anew, so that the many tests of the pointer between two frames
+    /// share the matrices of the nodes above their rectangles.
+    /// </summary>
+    internal Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            var placement = SceneChanges.Placements;
+            if (_worldMatrixPlacement == placement)
+                return _worldMatrix;
+
+            // From the top down, as layouts place what they hold.
+            var above = Holder?.WorldMatrix;
+            var world = above is { } holder ? LocalMatrix * holder : LocalMatrix;
+            if (SceneChanges.Placements == placement)
+                (_worldMatrix, _worldMatrixPlacement) = (world, placement);
+            return world;
+        }
+    }
 
     private Rect ParentRect => (Holder ?? Stage.Root).Rect;
 
@@ -183,10 +230,43 @@ public sealed partial class Node
     };
 
     // The value is stored even when equal, so that a rotation reads back exactly as it was set.
-    private void Place<T>(ref T setting, T value) where T : IEquatable<T>
+    private void Place<T>(ref T setting, T value, bool reshapes = false) where T : IEquatable<T>
     {
-        if (!setting.Equals(value))
-            NoteMove();
+        var changes = !setting.Equals(value);
         setting = value;
+        if (!changes)
+            return;
+        NoteMove();
+        if (reshapes)
+            Reshaped();
+        else
+            Replaced();
+    }
+
+    /// <summary>Forgets the kept matrix, as the node has been placed anew, or what it is placed in has.</summary>
+    private void Replaced()
+    {
+        _isLocalMatrixKept = false;
+        SceneChanges.NotePlacement();
+    }
+
+    /// <summary>
+    /// Forgets the kept size and matrix of the node and of what is placed in its rectangle, which may have changed: its
+    /// children, and theirs again where they stretch with their parent.
+    /// </summary>
+    private void Reshaped()
+    {
+        (_isSizeKept, _isLocalMatrixKept) = (false, false);
+        SceneChanges.NotePlacement();
+        foreach (var child in _children)
+        {
+            if (child.AnchorMin != child.AnchorMax)
+            {
+                child.Reshaped();
+                continue;
+            }
+
+            child._isLocalMatrixKept = false;
+        }
     }
 }

@@ -122,6 +122,7 @@ public sealed partial class Node : SceneObject
         var placement = keepWorld ? (Position, WorldRotation, WorldScale, Size) : default;
         LeaveHolder();
         Holder = parent;
+        Reshaped();
         parent._children.Add(this);
         parent.Layout?.Invalidate();
         if (keepWorld)
@@ -179,6 +180,7 @@ public sealed partial class Node : SceneObject
         Holder?._children.Remove(this);
         Holder?.Layout?.Invalidate();
         Holder = null;
+        Reshaped();
     }
 
     // Only a live node can change what is drawn or hit; one that comes to life or leaves is noted as it does.

@@ -11,7 +11,18 @@ internal static class SceneChanges
 
     public static long Structure { get; private set; }
 
+    /// <summary>
+    /// Counts every change of where any object is, on the stage or not, as kept world matrices must know.
+    /// </summary>
+    public static long Placements { get; private set; }
+
     public static void NoteMove() => Moves++;
 
-    public static void NoteStructure() => Structure++;
+    public static void NoteStructure()
+    {
+        Structure++;
+        Placements++;
+    }
+
+    public static void NotePlacement() => Placements++;
 }

@@ -25,6 +25,9 @@ public abstract class Graphic : Component
     /// <summary>A special way to draw, for images, raw images and particles. Null draws plainly.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>The last walk of a renderer that compared this graphic with its frame before, and its place.</summary>
+    internal (int Walk, int Place) Noted { get; set; }
+
     internal abstract void Draw(Painter painter);
 }
 

@@ -73,6 +73,47 @@ public class TreeTests
         Near.Equal((557, 355), corner.Position);
     });
 
+    [Fact]
+    public void KeptPlacementsFollowEveryChangeAboveAndAround() => Fresh.Run(() =>
+    {
+        var leaf = new Node("Leaf").Anchored(1, 1).Pivoted(0, 1).At(-5, -5).Sized(10, 10);
+        var inner = new Node("Inner", leaf).Stretched(10, 5, 10, 5);
+        var row = new Node("Row", new Node("Box").Sized(40, 10), new Node("Box").Sized(60, 10))
+            .With(new HorizontalLayoutGroup { FitsContent = true });
+        var middle = new Node("Middle", inner, row).Stretched(20);
+        var outer = Stage.Add(new Node("Outer", middle).Sized(300, 200).At(40, -30).Rotated(30));
+        var other = Stage.Add(new Node("Other").Sized(120, 80).At(-100, 60).Scaled(2));
+        Action[] changes =
+        [
+            () => outer.Width = 500,
+            () => outer.Pivot = (0.2f, 0.9f),
+            () => middle.AnchorMax = (0.5f, 1),
+            () => inner.SizeDelta = (-60, -80),
+            () => leaf.Rotation = 45,
+            () => outer.Offset = (3, 7),
+            () => new Node("Box").Sized(30, 10).SetParent(row),
+            () => row[0].Width = 90,
+            () => row.Get<HorizontalLayoutGroup>().Spacing = 15,
+            () => middle.SetParent(other),
+            () => other.Scale = (1, -1),
+            () => middle.Pivot = (1, 0),
+        ];
+
+        // Each change is checked against a copy, whose nodes have worked out nothing yet.
+        foreach (var change in changes)
+        {
+            _ = (leaf.WorldCorners(), row[row.ChildCount - 1].WorldCorners(), inner.Size, row.Size);
+            change();
+            var (corners, box, rowSize) = (leaf.WorldCorners(), row[row.ChildCount - 1].WorldCorners(), row.Size);
+            var fresh = middle.Copy(middle.Parent);
+            Assert.All(corners.Zip(fresh["Inner/Leaf"].WorldCorners()), pair => Near.Equal(pair.Second, pair.First));
+            Assert.All(box.Zip(fresh["Row"][row.ChildCount - 1].WorldCorners()),
+                pair => Near.Equal(pair.Second, pair.First));
+            Near.Equal(fresh["Row"].Size, rowSize);
+            fresh.DestroyNow();
+        }
+    });
+
     [Theory]
     [InlineData(1134, 750, 0, 0, -567, 375)]
     [InlineData(2268, 1500, 2268, 1500, 567, -375)]
