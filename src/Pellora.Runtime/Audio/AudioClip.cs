@@ -56,7 +56,9 @@ public sealed class AudioClip(string name, Func<Stream> open)
         using var reader = OpenReader();
         var samples = new float[reader.TotalSamples * reader.Channels];
         var count = reader.ReadSamples(samples, 0, samples.Length);
-        var decoded = (samples[..count], reader.Channels);
+
+        // Only a file whose length is misstated is copied shorter: the arrays are large and collected only rarely.
+        var decoded = (count == samples.Length ? samples : samples[..count], reader.Channels);
         Keep(sizeof(float) * (long)count);
         return decoded;
     }

@@ -10,19 +10,25 @@ namespace Pellora.Runtime.Rendering;
 /// </summary>
 internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 {
+    /// <summary>
+    /// What the rasters may take, for each pixel of the canvas: six canvases' worth of pixels. Those that the last
+    /// frames drew are kept beyond it.
+    /// </summary>
+    public const long BudgetBytesPerPixel = 24;
+
     private const int LongestSide = 4096;
     private const int MostPixelsWithinFrame = 60_000;
     private const int FramesUntilSteady = 3;
     private const float MostEnlargement = 1.3f;
     private const int SweepEveryFrames = 30;
     private const int KeepFrames = 1800;
-    private const long BudgetBytesPerPixel = 56;
     private const long GiveBackBytes = 4 << 20;
     private const float TurnSteps = 4096;
 
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private readonly List<(int LastUsedFrame, RasterKey Key)> _leftovers = [];
     private TimeSpan _spent;
     private long _droppedBytes;
     private int _frame;
@@ -149,19 +155,29 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         _spent += Stopwatch.GetElapsedTime(began);
     }
 
-    // Drops what has long been unused, and more recent leftovers too when the cache outgrows its budget.
+    // Drops what has long been unused and, while the cache is over its budget, the least recently used of what the
+    // last frames have not drawn. What they have drawn stays, however large, or it would be painted again at once.
     private void Sweep()
     {
         long bytes = 0;
         foreach (var raster in _rasters.Values)
             bytes += raster.Bytes;
         var budget = BudgetBytesPerPixel * Viewport.Width * Viewport.Height * _canvasScale * _canvasScale;
-        var oldestKept = _frame - (bytes > budget ? SweepEveryFrames : KeepFrames);
+        var (longUnused, recentlyUnused) = (_frame - KeepFrames, _frame - SweepEveryFrames);
+        _leftovers.Clear();
         foreach (var (key, raster) in _rasters)
         {
-            if (raster.LastUsedFrame >= oldestKept || !raster.IsDone)
-                continue;
-            _droppedBytes += raster.Bytes;
+            if (raster.LastUsedFrame < recentlyUnused && raster.IsDone)
+                _leftovers.Add((raster.LastUsedFrame, key));
+        }
+
+        _leftovers.Sort((a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+        foreach (var (lastUsed, key) in _leftovers)
+        {
+            if (lastUsed >= longUnused && bytes <= budget)
+                break;
+            var raster = _rasters[key];
+            (bytes, _droppedBytes) = (bytes - raster.Bytes, _droppedBytes + raster.Bytes);
             raster.Drop();
             _rasters.Remove(key);
         }
