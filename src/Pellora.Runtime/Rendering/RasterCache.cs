@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Pellora.Runtime.Rendering;
 
 /// <summary>
-/// Keeps sprites rasterised at the sizes in use. Small ones are painted within the frame while its budget lasts, the
-/// rest on worker threads. What is changing size makes do with a raster near that size until it comes to rest.
+/// Keeps sprites rasterised at the sizes in use. Small ones that decode and embed no picture are painted within the
+/// frame while its budget lasts, the rest on worker threads. What is changing size makes do with a raster near that
+/// size until it comes to rest.
 /// </summary>
 internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 {
@@ -143,7 +144,11 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 
     private void StartPainting(Raster raster)
     {
-        var isQuick = raster.Key.Sprite.IsReady && raster.Bytes / 4 <= MostPixelsWithinFrame && _spent < FrameBudget;
+        // A picture is decoded whole for each raster, however small, a drawing paints all it embeds, and a part is
+        // painted with its whole: a raster of a few pixels may then cost many milliseconds.
+        var sprite = raster.Key.Sprite;
+        var isQuick = sprite.IsReady && sprite.PixelsToPaint(raster.Bytes / 4) <= MostPixelsWithinFrame
+            && _spent < FrameBudget;
         if (!paintsAtOnce && !isQuick)
         {
             Task.Run(raster.Paint);

@@ -16,6 +16,8 @@ internal sealed class BitmapSprite : Sprite
 
     public override Vec2 Size { get; }
 
+    internal override long PixelsToPaint(long pixels) => pixels + (long)Size.X * (long)Size.Y;
+
     public static BitmapSprite? TryCreate(string name, byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);

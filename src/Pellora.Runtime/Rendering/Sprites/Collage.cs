@@ -12,6 +12,9 @@ public sealed class Collage(string name, Vec2 nativeSize, params Cutout[] cutout
 
     internal override bool IsReady => cutouts.All(cutout => cutout.Sprite.IsReady);
 
+    internal override long PixelsToPaint(long pixels) => cutouts.Sum(cutout =>
+        cutout.Sprite.PixelsToPaint((long)(pixels * cutout.Size.X * cutout.Size.Y / (Size.X * Size.Y))));
+
     public override void Prepare() => Array.ForEach(cutouts, cutout => cutout.Sprite.Prepare());
 
     internal override void Trim() => Array.ForEach(cutouts, cutout => cutout.Sprite.Trim());

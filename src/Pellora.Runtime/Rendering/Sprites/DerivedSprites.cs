@@ -7,6 +7,8 @@ internal abstract class DerivedSprite(Sprite source) : Sprite(source.Name)
 {
     internal override bool IsReady => Source.IsReady;
 
+    internal override long PixelsToPaint(long pixels) => Source.PixelsToPaint(pixels);
+
     protected Sprite Source => source;
 
     public override void Prepare() => Source.Prepare();
@@ -67,6 +69,10 @@ internal sealed class CutSprite(Sprite source, Rect part, float radius, IReadOnl
     public override bool Equals(object? other) => other is CutSprite cut && cut.Recipe.Equals(Recipe);
 
     public override int GetHashCode() => Recipe.GetHashCode();
+
+    // The whole source is painted, at the scale that brings the part to the size asked, and clipped to it.
+    internal override long PixelsToPaint(long pixels) =>
+        Source.PixelsToPaint((long)(pixels / Math.Max(part.Width * part.Height, 1e-4f)));
 
     internal override void Paint(SKCanvas canvas, Vec2 size)
     {

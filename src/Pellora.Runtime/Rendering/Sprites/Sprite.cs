@@ -23,6 +23,12 @@ public abstract class Sprite
     /// <summary>False while painting would first have to parse or decode.</summary>
     internal virtual bool IsReady => true;
 
+    /// <summary>
+    /// The pixels that painting it into so many works through: more than those for a picture that it decodes whole, a
+    /// drawing that embeds others, or a part that is cut from a larger whole.
+    /// </summary>
+    internal virtual long PixelsToPaint(long pixels) => pixels;
+
     /// <summary>A drawing from SVG text, whose root element gives its width and height.</summary>
     public static Sprite FromSvg(string name, string svg) => new SvgSprite(name, svg);
 

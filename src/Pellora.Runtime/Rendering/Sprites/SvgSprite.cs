@@ -11,13 +11,24 @@ namespace Pellora.Runtime.Rendering.Sprites;
 /// </summary>
 internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 {
+    // Each picture or drawing that it embeds is decoded or parsed whole for each painting; the package's pictures are
+    // 256 pixels square.
+    private const long EmbeddedPixels = 256 * 256;
+
+    // Every so many characters of a drawing add another layer that each of its pixels is painted through.
+    private const int CharactersPerLayer = 8192;
+
     private readonly Lock _parsing = new();
+    private readonly int _embedded = AssetLink().Count(svg);
     private SKPicture? _picture;
     private bool _requested;
 
     public override Vec2 Size { get; } = new(Dimension(name, svg, "width"), Dimension(name, svg, "height"));
 
     internal override bool IsReady => _picture is not null;
+
+    internal override long PixelsToPaint(long pixels) =>
+        pixels * (1 + svg.Length / CharactersPerLayer) + _embedded * EmbeddedPixels;
 
     public override void Prepare()
     {

@@ -152,6 +152,36 @@ public class PixelTests
         Assert.NotEqual(first, Renderer.Capture());
     });
 
+    [Fact]
+    public void OnlyAQuickRasterIsPaintedWithinTheFrameAndAPictureOrALongDrawingIsLeftToTheWorkers() => Fresh.Run(() =>
+    {
+        using var renderer = Renderer.CreateLive();
+        using var picture = new SKBitmap(256, 256);
+        picture.Erase(SKColors.Red);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        var backdrop = Art.Drawing("levels/GoldApple/backdrop");
+        var part = new Rect((0.4f, 0.4f), (0.2f, 0.2f));
+        (string What, Sprite Sprite, bool WithinFrame)[] cases =
+        [
+            ("a short drawing", Sprite.FromSvg("flag", Flag), true),
+            ("a picture, decoded whole for a raster of any size", Sprite.FromBytes("red", png.ToArray())!, false),
+            ("a long drawing", backdrop, false),
+            ("a small part of it, painted with the whole", backdrop.Cropped(part), false),
+        ];
+        foreach (var (_, sprite, _) in cases)
+            sprite.Prepare();
+        Driver.UntilRealTime(() => cases.All(@case => @case.Sprite.IsReady));
+
+        foreach (var (what, sprite, withinFrame) in cases)
+        {
+            var rasters = new RasterCache(paintsAtOnce: false);
+            rasters.BeginFrame(1);
+            var raster = rasters.Get(sprite, new RasterSlot(), (200, 130), Vec2.One);
+            Assert.True(withinFrame == raster is { Image: not null }, what);
+            rasters.Dispose();
+        }
+    });
+
     private static Node FlagAt(float x, float y) =>
         new Node("Flag").With(new Image { Sprite = Sprite.FromSvg("flag", Flag) }).At(x, y);
 
