@@ -22,15 +22,19 @@ public static class WindowBenchmark
     private static readonly TimeSpan PageTurn = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
 
-    // Each look copies a patch of the window; in a round it need not be often.
+    // Each look copies the whole window; in a round it need not be often.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ScreenPatience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Retap = TimeSpan.FromSeconds(5);
 
     // From the round's last call to its summary's Continue, which comes once the rewards have been counted out.
     private static readonly TimeSpan SummaryPatience = TimeSpan.FromSeconds(45);
 
     private const int LeastMinutes = 1;
-    private const int MostEscapes = 10;
+
+    // A tap takes at the first try, or the second if the first came as its screen was opening; one that has not
+    // taken by the third is on a screen other than the one the route learned.
+    private const int MostTries = 3;
 
     private enum Moment
     {
@@ -46,7 +50,9 @@ public static class WindowBenchmark
     {
         if (minutes < LeastMinutes)
             throw new PlaytestException($"The window is played for at least {LeastMinutes} minute.");
-        var route = WindowRoute.Prepare(seed, dataFolder);
+        var route = WindowRoute.Prepare(seed, dataFolder, TimeSpan.FromMinutes(minutes));
+        foreach (var popup in route.Popups)
+            Console.Error.WriteLine($"The route learned to close {popup}.");
         using var disk = busyDisk ? new BusyDisk() : null;
         using var game = WindowGame.Start(program, dataFolder);
         return new Sitting(game, route, print).Play(TimeSpan.FromMinutes(minutes));
@@ -57,7 +63,8 @@ public static class WindowBenchmark
     {
         private readonly List<Figure> _figures = [];
         private readonly List<(TimeSpan At, Moment What)> _taps = [];
-        private int _escapes;
+        private int _popupsClosed;
+        private Leaving? _leaving;
 
         public List<Figure> Play(TimeSpan length)
         {
@@ -99,7 +106,7 @@ public static class WindowBenchmark
             AddMemory(memory, length);
             AddFrames();
             Add("window_rounds_played", rounds);
-            Add("window_times_lost_and_escaped", _escapes);
+            Add("window_popups_closed", _popupsClosed);
             Add("machine_load_average_at_end", LoadAverage());
             if (lost is not null)
                 throw new PlaytestException($"After {game.Now.TotalMinutes:0.0} minutes: {lost.Message}");
@@ -112,7 +119,8 @@ public static class WindowBenchmark
         /// <summary>Six-card rounds, each on the next level, until the game has run so long.</summary>
         private void PlayRounds(TimeSpan length, ref int rounds)
         {
-            Tap(route.Page, Moment.ScreenOpening);
+            TapAway(route.Page, Moment.ScreenOpening, from: route.NextPage);
+            var unopened = 0;
             while (game.Now < length)
             {
                 // The rules may pop up over the bet screen a moment after it opens, and take the tap on Play.
@@ -127,7 +135,13 @@ public static class WindowBenchmark
                 Thread.Sleep(Glance);
                 Tap(route.PlayNow, Moment.LevelOpening);
                 if (!Sees(route.RoundMenu, ScreenPatience))
+                {
+                    if (++unopened >= MostTries)
+                        throw Lost(game.Look(), $"{unopened} taps on Play opened no round", [route.RoundMenu]);
                     continue;
+                }
+
+                unopened = 0;
                 if (rounds == 0)
                 {
                     Thread.Sleep(Settling);
@@ -137,11 +151,11 @@ public static class WindowBenchmark
                 if (!WaitFor([route.SummaryContinue], SummaryPatience, until: length, busy: route.RoundMenu))
                     break;
                 rounds++;
-                Tap(route.Home, Moment.ScreenOpening);
+                TapAway(route.Home, Moment.ScreenOpening, from: route.SummaryContinue);
                 WaitFor(route.NextPage);
                 Tap(route.NextPage, Moment.Play);
                 Thread.Sleep(PageTurn);
-                Tap(route.Page, Moment.ScreenOpening);
+                TapAway(route.Page, Moment.ScreenOpening, from: route.NextPage);
             }
         }
 
@@ -194,11 +208,24 @@ public static class WindowBenchmark
             game.Tap(landmark);
         }
 
+        /// <summary>
+        /// Taps a control that leaves a screen; while that screen still shows a while after, the tap came as it was
+        /// not yet listening, and is made again.
+        /// </summary>
+        private void TapAway(Landmark control, Moment what, Landmark from)
+        {
+            Tap(control, what);
+            _leaving = new Leaving(from, control, what, game.Now, 1);
+        }
+
+        /// <summary>The screen that a tap was to leave, and how often it was tapped.</summary>
+        private sealed record Leaving(Landmark From, Landmark Control, Moment What, TimeSpan At, int Taps);
+
         private bool Sees(Landmark landmark, TimeSpan patience)
         {
             for (var looked = Stopwatch.StartNew(); looked.Elapsed < patience; Thread.Sleep(Look))
             {
-                if (game.Shows(landmark))
+                if (game.Look().Shows(landmark))
                     return true;
             }
 
@@ -215,37 +242,76 @@ public static class WindowBenchmark
             WaitFor(any, patience, until, busy, out _);
 
         /// <summary>
-        /// Looks until one of the landmarks shows, or the sitting's time is up. What shows none of them, nor the
-        /// landmark of being busy, for so long has put something unforeseen in the way, which the back key puts aside.
+        /// Looks until one of the landmarks shows, or the sitting's time is up, and closes each popup that the route
+        /// learned as it shows, with its own control. What shows none of them, nor the landmark of being busy, for so
+        /// long is a screen that the route did not meet: the sitting stops there, with a picture of it.
         /// </summary>
         private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark? busy, out Landmark? shown)
         {
+            Popup? lastClosed = null;
+            var closedAgain = 0;
             for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
             {
                 if (game.HasExited)
                     throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
-                shown = any.FirstOrDefault(game.Shows);
+                var sight = game.Look();
+                shown = any.FirstOrDefault(sight.Shows);
                 if (shown is not null)
+                {
+                    _leaving = null;
                     return true;
+                }
+
                 if (game.Now >= until)
                     return false;
-                if (route.Popups.FirstOrDefault(game.Shows) is { } popup)
+                if (route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows)) is { } popup)
                 {
-                    Tap(popup, Moment.ScreenOpening);
+                    // A popup that its control does not close is not the one that the route learned.
+                    closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
+                    if (closedAgain >= MostTries)
+                        throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
+                    lastClosed = popup;
+                    _popupsClosed++;
+                    Tap(popup.Control, Moment.ScreenOpening);
                     looked.Restart();
                 }
-                else if (busy is not null && game.Shows(busy))
+                else if (busy is not null && sight.Shows(busy))
                 {
+                    looked.Restart();
+                }
+                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && sight.Shows(leaving.From))
+                {
+                    if (leaving.Taps >= MostTries)
+                    {
+                        throw Lost(sight, $"{leaving.Taps} taps on {leaving.Control.Name} did not leave the screen of "
+                            + leaving.From.Name, any);
+                    }
+
+                    Tap(leaving.Control, leaving.What);
+                    _leaving = leaving with { At = game.Now, Taps = leaving.Taps + 1 };
                     looked.Restart();
                 }
 
-                if (looked.Elapsed < patience)
-                    continue;
-                if (++_escapes > MostEscapes)
-                    throw new PlaytestException($"The window did not come to {any[0].Name}.");
-                game.Press("Escape");
-                looked.Restart();
+                if (looked.Elapsed >= patience)
+                {
+                    throw Lost(sight, "none of them, nor any popup that the route learned, showed for "
+                        + $"{patience.TotalSeconds:0} s", any);
+                }
+
             }
+        }
+
+        /// <summary>What the window showed when it went astray: a picture, and the colours at each landmark.</summary>
+        private PlaytestException Lost(WindowGame.Sight sight, string what, Landmark[] awaited)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"pellora-window-astray-{Environment.ProcessId}.png");
+            sight.Save(picture);
+            var seen = awaited.Concat(route.Popups.Select(popup => popup.Control))
+                .Select(landmark => $"{landmark.Name} at ({landmark.Point.X:0}, {landmark.Point.Y:0}): "
+                    + $"{landmark.Colour} learned, {sight.MeanAround(landmark.Point)} seen");
+            return new PlaytestException(
+                $"The window was to show {string.Join(" or ", awaited.Select(landmark => landmark.Name))}, but {what}. "
+                + $"Its picture is {picture}; at the landmarks:\n  {string.Join("\n  ", seen)}");
         }
 
         private void Add(string name, double value)
