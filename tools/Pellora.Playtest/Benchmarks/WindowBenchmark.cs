@@ -65,6 +65,7 @@ public static class WindowBenchmark
         private readonly List<(TimeSpan At, Moment What)> _taps = [];
         private int _popupsClosed;
         private Leaving? _leaving;
+        private bool _firstTapToCome;
 
         public List<Figure> Play(TimeSpan length)
         {
@@ -74,17 +75,20 @@ public static class WindowBenchmark
             using var sampler = new Timer(_ => memory.Add((game.Now, game.ResidentMegabytes())));
             sampler.Change(FirstMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
 
-            WaitFor(route.Advert);
-            Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
-            Tap(route.Advert, Moment.FirstTap);
-            var shown = WaitFor([route.NextPage, .. route.Consent is { } consent ? [consent] : (Landmark[])[]]);
-            if (shown == route.Consent)
+            // The advert does not show at every start; without it, the first tap is the one that opens a level.
+            var advert = WaitFor(route.Advert, route.NextPage) == route.Advert;
+            Add("window_start_advert_shown", advert ? 1 : 0);
+            if (advert)
             {
-                Tap(shown, Moment.ScreenOpening);
-                WaitFor(route.NextPage);
+                Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+                Tap(route.Advert, Moment.FirstTap);
             }
 
+            _firstTapToCome = !advert;
+            // What pops up over the map, such as the consent on a first start, may come a moment after it shows.
+            WaitFor(route.NextPage);
             Thread.Sleep(Settling);
+            WaitFor(route.NextPage);
             Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
 
             sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
@@ -125,11 +129,7 @@ public static class WindowBenchmark
             {
                 // The rules may pop up over the bet screen a moment after it opens, and take the tap on Play.
                 Thread.Sleep(Opening);
-                if (WaitFor(route.RulesClose, route.PlayNow) == route.RulesClose)
-                {
-                    Tap(route.RulesClose, Moment.ScreenOpening);
-                    continue;
-                }
+                WaitFor(route.PlayNow);
 
                 Tap(route.SixCards, Moment.Play);
                 Thread.Sleep(Glance);
@@ -204,7 +204,8 @@ public static class WindowBenchmark
 
         private void Tap(Landmark landmark, Moment what)
         {
-            _taps.Add((game.Now, what));
+            _taps.Add((game.Now, _firstTapToCome ? Moment.FirstTap : what));
+            _firstTapToCome = false;
             game.Tap(landmark);
         }
 
@@ -255,6 +256,23 @@ public static class WindowBenchmark
                 if (game.HasExited)
                     throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
                 var sight = game.Look();
+
+                // A popup comes first: what it covers may show through it, dimmed.
+                if (route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows)) is { } popup)
+                {
+                    // A popup that stays after taps on its control is not the one that the route learned; one
+                    // that closes may be followed by another of its kind.
+                    closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
+                    if (closedAgain >= MostTries)
+                        throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
+                    lastClosed = popup;
+                    _popupsClosed++;
+                    Tap(popup.Control, Moment.ScreenOpening);
+                    looked.Restart();
+                    continue;
+                }
+
+                lastClosed = null;
                 shown = any.FirstOrDefault(sight.Shows);
                 if (shown is not null)
                 {
@@ -264,18 +282,7 @@ public static class WindowBenchmark
 
                 if (game.Now >= until)
                     return false;
-                if (route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows)) is { } popup)
-                {
-                    // A popup that its control does not close is not the one that the route learned.
-                    closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
-                    if (closedAgain >= MostTries)
-                        throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
-                    lastClosed = popup;
-                    _popupsClosed++;
-                    Tap(popup.Control, Moment.ScreenOpening);
-                    looked.Restart();
-                }
-                else if (busy is not null && sight.Shows(busy))
+                if (busy is not null && sight.Shows(busy))
                 {
                     looked.Restart();
                 }

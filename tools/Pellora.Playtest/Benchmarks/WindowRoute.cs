@@ -17,10 +17,8 @@ namespace Pellora.Playtest.Benchmarks;
 /// </summary>
 public sealed record WindowRoute(
     Landmark Advert,
-    Landmark? Consent,
     Landmark NextPage,
     Landmark Page,
-    Landmark RulesClose,
     Landmark SixCards,
     Landmark PlayNow,
     Landmark RoundMenu,
@@ -76,26 +74,28 @@ public sealed record WindowRoute(
         }
     }
 
-    /// <param name="keepAccount">Keeps the account as it is on the map, before the first round.</param>
+    /// <param name="keepAccount">Keeps the account as it is at the start, before the first round.</param>
     private static WindowRoute Walk(TimeSpan length, Action keepAccount)
     {
         Shortcuts.Season();
         PlayerGOD.w.IsShowAutoSelect = PlayerGOD.w.IsAutoSelect = true;
         PlayerGOD.w.IsSmallCardModel = true;
         PlayerGOD.w.CountDownInIndex = ShortestCountdownIndex;
+        keepAccount();
 
+        List<Popup> popups = [];
         var advert = TapWhenInReach("the advert's Continue", "AdPlacard/Continue");
         Driver.Until(() => Reachable("Accept") is not null || Bot.IsShowing(UITypeDefine.LevelMapUI), 15, "the map");
-        var consent = Reachable("Accept") is not null ? TapWhenInReach("the consent's Accept", "Accept") : null;
+        Driver.Wait(1);
+        if (Reachable("Accept") is { } accept)
+            Close(popups, accept);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
-        keepAccount();
 
         var pager = Stage.FindComponent<PageView>()!;
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
         Driver.Until(() => pager.CurrentPage == FirstLevel - 1, 5, "the page of the first themed level");
         var page = Look("the level's page", pager.Content[FirstLevel - 1]);
-        List<Popup> popups = [];
-        Landmark? rulesClose = null, sixCards = null, playNow = null, roundMenu = null, summaryContinue = null;
+        Landmark? sixCards = null, playNow = null, roundMenu = null, summaryContinue = null;
         Landmark? home = null;
 
         // The window goes on from level to level, so the route does so too, and meets what that brings; it taps where
@@ -110,8 +110,7 @@ public sealed record WindowRoute(
 
             Driver.Click(page.Point);
             Driver.Until(() => ShownRulesClose() is not null, 15, "the level's rules");
-            rulesClose ??= Look("the rules' Close", ShownRulesClose()!);
-            Driver.Click(rulesClose.Point);
+            Close(popups, ShownRulesClose()!);
             Driver.Until(() => Reachable("BetSelectUI/Content/PlayNow") is not null, 15, "the bet screen");
             var counts = BingoPCD.GetMultiple<int[]>(BingoPCD.CardCountValues)!;
             var cardList = Driver.Find("BetSelectUI/Content/CardList");
@@ -133,7 +132,7 @@ public sealed record WindowRoute(
                 "the map");
         }
 
-        return new WindowRoute(advert, consent, nextPage, page, rulesClose!, sixCards!, playNow!, roundMenu!,
+        return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!,
             summaryContinue!, home!, popups);
     }
 
@@ -151,15 +150,18 @@ public sealed record WindowRoute(
                 .Where(control => Bot.WaysOn.Contains(control.Node.Name))
                 .MinBy(control => Array.IndexOf(Bot.WaysOn, control.Node.Name));
             if (wayOn is not null)
-            {
-                var popup = LookAtPopup(wayOn.Node);
-                if (!popups.Exists(known => known.IsShown(popup.Matches)))
-                    popups.Add(popup.Popup);
-                Driver.Click(popup.Popup.Control.Point);
-            }
-
+                Close(popups, wayOn.Node);
             return false;
         }, 120, goal);
+    }
+
+    /// <summary>Closes a popup with one of its controls, and learns it unless it is one already learned.</summary>
+    private static void Close(List<Popup> popups, Node control)
+    {
+        var popup = LookAtPopup(control);
+        if (!popups.Exists(known => known.IsShown(popup.Matches)))
+            popups.Add(popup.Popup);
+        Driver.Click(popup.Popup.Control.Point);
     }
 
     private static Node? Reachable(string path) => Stage.Find(path) is { } node && Driver.CanReach(node) ? node : null;
