@@ -273,7 +273,7 @@ public static class WindowBenchmark
                 }
 
                 lastClosed = null;
-                shown = any.FirstOrDefault(sight.Shows);
+                shown = any.FirstOrDefault(landmark => Shows(sight, landmark));
                 if (shown is not null)
                 {
                     _leaving = null;
@@ -286,7 +286,7 @@ public static class WindowBenchmark
                 {
                     looked.Restart();
                 }
-                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && sight.Shows(leaving.From))
+                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && Shows(sight, leaving.From))
                 {
                     if (leaving.Taps >= MostTries)
                     {
@@ -307,6 +307,13 @@ public static class WindowBenchmark
 
             }
         }
+
+        /// <summary>
+        /// Whether the window shows the landmark; the summary's Continue, where a round's cards can be as green, only
+        /// under the summary's title.
+        /// </summary>
+        private bool Shows(WindowGame.Sight sight, Landmark landmark) =>
+            sight.Shows(landmark) && (landmark != route.SummaryContinue || sight.Shows(route.SummaryTitle));
 
         /// <summary>What the window showed when it went astray: a picture, and the colours at each landmark.</summary>
         private PlaytestException Lost(WindowGame.Sight sight, string what, Landmark[] awaited)

@@ -23,6 +23,7 @@ public sealed record WindowRoute(
     Landmark PlayNow,
     Landmark RoundMenu,
     Landmark SummaryContinue,
+    Landmark SummaryTitle,
     Landmark Home,
     IReadOnlyList<Popup> Popups)
 {
@@ -95,7 +96,7 @@ public sealed record WindowRoute(
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
         Driver.Until(() => pager.CurrentPage == FirstLevel - 1, 5, "the page of the first themed level");
         var page = Look("the level's page", pager.Content[FirstLevel - 1]);
-        Landmark? sixCards = null, playNow = null, roundMenu = null, summaryContinue = null;
+        Landmark? sixCards = null, playNow = null, roundMenu = null, summaryContinue = null, summaryTitle = null;
         Landmark? home = null;
 
         // The window goes on from level to level, so the route does so too, and meets what that brings; it taps where
@@ -126,6 +127,7 @@ public sealed record WindowRoute(
             Bot.PlayRound();
             Dismiss(popups, () => Reachable("SummaryUI/Content/ContiuneButton") is not null, "the summary's end");
             summaryContinue ??= Look("the summary's Continue", Driver.Find("SummaryUI/Content/ContiuneButton"));
+            summaryTitle ??= LookAtTitle("the summary's title", Driver.Find("SummaryUI/Content/Board"));
             home ??= Look("Home", Driver.Find("Home"));
             Driver.Click(home.Point);
             Dismiss(popups, () => Reachable("NextPage") is not null && UIManager.I.NowUI == UITypeDefine.LevelMapUI,
@@ -133,7 +135,7 @@ public sealed record WindowRoute(
         }
 
         return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!,
-            summaryContinue!, home!, popups);
+            summaryContinue!, summaryTitle!, home!, popups);
     }
 
     /// <summary>
@@ -218,6 +220,13 @@ public sealed record WindowRoute(
     {
         var min = new Vec2(points.Min(point => point.X), points.Min(point => point.Y));
         return new Rect(min, new Vec2(points.Max(point => point.X), points.Max(point => point.Y)) - min);
+    }
+
+    /// <summary>A window's title, on its upper edge, which shows the same whatever the window holds.</summary>
+    private static Landmark LookAtTitle(string name, Node window)
+    {
+        using var picture = SKBitmap.Decode(Renderer.Capture());
+        return Landmark.Of(name, window.ToWorld(window.Rect.PointAt(new Vec2(0.5f, 1))), picture);
     }
 
     /// <summary>The node as it looks after a moment's rest, once its tweens have settled.</summary>
