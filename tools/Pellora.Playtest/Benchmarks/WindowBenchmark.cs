@@ -250,7 +250,7 @@ public static class WindowBenchmark
         private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark? busy, out Landmark? shown)
         {
             Popup? lastClosed = null;
-            var closedAgain = 0;
+            var (closedAgain, lastClosedAt) = (0, TimeSpan.Zero);
             for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
             {
                 if (game.HasExited)
@@ -262,13 +262,16 @@ public static class WindowBenchmark
                 {
                     // A popup that stays after taps on its control is not the one that the route learned; one
                     // that closes may be followed by another of its kind.
+                    // A popup may take a while to go, counting out what its control collected.
+                    looked.Restart();
+                    if (popup == lastClosed && game.Now - lastClosedAt < Retap)
+                        continue;
                     closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
                     if (closedAgain >= MostTries)
                         throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
-                    lastClosed = popup;
+                    (lastClosed, lastClosedAt) = (popup, game.Now);
                     _popupsClosed++;
                     Tap(popup.Control, Moment.ScreenOpening);
-                    looked.Restart();
                     continue;
                 }
 
