@@ -175,7 +175,7 @@ public static class GameBenchmark
             new($"extra_objects_after_{SittingRounds}_rounds", after.Objects - before.Objects),
             new($"extra_tweens_after_{SittingRounds}_rounds", after.Tweens - before.Tweens),
             new($"extra_handlers_after_{SittingRounds}_rounds", after.Handlers - before.Handlers),
-            new($"extra_scheduled_calls_after_{SittingRounds}_rounds", after.Calls - before.Calls),
+            new($"extra_scheduled_calls_after_{SittingRounds}_rounds", after.Calls.MoreThan(before.Calls)),
         ];
     }
 
@@ -204,12 +204,12 @@ public static class GameBenchmark
     }
 
     /// <summary>What the game holds at one moment.</summary>
-    private readonly record struct Census(int Objects, int Tweens, int Handlers, int Calls)
+    private readonly record struct Census(int Objects, int Tweens, int Handlers, PendingCalls Calls)
     {
         public static Census Take() => new(
             Stage.AllNodes.Count(),
             Tween.PlayingCount,
             MessageManger.I.HandlerCount,
-            SchudleManger.I.PendingCount);
+            PendingCalls.Take());
     }
 }

@@ -22,15 +22,19 @@ public static class WindowBenchmark
     private static readonly TimeSpan PageTurn = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
 
-    // Each look copies a patch of the window; in a round it need not be often.
+    // Each look copies the whole window; in a round it need not be often.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ScreenPatience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Retap = TimeSpan.FromSeconds(5);
 
     // From the round's last call to its summary's Continue, which comes once the rewards have been counted out.
     private static readonly TimeSpan SummaryPatience = TimeSpan.FromSeconds(45);
 
     private const int LeastMinutes = 1;
-    private const int MostEscapes = 10;
+
+    // A tap takes at the first try, or the second if the first came as its screen was opening; one that has not
+    // taken by the third is on a screen other than the one the route learned.
+    private const int MostTries = 3;
 
     private enum Moment
     {
@@ -46,7 +50,9 @@ public static class WindowBenchmark
     {
         if (minutes < LeastMinutes)
             throw new PlaytestException($"The window is played for at least {LeastMinutes} minute.");
-        var route = WindowRoute.Prepare(seed, dataFolder);
+        var route = WindowRoute.Prepare(seed, dataFolder, TimeSpan.FromMinutes(minutes));
+        foreach (var popup in route.Popups)
+            Console.Error.WriteLine($"The route learned to close {popup}.");
         using var disk = busyDisk ? new BusyDisk() : null;
         using var game = WindowGame.Start(program, dataFolder);
         return new Sitting(game, route, print).Play(TimeSpan.FromMinutes(minutes));
@@ -57,7 +63,9 @@ public static class WindowBenchmark
     {
         private readonly List<Figure> _figures = [];
         private readonly List<(TimeSpan At, Moment What)> _taps = [];
-        private int _escapes;
+        private int _popupsClosed;
+        private Leaving? _leaving;
+        private bool _firstTapToCome;
 
         public List<Figure> Play(TimeSpan length)
         {
@@ -67,17 +75,20 @@ public static class WindowBenchmark
             using var sampler = new Timer(_ => memory.Add((game.Now, game.ResidentMegabytes())));
             sampler.Change(FirstMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
 
-            WaitFor(route.Advert);
-            Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
-            Tap(route.Advert, Moment.FirstTap);
-            var shown = WaitFor([route.NextPage, .. route.Consent is { } consent ? [consent] : (Landmark[])[]]);
-            if (shown == route.Consent)
+            // The advert does not show at every start; without it, the first tap is the one that opens a level.
+            var advert = WaitFor(route.Advert, route.NextPage) == route.Advert;
+            Add("window_start_advert_shown", advert ? 1 : 0);
+            if (advert)
             {
-                Tap(shown, Moment.ScreenOpening);
-                WaitFor(route.NextPage);
+                Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+                Tap(route.Advert, Moment.FirstTap);
             }
 
+            _firstTapToCome = !advert;
+            // What pops up over the map, such as the consent on a first start, may come a moment after it shows.
+            WaitFor(route.NextPage);
             Thread.Sleep(Settling);
+            WaitFor(route.NextPage);
             Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
 
             sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
@@ -99,7 +110,7 @@ public static class WindowBenchmark
             AddMemory(memory, length);
             AddFrames();
             Add("window_rounds_played", rounds);
-            Add("window_times_lost_and_escaped", _escapes);
+            Add("window_popups_closed", _popupsClosed);
             Add("machine_load_average_at_end", LoadAverage());
             if (lost is not null)
                 throw new PlaytestException($"After {game.Now.TotalMinutes:0.0} minutes: {lost.Message}");
@@ -112,22 +123,25 @@ public static class WindowBenchmark
         /// <summary>Six-card rounds, each on the next level, until the game has run so long.</summary>
         private void PlayRounds(TimeSpan length, ref int rounds)
         {
-            Tap(route.Page, Moment.ScreenOpening);
+            TapAway(route.Page, Moment.ScreenOpening, from: route.NextPage);
+            var unopened = 0;
             while (game.Now < length)
             {
                 // The rules may pop up over the bet screen a moment after it opens, and take the tap on Play.
                 Thread.Sleep(Opening);
-                if (WaitFor(route.RulesClose, route.PlayNow) == route.RulesClose)
-                {
-                    Tap(route.RulesClose, Moment.ScreenOpening);
-                    continue;
-                }
+                WaitFor(route.PlayNow);
 
                 Tap(route.SixCards, Moment.Play);
                 Thread.Sleep(Glance);
                 Tap(route.PlayNow, Moment.LevelOpening);
                 if (!Sees(route.RoundMenu, ScreenPatience))
+                {
+                    if (++unopened >= MostTries)
+                        throw Lost(game.Look(), $"{unopened} taps on Play opened no round", [route.RoundMenu]);
                     continue;
+                }
+
+                unopened = 0;
                 if (rounds == 0)
                 {
                     Thread.Sleep(Settling);
@@ -137,11 +151,11 @@ public static class WindowBenchmark
                 if (!WaitFor([route.SummaryContinue], SummaryPatience, until: length, busy: route.RoundMenu))
                     break;
                 rounds++;
-                Tap(route.Home, Moment.ScreenOpening);
+                TapAway(route.Home, Moment.ScreenOpening, from: route.SummaryContinue);
                 WaitFor(route.NextPage);
                 Tap(route.NextPage, Moment.Play);
                 Thread.Sleep(PageTurn);
-                Tap(route.Page, Moment.ScreenOpening);
+                TapAway(route.Page, Moment.ScreenOpening, from: route.NextPage);
             }
         }
 
@@ -190,15 +204,29 @@ public static class WindowBenchmark
 
         private void Tap(Landmark landmark, Moment what)
         {
-            _taps.Add((game.Now, what));
+            _taps.Add((game.Now, _firstTapToCome ? Moment.FirstTap : what));
+            _firstTapToCome = false;
             game.Tap(landmark);
         }
+
+        /// <summary>
+        /// Taps a control that leaves a screen; while that screen still shows a while after, the tap came as it was
+        /// not yet listening, and is made again.
+        /// </summary>
+        private void TapAway(Landmark control, Moment what, Landmark from)
+        {
+            Tap(control, what);
+            _leaving = new Leaving(from, control, what, game.Now, 1);
+        }
+
+        /// <summary>The screen that a tap was to leave, and how often it was tapped.</summary>
+        private sealed record Leaving(Landmark From, Landmark Control, Moment What, TimeSpan At, int Taps);
 
         private bool Sees(Landmark landmark, TimeSpan patience)
         {
             for (var looked = Stopwatch.StartNew(); looked.Elapsed < patience; Thread.Sleep(Look))
             {
-                if (game.Shows(landmark))
+                if (game.Look().Shows(landmark))
                     return true;
             }
 
@@ -215,37 +243,92 @@ public static class WindowBenchmark
             WaitFor(any, patience, until, busy, out _);
 
         /// <summary>
-        /// Looks until one of the landmarks shows, or the sitting's time is up. What shows none of them, nor the
-        /// landmark of being busy, for so long has put something unforeseen in the way, which the back key puts aside.
+        /// Looks until one of the landmarks shows, or the sitting's time is up, and closes each popup that the route
+        /// learned as it shows, with its own control. What shows none of them, nor the landmark of being busy, for so
+        /// long is a screen that the route did not meet: the sitting stops there, with a picture of it.
         /// </summary>
         private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark? busy, out Landmark? shown)
         {
+            Popup? lastClosed = null;
+            var (closedAgain, lastClosedAt) = (0, TimeSpan.Zero);
             for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
             {
                 if (game.HasExited)
                     throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
-                shown = any.FirstOrDefault(game.Shows);
+                var sight = game.Look();
+
+                // A popup comes first: what it covers may show through it, dimmed.
+                if (route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows)) is { } popup)
+                {
+                    // A popup that stays after taps on its control is not the one that the route learned; one
+                    // that closes may be followed by another of its kind.
+                    // A popup may take a while to go, counting out what its control collected.
+                    looked.Restart();
+                    if (popup == lastClosed && game.Now - lastClosedAt < Retap)
+                        continue;
+                    closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
+                    if (closedAgain >= MostTries)
+                        throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
+                    (lastClosed, lastClosedAt) = (popup, game.Now);
+                    _popupsClosed++;
+                    Tap(popup.Control, Moment.ScreenOpening);
+                    continue;
+                }
+
+                lastClosed = null;
+                shown = any.FirstOrDefault(landmark => Shows(sight, landmark));
                 if (shown is not null)
+                {
+                    _leaving = null;
                     return true;
+                }
+
                 if (game.Now >= until)
                     return false;
-                if (route.Popups.FirstOrDefault(game.Shows) is { } popup)
+                if (busy is not null && sight.Shows(busy))
                 {
-                    Tap(popup, Moment.ScreenOpening);
                     looked.Restart();
                 }
-                else if (busy is not null && game.Shows(busy))
+                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && Shows(sight, leaving.From))
                 {
+                    if (leaving.Taps >= MostTries)
+                    {
+                        throw Lost(sight, $"{leaving.Taps} taps on {leaving.Control.Name} did not leave the screen of "
+                            + leaving.From.Name, any);
+                    }
+
+                    Tap(leaving.Control, leaving.What);
+                    _leaving = leaving with { At = game.Now, Taps = leaving.Taps + 1 };
                     looked.Restart();
                 }
 
-                if (looked.Elapsed < patience)
-                    continue;
-                if (++_escapes > MostEscapes)
-                    throw new PlaytestException($"The window did not come to {any[0].Name}.");
-                game.Press("Escape");
-                looked.Restart();
+                if (looked.Elapsed >= patience)
+                {
+                    throw Lost(sight, "none of them, nor any popup that the route learned, showed for "
+                        + $"{patience.TotalSeconds:0} s", any);
+                }
+
             }
+        }
+
+        /// <summary>
+        /// Whether the window shows the landmark; the summary's Continue, where a round's cards can be as green, only
+        /// under the summary's title.
+        /// </summary>
+        private bool Shows(WindowGame.Sight sight, Landmark landmark) =>
+            sight.Shows(landmark) && (landmark != route.SummaryContinue || sight.Shows(route.SummaryTitle));
+
+        /// <summary>What the window showed when it went astray: a picture, and the colours at each landmark.</summary>
+        private PlaytestException Lost(WindowGame.Sight sight, string what, Landmark[] awaited)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"pellora-window-astray-{Environment.ProcessId}.png");
+            sight.Save(picture);
+            var seen = awaited.Concat(route.Popups.Select(popup => popup.Control))
+                .Select(landmark => $"{landmark.Name} at ({landmark.Point.X:0}, {landmark.Point.Y:0}): "
+                    + $"{landmark.Colour} learned, {sight.MeanAround(landmark.Point)} seen");
+            return new PlaytestException(
+                $"The window was to show {string.Join(" or ", awaited.Select(landmark => landmark.Name))}, but {what}. "
+                + $"Its picture is {picture}; at the landmarks:\n  {string.Join("\n  ", seen)}");
         }
 
         private void Add(string name, double value)

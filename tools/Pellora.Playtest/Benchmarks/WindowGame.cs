@@ -23,6 +23,8 @@ public sealed class WindowGame : IDisposable
     private readonly List<(TimeSpan At, double Milliseconds)> _frames = [];
     private readonly List<string> _failures = [];
     private string _window = "";
+    private int _width;
+    private int _height;
     private float _scale;
     private Vec2 _centre;
 
@@ -99,19 +101,48 @@ public sealed class WindowGame : IDisposable
     /// <summary>Strikes a key in the window, which a window manager first brings to the front.</summary>
     public void Press(string key) => Run("xdotool", "windowactivate", "--sync", _window, "key", key);
 
-    /// <summary>Whether the window shows the landmark's colour at its place.</summary>
-    public bool Shows(Landmark landmark)
+    /// <summary>What the window shows now, in one picture.</summary>
+    public Sight Look()
     {
-        var (x, y) = InWindow(landmark.Point);
-        var side = Math.Max(1, (int)(Landmark.PatchPixels * _scale));
-        var bytes = Run("import", "-window", _window, "-crop", $"{side}x{side}+{x - side / 2}+{y - side / 2}",
-            "+repage", "-depth", "8", "rgb:-");
-        if (bytes.Length < 3)
-            return false;
-        var pixels = Enumerable.Range(0, bytes.Length / 3)
-            .Select(pixel => new SKColor(bytes[pixel * 3], bytes[pixel * 3 + 1], bytes[pixel * 3 + 2]))
-            .ToList();
-        return landmark.Matches(Landmark.Mean(pixels));
+        var bytes = Run("import", "-window", _window, "-depth", "8", "rgb:-");
+        return new Sight(this, bytes.Length == _width * _height * 3 ? bytes : []);
+    }
+
+    /// <summary>One picture of the window, and where the canvas's points are on it.</summary>
+    public sealed class Sight(WindowGame game, byte[] pixels)
+    {
+        /// <summary>Whether the window shows the landmark's colour at its place.</summary>
+        public bool Shows(Landmark landmark) => landmark.Matches(MeanAround(landmark.Point));
+
+        public SKColor MeanAround(Vec2 point)
+        {
+            if (pixels.Length == 0)
+                return SKColors.Black;
+            var (x, y) = game.InWindow(point);
+            var side = Math.Max(1, (int)(Landmark.PatchPixels * game._scale));
+            var patch = SKRectI.Intersect(SKRectI.Create(x - side / 2, y - side / 2, side, side),
+                SKRectI.Create(game._width, game._height));
+            var seen = from row in Enumerable.Range(patch.Top, patch.Height)
+                       from column in Enumerable.Range(patch.Left, patch.Width)
+                       let at = (row * game._width + column) * 3
+                       select new SKColor(pixels[at], pixels[at + 1], pixels[at + 2]);
+            return Landmark.Mean([.. seen]);
+        }
+
+        /// <summary>Writes the picture as a PNG file.</summary>
+        public void Save(string path)
+        {
+            using var picture = new SKBitmap(game._width, game._height);
+            for (var at = 0; at < pixels.Length; at += 3)
+            {
+                var pixel = at / 3;
+                picture.SetPixel(pixel % game._width, pixel / game._width,
+                    new SKColor(pixels[at], pixels[at + 1], pixels[at + 2]));
+            }
+
+            using var file = File.Create(path);
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
     }
 
     public bool HasExited => _game.HasExited;
@@ -158,6 +189,7 @@ public sealed class WindowGame : IDisposable
             .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
         var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        (_width, _height) = ((int)width, (int)height);
         _scale = Math.Min(width / Viewport.Width, height / Viewport.Height);
         _centre = (width / 2, height / 2);
     }

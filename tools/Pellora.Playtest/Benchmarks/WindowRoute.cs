@@ -1,4 +1,5 @@
 using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Screens.LevelMap;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Screens;
@@ -10,63 +11,97 @@ using SkiaSharp;
 namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
-/// The controls that the window benchmark taps, found by playing its way once without a window: from the start's
-/// advert to the map, into six-card rounds on the first themed levels in turn, through what pops up after them, and
-/// from their summaries home.
+/// The controls that the window benchmark taps, found by playing its way once without a window for as long as the
+/// window will be played: from the start's advert to the map, into six-card rounds on the themed levels in turn,
+/// through what pops up after them and on the map as levels and rewards accrue, and from their summaries home.
 /// </summary>
 public sealed record WindowRoute(
     Landmark Advert,
-    Landmark? Consent,
     Landmark NextPage,
     Landmark Page,
-    Landmark RulesClose,
     Landmark SixCards,
     Landmark PlayNow,
     Landmark RoundMenu,
     Landmark SummaryContinue,
+    Landmark SummaryTitle,
     Landmark Home,
-    IReadOnlyList<Landmark> Popups)
+    IReadOnlyList<Popup> Popups)
 {
     /// <summary>The first themed level; the rounds go on from it, a level each.</summary>
     public const int FirstLevel = 2;
 
     private const int Cards = 6;
-    private const int RoundsWalked = 2;
+    private const int LeastRounds = 2;
     private const int ShortestCountdownIndex = 0;
 
     /// <summary>
-    /// Plays the route on a seasoned account that daubs by itself and shows six small cards, and leaves that account
-    /// in the data folder for the window to start with, on the map's page of the first themed level.
+    /// Plays the route on a seasoned account that daubs by itself and shows six small cards, from now on the calendar
+    /// and for so long, and leaves that account in the data folder as it was before the first round, for the window
+    /// to start with and to meet what the route met, in the same order.
     /// </summary>
-    public static WindowRoute Prepare(int seed, string dataFolder)
+    public static WindowRoute Prepare(int seed, string dataFolder, TimeSpan length)
     {
         WindowRoute? route = null;
-        new Sitting(seed, dataFolder).Play(() => route = Walk(), Shortcuts.NoTutorial);
+        Dictionary<string, byte[]>? account = null;
+        new Sitting(seed, dataFolder).Play(
+            () => route = Walk(length, () => account = ReadAccount(dataFolder)), Shortcuts.NoTutorial, DateTime.UtcNow);
+        WriteAccount(dataFolder, account!);
         return route!;
     }
 
-    private static WindowRoute Walk()
+    private static Dictionary<string, byte[]> ReadAccount(string folder)
+    {
+        PDM.Save();
+        if (!SaveWriter.WaitUntilWritten(TimeSpan.FromMinutes(1)))
+            throw new PlaytestException("The seasoned account did not reach the disk.");
+        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != DataFolderLock.FileName)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes);
+    }
+
+    private static void WriteAccount(string folder, Dictionary<string, byte[]> account)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToList())
+        {
+            if (Path.GetFileName(file) != DataFolderLock.FileName)
+                File.Delete(file);
+        }
+
+        foreach (var (name, bytes) in account)
+        {
+            var path = Path.Combine(folder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    /// <param name="keepAccount">Keeps the account as it is at the start, before the first round.</param>
+    private static WindowRoute Walk(TimeSpan length, Action keepAccount)
     {
         Shortcuts.Season();
         PlayerGOD.w.IsShowAutoSelect = PlayerGOD.w.IsAutoSelect = true;
         PlayerGOD.w.IsSmallCardModel = true;
         PlayerGOD.w.CountDownInIndex = ShortestCountdownIndex;
+        keepAccount();
 
+        List<Popup> popups = [];
         var advert = TapWhenInReach("the advert's Continue", "AdPlacard/Continue");
         Driver.Until(() => Reachable("Accept") is not null || Bot.IsShowing(UITypeDefine.LevelMapUI), 15, "the map");
-        var consent = Reachable("Accept") is not null ? TapWhenInReach("the consent's Accept", "Accept") : null;
+        Driver.Wait(1);
+        if (Reachable("Accept") is { } accept)
+            Close(popups, accept);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
 
         var pager = Stage.FindComponent<PageView>()!;
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
         Driver.Until(() => pager.CurrentPage == FirstLevel - 1, 5, "the page of the first themed level");
         var page = Look("the level's page", pager.Content[FirstLevel - 1]);
-        List<Landmark> popups = [];
-        Landmark? rulesClose = null, sixCards = null, playNow = null, roundMenu = null, summaryContinue = null;
+        Landmark? sixCards = null, playNow = null, roundMenu = null, summaryContinue = null, summaryTitle = null;
         Landmark? home = null;
 
-        // The window goes on from level to level, so the route does so too, and meets what that brings.
-        for (var round = 0; round < RoundsWalked; round++)
+        // The window goes on from level to level, so the route does so too, and meets what that brings; it taps where
+        // the first round showed each control, as the window does.
+        for (var round = 0; round < LeastRounds || Clock.ExactTime < length.TotalSeconds; round++)
         {
             if (round > 0)
             {
@@ -76,35 +111,37 @@ public sealed record WindowRoute(
 
             Driver.Click(page.Point);
             Driver.Until(() => ShownRulesClose() is not null, 15, "the level's rules");
-            rulesClose = Look("the rules' Close", ShownRulesClose()!);
-            Driver.Click(rulesClose.Point);
+            Close(popups, ShownRulesClose()!);
             Driver.Until(() => Reachable("BetSelectUI/Content/PlayNow") is not null, 15, "the bet screen");
             var counts = BingoPCD.GetMultiple<int[]>(BingoPCD.CardCountValues)!;
             var cardList = Driver.Find("BetSelectUI/Content/CardList");
-            sixCards = Look("six cards", cardList[Array.IndexOf(counts, Cards)]);
+            sixCards ??= Look("six cards", cardList[Array.IndexOf(counts, Cards)]);
             Driver.Click(sixCards.Point);
-            playNow = TapWhenInReach("Play", "BetSelectUI/Content/PlayNow");
+            Driver.Until(() => Reachable("BetSelectUI/Content/PlayNow") is not null, 15, "Play to be in reach");
+            playNow ??= Look("Play", Driver.Find("BetSelectUI/Content/PlayNow"));
+            Driver.Click(playNow.Point);
             Driver.Until(() => Bot.Round is not null, 5, "the round to open");
-            roundMenu = Look("the round's menu", Bot.Round!.Node.GetComponentsInChildren<Button>()
+            roundMenu ??= Look("the round's menu", Bot.Round!.Node.GetComponentsInChildren<Button>()
                 .First(button => button.Node.Name == "Menu").Node);
 
             Bot.PlayRound();
             Dismiss(popups, () => Reachable("SummaryUI/Content/ContiuneButton") is not null, "the summary's end");
-            summaryContinue = Look("the summary's Continue", Driver.Find("SummaryUI/Content/ContiuneButton"));
-            home = Look("Home", Driver.Find("Home"));
+            summaryContinue ??= Look("the summary's Continue", Driver.Find("SummaryUI/Content/ContiuneButton"));
+            summaryTitle ??= LookAtTitle("the summary's title", Driver.Find("SummaryUI/Content/Board"));
+            home ??= Look("Home", Driver.Find("Home"));
             Driver.Click(home.Point);
             Dismiss(popups, () => Reachable("NextPage") is not null && UIManager.I.NowUI == UITypeDefine.LevelMapUI,
                 "the map");
         }
 
-        return new WindowRoute(advert, consent, nextPage, page, rulesClose!, sixCards!, playNow!, roundMenu!,
-            summaryContinue!, home!, popups);
+        return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!,
+            summaryContinue!, summaryTitle!, home!, popups);
     }
 
     /// <summary>
     /// Answers what pops up, as the bot does, until the goal is reached, and notes where each was answered.
     /// </summary>
-    private static void Dismiss(List<Landmark> popups, Func<bool> reached, string goal)
+    private static void Dismiss(List<Popup> popups, Func<bool> reached, string goal)
     {
         Driver.Until(() =>
         {
@@ -115,15 +152,18 @@ public sealed record WindowRoute(
                 .Where(control => Bot.WaysOn.Contains(control.Node.Name))
                 .MinBy(control => Array.IndexOf(Bot.WaysOn, control.Node.Name));
             if (wayOn is not null)
-            {
-                var popup = Look($"\"{wayOn.Node.Name}\" on a popup", wayOn.Node);
-                if (!popups.Contains(popup))
-                    popups.Add(popup);
-                Driver.Click(popup.Point);
-            }
-
+                Close(popups, wayOn.Node);
             return false;
         }, 120, goal);
+    }
+
+    /// <summary>Closes a popup with one of its controls, and learns it unless it is one already learned.</summary>
+    private static void Close(List<Popup> popups, Node control)
+    {
+        var popup = LookAtPopup(control);
+        if (!popups.Exists(known => known.IsShown(popup.Matches)))
+            popups.Add(popup.Popup);
+        Driver.Click(popup.Popup.Control.Point);
     }
 
     private static Node? Reachable(string path) => Stage.Find(path) is { } node && Driver.CanReach(node) ? node : null;
@@ -140,6 +180,53 @@ public sealed record WindowRoute(
         var landmark = Look(name, Driver.Find(path));
         Driver.Click(landmark.Point);
         return landmark;
+    }
+
+    /// <summary>
+    /// The popup that holds the control as it looks after a moment's rest, and a way to tell whether the picture it
+    /// was learned from shows another.
+    /// </summary>
+    private static (Popup Popup, Func<Landmark, bool> Matches) LookAtPopup(Node control)
+    {
+        Driver.Wait(1);
+        var picture = SKBitmap.Decode(Renderer.Capture());
+        var screen = control;
+        while (screen.Parent is { } parent && parent != UIManager.UIRoot)
+            screen = parent;
+        var landmark = Landmark.Of($"\"{control.Name}\" on {screen.Name}", control, picture);
+        return (Popup.Of(screen.Name, landmark, PanelOf(screen, control), picture),
+            known => known.Matches(Landmark.MeanAround(known.Point, picture)));
+    }
+
+    /// <summary>
+    /// Where a popup's own pictures and texts are: all of them but a backdrop that covers most of the canvas, within
+    /// the canvas.
+    /// </summary>
+    private static Rect PanelOf(Node screen, Node control)
+    {
+        const float MostOfTheCanvas = 0.8f;
+        var canvas = new Rect(-Viewport.Size / 2, Viewport.Size);
+        var corners = screen.GetComponentsInChildren<Graphic>()
+            .Select(graphic => graphic.Node.WorldCorners())
+            .Where(corners => Extent(corners).Width * Extent(corners).Height
+                < canvas.Width * canvas.Height * MostOfTheCanvas)
+            .SelectMany(corners => corners)
+            .Select(point => Vec2.Clamp(point, canvas.Min, canvas.Max))
+            .ToList();
+        return corners.Count > 0 ? Extent(corners) : Rect.Around(Driver.CentreOf(control), control.Rect.Size);
+    }
+
+    private static Rect Extent(IReadOnlyCollection<Vec2> points)
+    {
+        var min = new Vec2(points.Min(point => point.X), points.Min(point => point.Y));
+        return new Rect(min, new Vec2(points.Max(point => point.X), points.Max(point => point.Y)) - min);
+    }
+
+    /// <summary>A window's title, on its upper edge, which shows the same whatever the window holds.</summary>
+    private static Landmark LookAtTitle(string name, Node window)
+    {
+        using var picture = SKBitmap.Decode(Renderer.Capture());
+        return Landmark.Of(name, window.ToWorld(window.Rect.PointAt(new Vec2(0.5f, 1))), picture);
     }
 
     /// <summary>The node as it looks after a moment's rest, once its tweens have settled.</summary>

@@ -17,8 +17,8 @@ public sealed record Sitting(int Seed, string DataFolder)
     /// Starts the game, plays, and quits as a player would. It uses this process's own statics, so it works once:
     /// a command that restarts the game calls <see cref="StartGame"/> inside <see cref="Fresh"/> runs instead.
     /// </summary>
-    public void Play(Action body, StartSettings? settings = null) =>
-        Driver.Run(PlayAndQuit(body, settings), Seed, DataFolder);
+    public void Play(Action body, StartSettings? settings = null, DateTime? startUtc = null) =>
+        Driver.Run(PlayAndQuit(body, settings), Seed, DataFolder, startUtc);
 
     private static Action PlayAndQuit(Action body, StartSettings? settings) => () =>
     {

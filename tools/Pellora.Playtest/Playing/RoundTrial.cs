@@ -342,18 +342,18 @@ public sealed class RoundTrial
             yield return $"{after.Tweens - before.Tweens} more tween(s) run on the map than before the round";
         if (after.Handlers > before.Handlers)
             yield return $"{after.Handlers - before.Handlers} more message handler(s) than before the round";
-        if (after.Calls > before.Calls)
-            yield return $"{after.Calls - before.Calls} more scheduled call(s) than before the round";
+        if (after.Calls.MoreThan(before.Calls) is > 0 and var calls)
+            yield return $"{calls} more scheduled call(s) than before the round";
         if (Stage.FindComponents<BingoPanelBaseCtrl>().Count > 0)
             yield return "a card is still on the stage";
     }
 
     /// <summary>What runs in the game at one moment. The map builds its pages as they are turned to.</summary>
-    private readonly record struct Census(int Tweens, int Handlers, int Calls)
+    private readonly record struct Census(int Tweens, int Handlers, PendingCalls Calls)
     {
         public static Census Take() => new(
             Tween.PlayingCount,
             MessageManger.I.HandlerCount,
-            SchudleManger.I.PendingCount);
+            PendingCalls.Take());
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class SchudleManger
 
         public abstract bool IsDue { get; }
 
+        /// <summary>What the item calls, if anything.</summary>
+        public abstract Delegate? Call { get; }
+
         /// <summary>Makes the call and says whether the item goes on.</summary>
         public abstract bool Run();
 
@@ -50,6 +53,8 @@ public sealed partial class SchudleManger
     {
         public Action action => callback;
 
+        public override Delegate Call => callback;
+
         public override bool IsDue => passTime >= delayTime;
 
         public override bool Run()
@@ -63,6 +68,8 @@ public sealed partial class SchudleManger
     private sealed class FrameItem(Action? action, int waitFrame) : SchudelItem
     {
         private int passFrame;
+
+        public override Delegate? Call => action;
 
         public override bool IsDue => passFrame >= waitFrame;
 
@@ -83,6 +90,8 @@ public sealed partial class SchudleManger
         private int callTimes;
 
         public Func<float, int, bool> action => callback;
+
+        public override Delegate Call => callback;
 
         public override bool IsDue => perTimeFlag >= period;
 

@@ -20,8 +20,13 @@ public sealed partial class SchudleManger : SingleObject<SchudleManger>
 
     public float PassTime { get; private set; }
 
-    /// <summary>The calls still waiting to run or to repeat, for measuring what a long game leaves behind.</summary>
-    public int PendingCount => allSchudelItems.Count(item => !item.destroyed);
+    /// <summary>
+    /// What the calls still waiting to run or to repeat will call, so that what a long game leaves behind can be told
+    /// from what was waiting before it and has run its course since.
+    /// </summary>
+    public IEnumerable<string> PendingCallees => allSchudelItems
+        .Where(item => !item.destroyed)
+        .Select(item => item.Call?.Method is { } method ? $"{method.DeclaringType}.{method.Name}" : "");
 
     public int PassFrme { get; private set; }
 
