@@ -107,7 +107,7 @@ public static class WindowBenchmark
             sampler.Change(Timeout.Infinite, Timeout.Infinite);
             memory.Add((game.Now, game.ResidentMegabytes()));
 
-            AddMemory(memory, length);
+            AddMemory(memory);
             AddFrames();
             Add("window_rounds_played", rounds);
             Add("window_popups_closed", _popupsClosed);
@@ -159,18 +159,20 @@ public static class WindowBenchmark
             }
         }
 
-        private void AddMemory(List<(TimeSpan At, double Megabytes)> memory, TimeSpan length)
+        // The last reading is named by when it was taken, which is before the run's length when the run stopped early.
+        private void AddMemory(List<(TimeSpan At, double Megabytes)> memory)
         {
             Add("window_memory_at_10_s_mb", memory[0].Megabytes);
+            var end = $"window_memory_at_{memory[^1].At.TotalMinutes:0}_min_mb";
             if (memory.Count > 2)
             {
                 Add("window_memory_at_10_min_mb", memory[1].Megabytes);
-                Add($"window_memory_at_{length.TotalMinutes:0}_min_mb", memory[^1].Megabytes);
+                Add(end, memory[^1].Megabytes);
                 Add("window_memory_growth_from_10_min_mb", memory[^1].Megabytes - memory[1].Megabytes);
             }
             else
             {
-                Add($"window_memory_at_{length.TotalMinutes:0}_min_mb", memory[^1].Megabytes);
+                Add(end, memory[^1].Megabytes);
             }
 
             Add("window_memory_peak_mb", game.ResidentMegabytes(peak: true));
