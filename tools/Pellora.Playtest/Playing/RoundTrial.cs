@@ -24,6 +24,10 @@ public sealed class RoundTrial
     private const float LongestPauseSeconds = 4;
     private const float SettleSeconds = 2;
 
+    // A power-up's cooling runs on with no owner when the round is left during it, for at most its six seconds; calls
+    // that end by themselves are given that long before they count as left behind.
+    private const float LongestOwnerlessCallSeconds = 8;
+
     /// <summary>The automatic daub comes this long after its call.</summary>
     private const float AutoDaubSeconds = 0.5f;
 
@@ -337,13 +341,20 @@ public sealed class RoundTrial
         Driver.Wait(SettleSeconds);
         if (BingoGameMainBase.I.IsAlive())
             yield return "the round screen is still alive";
+        for (var waited = 0f; waited < LongestOwnerlessCallSeconds && Census.Take().Calls.MoreThan(before.Calls) > 0;
+             waited += SettleSeconds)
+            Driver.Wait(SettleSeconds);
         var after = Census.Take();
         if (after.Tweens > before.Tweens)
             yield return $"{after.Tweens - before.Tweens} more tween(s) run on the map than before the round";
         if (after.Handlers > before.Handlers)
             yield return $"{after.Handlers - before.Handlers} more message handler(s) than before the round";
         if (after.Calls.MoreThan(before.Calls) is > 0 and var calls)
-            yield return $"{calls} more scheduled call(s) than before the round";
+        {
+            var callees = string.Join(", ", after.Calls.BeyondThose(before.Calls));
+            yield return $"{calls} more scheduled call(s) than before the round: {callees}";
+        }
+
         if (Stage.FindComponents<BingoPanelBaseCtrl>().Count > 0)
             yield return "a card is still on the stage";
     }
