@@ -19,7 +19,7 @@ public sealed class PendingCalls
     public int MoreThan(PendingCalls before) =>
         _byCallee.Sum(pair => Math.Max(0, pair.Value - before._byCallee.GetValueOrDefault(pair.Key)));
 
-    /// <summary>What the calls pending beyond those of the same kind then call, for saying what was left behind.</summary>
+    /// <summary>What the calls pending beyond those of the same kind then call: what was left behind.</summary>
     public IEnumerable<string> BeyondThose(PendingCalls before) => _byCallee
         .Where(pair => pair.Value > before._byCallee.GetValueOrDefault(pair.Key))
         .Select(pair => pair.Key);
