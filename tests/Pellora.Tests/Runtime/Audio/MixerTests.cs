@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pellora.Game.Core.Lib.Collections;
 using Pellora.Playtest.Driving;
 
@@ -36,9 +37,7 @@ public class MixerTests
     public void ALoopRepeatsExactlyAndKeepsTimeWhileMutedWithoutDecoding() => Fresh.Run(() =>
     {
         Mixer.HasOutput = true;
-        var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
-        var read = 0L;
-        var music = new AudioClip("bg_1", () => new CountingStream(bytes, count => read += count));
+        var (music, read) = CountedMusic();
         var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = music });
         source.Play();
         var opening = Pull(1);
@@ -46,9 +45,9 @@ public class MixerTests
 
         source.Mute = true;
         Pull(1);
-        var readWhenSilent = read;
+        var readWhenSilent = read.Value;
         Assert.Equal(0, Peak(Pull(40)));
-        Assert.Equal(readWhenSilent, read);
+        Assert.Equal(readWhenSilent, read.Value);
         source.Mute = false;
         PullFrames(Slack - FramesUntilHeard());
         Assert.Equal(opening, Pull(2)[^opening.Length..]);
@@ -62,13 +61,11 @@ public class MixerTests
     public void ALoopStartedMutedOpensNothingAndComesInWhereItWouldBeAfterAnyMutes() => Fresh.Run(() =>
     {
         Mixer.HasOutput = true;
-        var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
-        var read = 0L;
-        var music = new AudioClip("bg_1", () => new CountingStream(bytes, count => read += count));
+        var (music, read) = CountedMusic();
         var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = music, Mute = true });
         source.Play();
         Assert.Equal(0, Peak(Pull(5)));
-        Assert.Equal(0, read);
+        Assert.Equal(0, read.Value);
 
         // Muted again while it looks for its place, and then for longer than that takes.
         source.Mute = false;
@@ -124,6 +121,14 @@ public class MixerTests
 
         Assert.InRange(most, AudioClip.DecodedBudgetBytes / 2, AudioClip.DecodedBudgetBytes);
     });
+
+    // The first music track, with a count of the bytes that playing it has read from its file.
+    private static (AudioClip Music, StrongBox<long> Read) CountedMusic()
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
+        var read = new StrongBox<long>();
+        return (new AudioClip("bg_1", () => new CountingStream(bytes, count => read.Value += count)), read);
+    }
 
     /// <summary>Music from memory that tells how many bytes are read of it.</summary>
     private sealed class CountingStream(byte[] bytes, Action<int> counted) : MemoryStream(bytes, writable: false)
