@@ -6,9 +6,9 @@ using SkiaSharp;
 namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
-/// The published game in a window on the current X display: tapped and looked at through <c>xdotool</c> and
-/// <c>import</c>, its frame times read from its own <c>--frame-times</c> lines, its processor time and memory from the
-/// system.
+/// The published game in a window on the current X display: tapped through <c>xdotool</c>, looked at through
+/// <see cref="WindowPixels"/>, its frame times read from its own <c>--frame-times</c> lines, its processor time and
+/// memory from the system.
 /// </summary>
 public sealed class WindowGame : IDisposable
 {
@@ -22,6 +22,7 @@ public sealed class WindowGame : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, double Milliseconds)> _frames = [];
     private readonly List<string> _failures = [];
+    private readonly WindowPixels _pixels = new();
     private string _window = "";
     private int _width;
     private int _height;
@@ -102,11 +103,8 @@ public sealed class WindowGame : IDisposable
     public void Press(string key) => Run("xdotool", "windowactivate", "--sync", _window, "key", key);
 
     /// <summary>What the window shows now, in one picture.</summary>
-    public Sight Look()
-    {
-        var bytes = Run("import", "-window", _window, "-depth", "8", "rgb:-");
-        return new Sight(this, bytes.Length == _width * _height * 3 ? bytes : []);
-    }
+    public Sight Look() =>
+        new(this, _pixels.Copy(ulong.Parse(_window, CultureInfo.InvariantCulture), _width, _height));
 
     /// <summary>One picture of the window, and where the canvas's points are on it.</summary>
     public sealed class Sight(WindowGame game, byte[] pixels)
@@ -153,6 +151,7 @@ public sealed class WindowGame : IDisposable
             _game.Kill(entireProcessTree: true);
         _game.WaitForExit();
         _game.Dispose();
+        _pixels.Dispose();
     }
 
     private void Read(string? line)

@@ -24,7 +24,7 @@ public sealed class BenchCommand : PlaytestCommand
     private readonly Option<FileInfo> _window = new("--window")
     {
         Description = "Measures this published game in its window instead, on the X display, or on a virtual one "
-            + "that xvfb-run makes where there is none; needs xdotool and ImageMagick.",
+            + "that xvfb-run makes where there is none; needs xdotool and Xlib.",
         HelpName = "PROGRAM",
     };
 
