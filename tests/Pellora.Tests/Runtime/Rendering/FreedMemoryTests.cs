@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pellora.Tests.Runtime.Rendering;
 
-/// <summary>The C allocator gives a raster's pixels back to the system as they are freed, whatever it freed before.</summary>
+/// <summary>
+/// The C allocator gives a raster's pixels back to the system as they are freed, whatever was freed before them.
+/// </summary>
 public class FreedMemoryTests
 {
     private const int Backdrop = 4 << 20;

@@ -2,11 +2,12 @@ using SkiaSharp;
 
 namespace Pellora.Tests.Runtime.Rendering;
 
-/// <summary>A drawing hands its recording's native memory back when it is trimmed, not when the finaliser runs.</summary>
+/// <summary>A drawing hands its recording's native memory back as it is trimmed, not when the finaliser runs.</summary>
 public class SvgSpriteTests
 {
-    private const string Drawing =
-        """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20"><rect width="40" height="20" fill="red"/></svg>""";
+    private const string Drawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20"><rect width="40" height="20" fill="red"/></svg>
+        """;
 
     [Fact]
     public void TrimmingReleasesTheRecordingAndTheNextPaintingParsesAnew()
