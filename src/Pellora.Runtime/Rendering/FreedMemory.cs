@@ -12,10 +12,10 @@ public static partial class FreedMemory
     private const int MostArenas = 2;
     private const int ArenaMaxOption = -8;
 
-    // Blocks from this size up, a raster's pixels of 256 x 256 and more, are mapped each on its own and unmapped as
-    // they are freed. Left to itself, the allocator raises this size to that of each such block that is freed, up to
-    // 32 MB: after the first backdrop, every raster went into the arenas, where what is freed among blocks still in
-    // use stays held.
+    // A block from this size up, such as a raster's pixels of 256 x 256 and more, that no free room in the arenas
+    // takes is mapped on its own, and unmapped as it is freed, rather than growing an arena. Left to itself, the
+    // allocator raises this size to that of each such block that is freed, up to 32 MB: after the first backdrop,
+    // every raster grew the arenas, where what is freed among blocks still in use stays held.
     private const int SmallestMappedBytes = 256 << 10;
     private const int MappedFromOption = -3;
 
