@@ -8,8 +8,11 @@ namespace Pellora.Runtime.Audio;
 /// </summary>
 public sealed class AudioClip(string name, Func<Stream> open)
 {
-    /// <summary>How much decoded sound is kept for effects that may play again.</summary>
-    public const long DecodedBudgetBytes = 8 << 20;
+    /// <summary>
+    /// How much decoded sound is kept for effects that may play again: 24 s of mono effects, many times the short
+    /// sounds that come again and again. A caller's number comes once a round, whatever is kept.
+    /// </summary>
+    public const long DecodedBudgetBytes = 4 << 20;
 
     // Most recent first. Guarded by itself, since decoding ends on worker threads.
     private static readonly LinkedList<AudioClip> Recent = [];

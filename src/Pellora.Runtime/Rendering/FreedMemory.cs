@@ -12,12 +12,19 @@ public static partial class FreedMemory
     private const int MostArenas = 2;
     private const int ArenaMaxOption = -8;
 
+    // A block from this size up, such as a raster's pixels of 256 x 256 and more, that no free room in the arenas
+    // takes is mapped on its own, and unmapped as it is freed, rather than growing an arena. Left to itself, the
+    // allocator raises this size to that of each such block that is freed, up to 32 MB: after the first backdrop,
+    // every raster grew the arenas, where what is freed among blocks still in use stays held.
+    private const int SmallestMappedBytes = 256 << 10;
+    private const int MappedFromOption = -3;
+
     private static bool _isUnavailable = !OperatingSystem.IsLinux();
     private static int _isGivingBack;
 
     /// <summary>
-    /// Lets the threads that start from now on share a few arenas, in place of one each that holds its freed memory.
-    /// Call it as early as possible.
+    /// Lets the threads that start from now on share a few arenas, in place of one each that holds its freed memory,
+    /// and gives large blocks their own mappings. Call it as early as possible.
     /// </summary>
     public static void ShareArenas()
     {
@@ -26,6 +33,7 @@ public static partial class FreedMemory
         try
         {
             MallocOption(ArenaMaxOption, MostArenas);
+            MallocOption(MappedFromOption, SmallestMappedBytes);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -97,10 +97,15 @@ internal sealed class Raster
         Key.Sprite.Trim();
     }
 
+    // The image keeps the very pixels painted: a copy would double what a level's opening holds as its many rasters
+    // are painted side by side, and leave a hole of the painted size in the allocator for each.
     private SKImage PaintImage()
     {
         var info = new SKImageInfo(ImageWidth, ImageHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
+        using var pixels = SKData.Create(info.BytesSize64);
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(info, pixels.Data, info.RowBytes))
+            throw new InvalidOperationException($"No pixels of {ImageWidth} x {ImageHeight} for \"{Key.Sprite}\".");
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (Key.IsTurned)
@@ -116,7 +121,7 @@ internal sealed class Raster
         // Skia copies an opaque image instead of blending it, which matters for backdrops.
         if (!MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(Opaque, uint.MaxValue))
             info = info.WithAlphaType(SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), info.RowBytes);
+        return SKImage.FromPixels(info, pixels, info.RowBytes);
     }
 }
 

@@ -20,12 +20,15 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
 
     private readonly Lock _parsing = new();
     private readonly int _embedded = AssetLink().Count(svg);
-    private SKPicture? _picture;
+    private Recording? _recording;
     private bool _requested;
+
+    /// <summary>The recording that painting plays back, once parsed and until trimmed.</summary>
+    internal SKPicture? Picture => _recording?.Picture;
 
     public override Vec2 Size { get; } = new(Dimension(name, svg, "width"), Dimension(name, svg, "height"));
 
-    internal override bool IsReady => _picture is not null;
+    internal override bool IsReady => _recording is not null;
 
     internal override long PixelsToPaint(long pixels) =>
         pixels * (1 + svg.Length / CharactersPerLayer) + _embedded * EmbeddedPixels;
@@ -40,14 +43,59 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         _ = Task.Run(Parse);
     }
 
-    internal override void Trim() => (_picture, _requested) = (null, false);
+    /// <summary>
+    /// Releases the recording's native memory now, or, while a painting on another thread still plays it back, as
+    /// that painting ends.
+    /// </summary>
+    internal override void Trim()
+    {
+        lock (_parsing)
+        {
+            if (_recording is { } recording)
+            {
+                recording.IsTrimmed = true;
+                if (recording.Users == 0)
+                    recording.Picture.Dispose();
+            }
+
+            (_recording, _requested) = (null, false);
+        }
+    }
 
     internal override void Paint(SKCanvas canvas, Vec2 size)
     {
-        canvas.Save();
-        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
-        canvas.DrawPicture(Parse());
-        canvas.Restore();
+        var recording = Borrow();
+        try
+        {
+            canvas.Save();
+            canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+            canvas.DrawPicture(recording.Picture);
+            canvas.Restore();
+        }
+        finally
+        {
+            Return(recording);
+        }
+    }
+
+    /// <summary>The recording, parsed if need be, kept from release until it is returned.</summary>
+    internal Recording Borrow()
+    {
+        lock (_parsing)
+        {
+            var recording = Parse();
+            recording.Users++;
+            return recording;
+        }
+    }
+
+    internal void Return(Recording recording)
+    {
+        lock (_parsing)
+        {
+            if (--recording.Users == 0 && recording.IsTrimmed)
+                recording.Picture.Dispose();
+        }
     }
 
     private static float Dimension(string name, string svg, string attribute)
@@ -80,11 +128,11 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     [GeneratedRegex("href=\"(picture|art):([^\"]+)\"")]
     private static partial Regex AssetLink();
 
-    private SKPicture Parse()
+    private Recording Parse()
     {
         lock (_parsing)
         {
-            return _picture ??= Record();
+            return _recording ??= new Recording(Record());
         }
     }
 
@@ -100,5 +148,15 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();
+    }
+
+    /// <summary>A parsed drawing, with the paintings that play it back now. Guarded by the sprite's lock.</summary>
+    internal sealed class Recording(SKPicture picture)
+    {
+        public SKPicture Picture { get; } = picture;
+
+        public int Users { get; set; }
+
+        public bool IsTrimmed { get; set; }
     }
 }
