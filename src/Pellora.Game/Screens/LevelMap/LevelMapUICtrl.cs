@@ -20,7 +20,7 @@ using Pellora.Game.UI.Widgets.Input;
 namespace Pellora.Game.Screens.LevelMap;
 
 /// <summary>The home screen: one page per level. A tap on an open level leads to the bet screen.</summary>
-public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
+public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide, IStartsAhead
 {
     private const string ConfigKey = "config";
 
@@ -36,6 +36,7 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
     private readonly List<Node> levelItems = [];
     private List<GameLevelConfig> levelConfigs = [];
     private PageView scorllRect = null!;
+    private bool hasPages;
 
     /// <summary>Makes a level the current one and moves on to its bet screen.</summary>
     public static void InitToLevel(GameLevelConfig levelConfig)
@@ -58,11 +59,21 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
         _levelPageList.Get<GustureCapture>().onGustureEnd += OnGustureEnd;
     }
 
+    /// <summary>Lays out a page for each level.</summary>
+    public void StartAhead()
+    {
+        if (hasPages)
+            return;
+        hasPages = true;
+        levelConfigs = TableDataMannager.Rows<GameLevelConfig>();
+        levelConfigs.ForEach(AddPage);
+    }
+
     protected override void OnStart()
     {
         MessageManger.I.AddEvent(this);
-        levelConfigs = TableDataMannager.Rows<GameLevelConfig>();
-        InitUI();
+        StartAhead();
+        this.NextFrame(PageJumpFrames, () => scorllRect.JumpToPage(PlayerGOD.r.LastIntoLevel - 1));
         SaveDamageNotice.ShowOnMap();
     }
 
@@ -86,12 +97,6 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide
         BingoPuzzleManager.I.GetPuzzleDetail(level.Level) is { } puzzle
             ? puzzle.IsFinish ? PuzzleDeatil.StageCount : puzzle.NowLevel - 1
             : 0;
-
-    private void InitUI()
-    {
-        levelConfigs.ForEach(AddPage);
-        this.NextFrame(PageJumpFrames, () => scorllRect.JumpToPage(PlayerGOD.r.LastIntoLevel - 1));
-    }
 
     private void AddPage(GameLevelConfig level)
     {

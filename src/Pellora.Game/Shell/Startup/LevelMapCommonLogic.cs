@@ -43,12 +43,13 @@ public sealed class LevelMapCommonLogic : Component
     private static readonly TimeSpan RatePromptMinAge = TimeSpan.FromHours(72);
     private static readonly int bgIndex = RandomHelper.Random(1, MusicTracks + 1);
 
-    // What the first map starts before any of its own work, in this order. Their first run in the process costs the
-    // most (the analytics login's digest, records and JSON, the quests' tables, the profile's record), and the first
-    // map waits behind the start's advert, so they start there, one a frame, and the tap that closes the advert
-    // carries none of them. The map's start runs whichever are left. The adverts are asked for only by the map's
-    // start: a new interstitial is not to be loaded while the start's own is still showing.
-    private static readonly Queue<Action> ManagersAhead = new(
+    // What the first map starts before any of its own work, in this order, and then the start of its own parts that
+    // can start ahead (its pages, the hourly bonus's reminder, the player's picture). Their first run in the process
+    // costs the most (the analytics login's digest, records and JSON, the quests' tables, the profile's record, the
+    // code that each runs), and the first map waits behind the start's advert, so they start there, one a frame, and
+    // the tap that closes the advert carries none of them. The map's start runs whichever are left. The adverts are
+    // asked for only by the map's start: a new interstitial is not to be loaded while the start's own is still showing.
+    private static readonly Queue<Action> StartsAhead = new(
     [
         () => ZVGameManager.I.OutInit(),
         () => GameTaskMananger.I.OutInit(),
@@ -56,8 +57,8 @@ public sealed class LevelMapCommonLogic : Component
         InitPlayerData,
     ]);
 
-    private static readonly TaskCompletionSource ManagersAheadStarted = new();
-    private static bool managersAheadAreDue;
+    private static readonly TaskCompletionSource StartedAhead = new();
+    private static bool startsAheadAreDue;
     private static bool managerIsInit;
 
     /// <summary>How often the map has been opened since the game started.</summary>
@@ -103,11 +104,12 @@ public sealed class LevelMapCommonLogic : Component
     // The screen is made before it is shown, and the first one waits hidden behind the start's advert.
     protected override void OnCreate()
     {
-        if (managersAheadAreDue)
+        if (startsAheadAreDue)
             return;
-        managersAheadAreDue = true;
-        InputQueue.HoldUntil(ManagersAheadStarted.Task, LongestInputHoldSeconds);
-        SchudleManger.I.NextFrame(StartManagersAheadOneAFrame);
+        startsAheadAreDue = true;
+        StartsAhead.Enqueue(StartPartsAhead);
+        InputQueue.HoldUntil(StartedAhead.Task, LongestInputHoldSeconds);
+        SchudleManger.I.NextFrame(StartAheadOneAFrame);
     }
 
     protected override void OnStart()
@@ -138,23 +140,29 @@ public sealed class LevelMapCommonLogic : Component
         if (managerIsInit)
             return;
 
-        while (ManagersAhead.Count > 0)
-            StartNextManagerAhead();
+        while (StartsAhead.Count > 0)
+            StartNextAhead();
         AdsSuperManager.I.LoadInterAd();
         AdsSuperManager.I.LoadVideoAD();
         managerIsInit = true;
     }
 
-    private static void StartManagersAheadOneAFrame()
+    private static void StartAheadOneAFrame()
     {
-        if (ManagersAhead.Count > 1)
-            SchudleManger.I.NextFrame(StartManagersAheadOneAFrame);
-        StartNextManagerAhead();
+        try
+        {
+            StartNextAhead();
+        }
+        finally
+        {
+            if (StartsAhead.Count > 0)
+                SchudleManger.I.NextFrame(StartAheadOneAFrame);
+        }
     }
 
-    private static void StartNextManagerAhead()
+    private static void StartNextAhead()
     {
-        if (!ManagersAhead.TryDequeue(out var start))
+        if (!StartsAhead.TryDequeue(out var start))
             return;
         try
         {
@@ -162,9 +170,16 @@ public sealed class LevelMapCommonLogic : Component
         }
         finally
         {
-            if (ManagersAhead.Count == 0)
-                ManagersAheadStarted.TrySetResult();
+            if (StartsAhead.Count == 0)
+                StartedAhead.TrySetResult();
         }
+    }
+
+    // Only the parts that will start with the map: those under a hidden node of its own do not.
+    private void StartPartsAhead()
+    {
+        foreach (var part in Node.GetComponentsInChildren<IStartsAhead>())
+            StartsAhead.Enqueue(() => part.IfAlive()?.StartAhead());
     }
 
     private static void InitPlayerData()

@@ -7,13 +7,14 @@ using Pellora.Game.Services.Platform.Notifications;
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Sound;
+using Pellora.Game.Shell.Startup;
 using Pellora.Game.UI.Helpers;
 using Pellora.Game.UI.TopBar;
 
 namespace Pellora.Game.UI.HourlyBonus;
 
 /// <summary>The button that pays a few free gems every three hours, and meanwhile shows the time left.</summary>
-public sealed class FreeBounsCtrl : Component
+public sealed class FreeBounsCtrl : Component, IStartsAhead
 {
     private const float RefreshSeconds = 1;
     private const int FlyingGems = 5;
@@ -38,6 +39,7 @@ public sealed class FreeBounsCtrl : Component
     public bool IsCollectButton = true;
 
     private bool lastIsTime;
+    private bool hasStarted;
 
     public static FreeBounsCtrl? I { get; private set; }
 
@@ -77,12 +79,18 @@ public sealed class FreeBounsCtrl : Component
         MessageManger.I.AddEvent(this);
     }
 
-    protected override void OnStart()
+    /// <summary>Shows the time left and schedules the reminder for the next bonus.</summary>
+    public void StartAhead()
     {
+        if (hasStarted)
+            return;
+        hasStarted = true;
         ShowUntilReady();
         DoNotification();
         collectButton.Clicked.Add(OnCollectClick);
     }
+
+    protected override void OnStart() => StartAhead();
 
     // The clip stops whenever the widget is hidden, as the map is behind an advert.
     protected override void OnEnable()

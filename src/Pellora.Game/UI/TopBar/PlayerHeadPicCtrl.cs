@@ -3,6 +3,7 @@ using Pellora.Game.Core.Framework.Messaging;
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Helpers;
 using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Startup;
 
 namespace Pellora.Game.UI.TopBar;
 
@@ -10,7 +11,7 @@ namespace Pellora.Game.UI.TopBar;
 /// A player's picture, name, level and progress, any of which a template may leave out. While it shows the own
 /// player, or nobody in particular, it follows the own player's changes.
 /// </summary>
-public sealed class PlayerHeadPicCtrl : Component
+public sealed class PlayerHeadPicCtrl : Component, IStartsAhead
 {
     private const float ProgressSeconds = 0.5f;
 
@@ -24,6 +25,7 @@ public sealed class PlayerHeadPicCtrl : Component
     public bool IsAutoInitSelf;
 
     private Action<PlayerHeadPicCtrl>? clickHeadButton;
+    private bool hasStarted;
 
     public string GameId { get; private set; } = "";
 
@@ -72,12 +74,18 @@ public sealed class PlayerHeadPicCtrl : Component
         }, headPic);
     }
 
-    protected override void OnStart()
+    /// <summary>Starts following the player's changes, and shows the own player if it is to.</summary>
+    public void StartAhead()
     {
+        if (hasStarted)
+            return;
+        hasStarted = true;
         MessageManger.I.AddEvent(this);
         if (IsAutoInitSelf)
             InitSelf();
     }
+
+    protected override void OnStart() => StartAhead();
 
     protected override void OnDestroy() => MessageManger.I.RemoveEvent(this);
 

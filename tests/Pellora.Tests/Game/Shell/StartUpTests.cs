@@ -1,11 +1,15 @@
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Core.Lib.Io;
 using Pellora.Game.Services.Ads.Local;
+using Pellora.Game.Services.Platform.Notifications;
 using Pellora.Game.Shell.Assets;
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Screens;
 using Pellora.Game.Shell.Startup;
 using Pellora.Playtest.Driving;
+using Pellora.Playtest.Playing;
 using Pellora.Tests.Game.Services.Net;
 
 namespace Pellora.Tests.Game.Shell;
@@ -126,7 +130,7 @@ public sealed class StartUpTests
     [InlineData("once they have started")]
     [InlineData("as soon as it can be reached")]
     [InlineData("after the longest hold")]
-    public void The_first_maps_managers_start_once_behind_the_start_advert_and_a_tap_on_it_waits_for_them(
+    public void The_first_maps_managers_and_parts_start_once_behind_the_start_advert_and_a_tap_on_it_waits_for_them(
         string tap) => Fresh.Run(() =>
     {
         using var server = new LoopbackWebServer { Answer = _ => LoopbackWebServer.Reply("""{"SC":1,"A":{}}""") };
@@ -134,7 +138,14 @@ public sealed class StartUpTests
         var address = new Uri(server.Url);
         (AppConst.WebServerIp, AppConst.WebServerPort) = (address.Host, address.Port);
         Driver.Until(() => Stage.Find(AdPlacard.ClosePath) is { } close && Driver.CanReach(close));
-        var hasStarted = () => PlayerData.r.Name != "";
+        var map = UIManager.UIRoot["LevelMapUI/Content"];
+        var pages = map["LevelPageList/Viewport/LevelPageContaner"];
+        var playerLevel = map.Get<Label>("TopBar/PlayerHeadPic/Level");
+        var bonusTime = map.Get<Label>("Bottom/Collect/Time");
+
+        // The managers, then the map's pages, the hourly bonus with its reminder and the player's picture.
+        var hasStarted = () => PlayerData.r.Name != "" && pages.ChildCount > 0 && playerLevel.Text == "1"
+            && bonusTime.Text != "" && NotificationManger.notificationData != "";
         var isMapStarted = () => LevelMapCommonLogic.IntoLevelMapTimes > 0;
 
         if (tap == "once they have started")
@@ -168,6 +179,8 @@ public sealed class StartUpTests
         Driver.Wait(3);
         Assert.Single(server.Calls, call => call.Path.EndsWith("/Register", StringComparison.Ordinal));
         Assert.Equal(1, LevelMapCommonLogic.IntoLevelMapTimes);
+        Assert.Equal(Shortcuts.Levels.Count, pages.ChildCount);
+        Assert.Single(JsonHelper.DecodeJosn<NotifiItem[]>(NotificationManger.notificationData)!);
     });
 
     private static void TapWithoutStepping(string path)
