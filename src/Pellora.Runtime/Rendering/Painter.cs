@@ -18,6 +18,9 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     // So are pictures that move half a pixel or more a frame: a step of a whole pixel then comes every frame or two
     // and looks no different from a smooth one. Slower drifts are filtered, where whole pixels would show as steps.
     private const float BriskStep = 0.5f;
+
+    // Steps of a quarter of a pixel keep a slow drift smooth, and need at most four rasters for each way it moves.
+    private const float DriftSteps = 4;
     private const int MostFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -213,11 +216,16 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var isLifeSize = isUpright && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
             && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
         slot.LastOrigin = origin;
-        if (!isUpright && rasters.GetTurned(raster, slot, toTarget) is { Image: { } turnedImage } turned)
+
+        // A slow drift is painted at the nearest of a few steps between whole pixels, and the pixels are then copied
+        // to the whole pixel below: each step is painted once, instead of filtering the picture on every frame.
+        var (whole, shift) = isSnapped ? (origin, Vector2.Zero) : SplitAtStep(origin);
+        if ((!isUpright || (isLifeSize && !isSnapped))
+            && rasters.GetTurned(raster, slot, toTarget, shift) is { Image: { } turnedImage } turned)
         {
             // Painted with the turn already, it is drawn as an upright picture from its own first pixel.
-            (raster, image, isLifeSize) = (turned, turnedImage, true);
-            origin += new Vec2(turned.TurnedMin.X, turned.TurnedMin.Y);
+            (raster, image, isLifeSize, isSnapped) = (turned, turnedImage, true, true);
+            origin = whole + new Vec2(turned.TurnedMin.X, turned.TurnedMin.Y);
             toTarget = Matrix3x2.CreateTranslation(origin.X, origin.Y);
         }
 
@@ -230,6 +238,13 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         slot.CopiedFor = (sprite, rect, _matrix);
         slot.Copied = (raster, origin);
         Copy(raster, image, origin, tint);
+    }
+
+    private static (Vec2 Whole, Vector2 Shift) SplitAtStep(Vec2 origin)
+    {
+        var stepped = new Vector2(MathF.Round(origin.X * DriftSteps), MathF.Round(origin.Y * DriftSteps)) / DriftSteps;
+        var whole = new Vector2(MathF.Floor(stepped.X), MathF.Floor(stepped.Y));
+        return (new Vec2(whole.X, whole.Y), stepped - whole);
     }
 
     private void Copy(Raster raster, SKImage image, Vec2 origin, Color tint)
