@@ -167,8 +167,9 @@ public class PixelTests
 
         Driver.UntilRealTime(() => Drawn(image => image.Seen.Raster?.Image is not null));
         var filtered = bitmap.GetPixelSpan().ToArray();
-        Driver.UntilRealTime(() => Drawn(image => image.Seen is { CopiedFor.Sprite: not null, Copied.Raster: { } copied }
-            && copied.Key.IsTurned));
+        static bool IsCopiedFromAStep(Watched image) =>
+            image.Seen is { CopiedFor.Sprite: not null, Copied.Raster.Key.IsTurned: true };
+        Driver.UntilRealTime(() => Drawn(IsCopiedFromAStep));
 
         // Painted at the step, the edges come out a little sharper than filtered; a picture half a pixel off would
         // change about a thousand channels here.
