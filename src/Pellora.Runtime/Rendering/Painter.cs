@@ -168,6 +168,19 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private static Matrix3x2 Basis(Vec2 origin, Vec2 a, Vec2 b) =>
         new(a.X - origin.X, a.Y - origin.Y, b.X - origin.X, b.Y - origin.Y, origin.X, origin.Y);
 
+    /// <summary>
+    /// The bounds of a rectangle carried through a matrix, worked out here: a call into Skia for each draw call costs
+    /// more than the sums.
+    /// </summary>
+    private static SKRect Bounds(in Matrix3x2 matrix, SKRect rect)
+    {
+        var (halfWidth, halfHeight) = (rect.Width / 2, rect.Height / 2);
+        var centre = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), matrix);
+        var reachX = Math.Abs(matrix.M11) * halfWidth + Math.Abs(matrix.M21) * halfHeight;
+        var reachY = Math.Abs(matrix.M12) * halfWidth + Math.Abs(matrix.M22) * halfHeight;
+        return new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY);
+    }
+
     /// <summary>From a raster's pixels, margin included and y down, to a rectangle in y-up space.</summary>
     private static Matrix3x2 PixelsToRect(Raster raster, Rect rect)
     {
@@ -364,7 +377,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _print.Add(toTarget);
         var isSmooth = _isClipped
             || (call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 }));
-        var reached = toTarget.ToSkia().MapRect(local);
+        var reached = Bounds(toTarget, local);
         reached.Inflate(Fringe, Fringe);
         var print = _context;
         print.Add(_print.Value);
