@@ -20,6 +20,9 @@ internal sealed class DrawList
     private readonly List<long> _order = [];
     private readonly List<DrawClip> _clips = [];
     private bool _forHits;
+
+    // Most frames override no sorting order, and then hierarchy order is drawing order without sorting.
+    private bool _isInOrder;
     private Node? _top;
 
     public int Count => _order.Count;
@@ -42,8 +45,10 @@ internal sealed class DrawList
         _items.Clear();
         _order.Clear();
         _clips.Clear();
+        _isInOrder = true;
         Visit(top, matrix, alpha: 1, clip: -1, isGrey: false, sortingOrder: 0);
-        _order.Sort();
+        if (!_isInOrder)
+            _order.Sort();
     }
 
     private void Visit(Node node, Matrix3x2 matrix, float alpha, int clip, bool isGrey, int sortingOrder)
@@ -70,7 +75,9 @@ internal sealed class DrawList
             && (_forHits ? graphic.TakesHits : graphic.Alpha >= FaintestAlpha))
         {
             // The index in the low half keeps hierarchy order among equal sorting orders.
-            _order.Add(((long)sortingOrder << 32) + _items.Count);
+            var order = ((long)sortingOrder << 32) + _items.Count;
+            _isInOrder &= _order.Count == 0 || _order[^1] < order;
+            _order.Add(order);
             _items.Add(new DrawItem(graphic, matrix, alpha, clip, isGrey));
         }
 

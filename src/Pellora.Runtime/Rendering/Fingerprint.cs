@@ -17,11 +17,11 @@ internal struct Fingerprint
 
     public void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
 
-    public void Add(Vec2 value)
-    {
-        Add(value.X);
-        Add(value.Y);
-    }
+    // Two values of 32 bits go in as one of 64, which loses nothing and halves the mixing that a print costs.
+    public void Add(float first, float second) =>
+        Add(((ulong)BitConverter.SingleToUInt32Bits(first) << 32) | BitConverter.SingleToUInt32Bits(second));
+
+    public void Add(Vec2 value) => Add(value.X, value.Y);
 
     public void Add(Rect rect)
     {
@@ -31,20 +31,15 @@ internal struct Fingerprint
 
     public void Add(Color color)
     {
-        Add(color.R);
-        Add(color.G);
-        Add(color.B);
-        Add(color.A);
+        Add(color.R, color.G);
+        Add(color.B, color.A);
     }
 
     public void Add(in Matrix3x2 matrix)
     {
-        Add(matrix.M11);
-        Add(matrix.M12);
-        Add(matrix.M21);
-        Add(matrix.M22);
-        Add(matrix.M31);
-        Add(matrix.M32);
+        Add(matrix.M11, matrix.M12);
+        Add(matrix.M21, matrix.M22);
+        Add(matrix.M31, matrix.M32);
     }
 
     public void Add(SKImage image) => Add(image.UniqueId);
@@ -56,8 +51,7 @@ internal struct Fingerprint
         for (var i = 0; i < count; i++)
         {
             var point = path.GetPoint(i);
-            Add(point.X);
-            Add(point.Y);
+            Add(point.X, point.Y);
         }
     }
 }

@@ -16,8 +16,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private const int AlwaysSnappedPixels = 40_000;
 
     // So are pictures that move half a pixel or more a frame: a step of a whole pixel then comes every frame or two
-    // and looks no different from a smooth one. Slower drifts are filtered, where whole pixels would show as steps.
+    // and looks no different from a smooth one. Slower drifts, where whole pixels would show as steps, are painted at
+    // steps of a quarter of a pixel, which look smooth and need at most four rasters for each way that they move.
     private const float BriskStep = 0.5f;
+    private const float DriftSteps = 4;
+
     private const int MostFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -165,6 +168,19 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private static Matrix3x2 Basis(Vec2 origin, Vec2 a, Vec2 b) =>
         new(a.X - origin.X, a.Y - origin.Y, b.X - origin.X, b.Y - origin.Y, origin.X, origin.Y);
 
+    /// <summary>
+    /// The bounds of a rectangle carried through a matrix, worked out here: a call into Skia for each draw call costs
+    /// more than the sums.
+    /// </summary>
+    private static SKRect Bounds(in Matrix3x2 matrix, SKRect rect)
+    {
+        var (halfWidth, halfHeight) = (rect.Width / 2, rect.Height / 2);
+        var centre = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), matrix);
+        var reachX = Math.Abs(matrix.M11) * halfWidth + Math.Abs(matrix.M21) * halfHeight;
+        var reachY = Math.Abs(matrix.M12) * halfWidth + Math.Abs(matrix.M22) * halfHeight;
+        return new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY);
+    }
+
     /// <summary>From a raster's pixels, margin included and y down, to a rectangle in y-up space.</summary>
     private static Matrix3x2 PixelsToRect(Raster raster, Rect rect)
     {
@@ -213,11 +229,16 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var isLifeSize = isUpright && (raster.Key.Width, raster.Key.Height) == slot.LastWanted
             && Math.Abs(toTarget.M11 - 1) * raster.Key.Width < 1 && Math.Abs(toTarget.M22 - 1) * raster.Key.Height < 1;
         slot.LastOrigin = origin;
-        if (!isUpright && rasters.GetTurned(raster, slot, toTarget) is { Image: { } turnedImage } turned)
+
+        // A slow drift is painted at the nearest of a few steps between whole pixels, and the pixels are then copied
+        // to the whole pixel below: each step is painted once, instead of filtering the picture on every frame.
+        var (whole, shift) = isSnapped ? (origin, Vector2.Zero) : SplitAtStep(origin);
+        if ((!isUpright || (isLifeSize && !isSnapped))
+            && rasters.GetTurned(raster, slot, toTarget, shift) is { Image: { } turnedImage } turned)
         {
             // Painted with the turn already, it is drawn as an upright picture from its own first pixel.
-            (raster, image, isLifeSize) = (turned, turnedImage, true);
-            origin += new Vec2(turned.TurnedMin.X, turned.TurnedMin.Y);
+            (raster, image, isLifeSize, isSnapped) = (turned, turnedImage, true, true);
+            origin = whole + new Vec2(turned.TurnedMin.X, turned.TurnedMin.Y);
             toTarget = Matrix3x2.CreateTranslation(origin.X, origin.Y);
         }
 
@@ -230,6 +251,13 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         slot.CopiedFor = (sprite, rect, _matrix);
         slot.Copied = (raster, origin);
         Copy(raster, image, origin, tint);
+    }
+
+    private static (Vec2 Whole, Vector2 Shift) SplitAtStep(Vec2 origin)
+    {
+        var stepped = new Vector2(MathF.Round(origin.X * DriftSteps), MathF.Round(origin.Y * DriftSteps)) / DriftSteps;
+        var whole = new Vector2(MathF.Floor(stepped.X), MathF.Floor(stepped.Y));
+        return (new Vec2(whole.X, whole.Y), stepped - whole);
     }
 
     private void Copy(Raster raster, SKImage image, Vec2 origin, Color tint)
@@ -349,7 +377,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _print.Add(toTarget);
         var isSmooth = _isClipped
             || (call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 }));
-        var reached = toTarget.ToSkia().MapRect(local);
+        var reached = Bounds(toTarget, local);
         reached.Inflate(Fringe, Fringe);
         var print = _context;
         print.Add(_print.Value);

@@ -6,8 +6,8 @@ namespace Pellora.Runtime.Rendering;
 
 /// <summary>
 /// A sprite laid out for a rectangle at a size in pixels. <c>Layout</c> is its native size if it only stretches.
-/// <c>Turn</c>, unless it is all zeros, is a steady turn or mirror that the pixels are painted with: the upright
-/// raster's pixels are carried through it onto the screen's.
+/// <c>Turn</c>, unless it is all zeros, is a steady turn or mirror, with a shift of less than a pixel, that the pixels
+/// are painted with: the upright raster's pixels are carried through it onto the screen's.
 /// </summary>
 internal readonly record struct RasterKey(Sprite Sprite, Vec2 Layout, int Width, int Height, Matrix3x2 Turn = default)
 {
@@ -32,12 +32,13 @@ internal sealed class Raster
         if (!key.IsTurned)
             return;
 
-        // The turned corners of the upright pixels, widened to whole pixels and one more for the smoothed edges.
+        // The turned and shifted corners of the upright pixels, widened to whole pixels and one more for the smoothed
+        // edges.
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(ImageWidth, 0), new(0, ImageHeight),
             new(ImageWidth, ImageHeight)])
         {
-            var turned = Vector2.TransformNormal(corner, key.Turn);
+            var turned = Vector2.Transform(corner, key.Turn);
             (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
         }
 

@@ -70,11 +70,11 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     }
 
     /// <summary>
-    /// A raster of the upright one's sprite painted with a turn or mirror, once the graphic has kept that for a few
-    /// frames; null until then and while it is painted. Filtering a turned picture each frame costs far more than
-    /// copying one.
+    /// A raster of the upright one's sprite painted with a turn or mirror, and moved by a shift of less than a pixel,
+    /// once the graphic has kept that turn for a few frames; null until then and while it is painted. Filtering a
+    /// turned or drifting picture each frame costs far more than copying one.
     /// </summary>
-    public Raster? GetTurned(Raster upright, RasterSlot slot, in Matrix3x2 toTarget)
+    public Raster? GetTurned(Raster upright, RasterSlot slot, in Matrix3x2 toTarget, Vector2 shift)
     {
         // Rounded, so that the turn that a graphic keeps gives the same key however it is reached.
         static float Round(float value) => MathF.Round(value * TurnSteps) / TurnSteps;
@@ -82,6 +82,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
             Round(toTarget.M11), Round(toTarget.M12), Round(toTarget.M21), Round(toTarget.M22), 0, 0);
         slot.SteadyTurnFrames = slot.LastTurn == turn ? slot.SteadyTurnFrames + 1 : 0;
         slot.LastTurn = turn;
+        turn.Translation = shift;
         var key = upright.Key with { Turn = turn };
 
         // However it is turned, it fits in a square as wide as its width and height together.

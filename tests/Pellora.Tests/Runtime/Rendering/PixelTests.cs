@@ -142,6 +142,45 @@ public class PixelTests
     });
 
     [Fact]
+    public void APictureThatDriftsSlowlyIsCopiedFromPixelsPaintedAtItsStepAndLooksAsFiltered() => Fresh.Run(() =>
+    {
+        using var renderer = Renderer.CreateLive();
+        using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Watched[] images = [new(), new(), new()];
+        Node Corner(int index) => new Node("Corner").With(images[index]).Sized(120, 80);
+        Node[] drifting = [Corner(0).At(-300, 0.3f), Corner(1).At(0, 0.3f).Mirrored(), Corner(2).At(300, 0.3f)];
+        Stage.Add(new Node("Root", drifting));
+
+        // A quarter of a pixel a frame, up and back down, so that every fourth frame has the picture where it began.
+        float[] rise = [0, 0.25f, 0.5f, 0.25f];
+        var frame = 0;
+        bool Drawn(Func<Watched, bool> condition)
+        {
+            foreach (var node in drifting)
+                node.Offset = node.Offset with { Y = rise[frame % rise.Length] };
+            frame++;
+            Driver.Frames();
+            renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            return frame % rise.Length == 1 && images.All(condition);
+        }
+
+        Driver.UntilRealTime(() => Drawn(image => image.Seen.Raster?.Image is not null));
+        var filtered = bitmap.GetPixelSpan().ToArray();
+        static bool IsCopiedFromAStep(Watched image) =>
+            image.Seen is { CopiedFor.Sprite: not null, Copied.Raster.Key.IsTurned: true };
+        Driver.UntilRealTime(() => Drawn(IsCopiedFromAStep));
+
+        // Painted at the step, the edges come out a little sharper than filtered; a picture half a pixel off would
+        // change about a thousand channels here.
+        var stepped = bitmap.GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < stepped.Length; i++)
+            differing += Math.Abs(stepped[i] - filtered[i]) > 96 ? 1 : 0;
+        Assert.True(differing <= 200, $"{differing} channels differ");
+    });
+
+    [Fact]
     public void LettersThatOurTypefacesLackComeFromTheSystem() => Fresh.Run(() =>
     {
         var label = Stage.Add(new Node("Name")).AddComponent(new Label { Text = "Ж" });
