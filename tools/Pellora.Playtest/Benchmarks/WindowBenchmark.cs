@@ -262,12 +262,7 @@ public static class WindowBenchmark
                     throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
                 var sight = game.Look();
 
-                // A popup comes first: what it covers may show through it, dimmed. One whose control is awaited, as
-                // the start's advert has the Continue of the adverts after rounds, is what was awaited.
-                var popup = route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows));
-                shown = any.FirstOrDefault(landmark => popup is null
-                    ? Shows(sight, landmark)
-                    : landmark.Point == popup.Control.Point && sight.Shows(landmark));
+                (shown, var popup) = route.See(sight.Shows, any);
                 if (shown is not null)
                 {
                     _leaving = null;
@@ -298,7 +293,8 @@ public static class WindowBenchmark
                 {
                     looked.Restart();
                 }
-                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && Shows(sight, leaving.From))
+                else if (_leaving is { } leaving && game.Now - leaving.At > Retap
+                    && route.Shows(sight.Shows, leaving.From))
                 {
                     if (leaving.Taps >= MostTries)
                     {
@@ -319,14 +315,6 @@ public static class WindowBenchmark
 
             }
         }
-
-        /// <summary>
-        /// Whether the window shows the landmark; the summary's Continue, where a round's cards can be as green, only
-        /// with the summary's board.
-        /// </summary>
-        private bool Shows(WindowGame.Sight sight, Landmark landmark) => landmark == route.Summary.Control
-            ? route.Summary.IsShown(sight.Shows)
-            : sight.Shows(landmark);
 
         /// <summary>What the window showed when it went astray: a picture, and the colours at each landmark.</summary>
         private PlaytestException Lost(WindowGame.Sight sight, string what, Landmark[] awaited)

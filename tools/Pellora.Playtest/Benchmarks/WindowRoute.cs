@@ -35,6 +35,28 @@ public sealed record WindowRoute(
     private const int ShortestCountdownIndex = 0;
 
     /// <summary>
+    /// What a picture of the window shows, told by whether each landmark does: the first of the awaited landmarks, or
+    /// else a popup that the route learned. A popup comes first, as what it covers may show through it, dimmed; but
+    /// one whose control is awaited, as the start's advert has the Continue of the adverts after rounds, is what was
+    /// awaited.
+    /// </summary>
+    public (Landmark? Awaited, Popup? Popup) See(Func<Landmark, bool> shows, IEnumerable<Landmark> awaited)
+    {
+        var popup = Popups.FirstOrDefault(popup => popup.IsShown(shows));
+        var shown = awaited.FirstOrDefault(landmark => popup is null
+            ? Shows(shows, landmark)
+            : landmark.Point == popup.Control.Point && shows(landmark));
+        return shown is null ? (null, popup) : (shown, null);
+    }
+
+    /// <summary>
+    /// Whether the landmark shows; the summary's Continue, where a round's cards can be as green, only with the
+    /// summary's board.
+    /// </summary>
+    public bool Shows(Func<Landmark, bool> shows, Landmark landmark) =>
+        landmark == Summary.Control ? Summary.IsShown(shows) : shows(landmark);
+
+    /// <summary>
     /// Plays the route on a seasoned account that daubs by itself and shows six small cards, from now on the calendar
     /// and for so long, and leaves that account in the data folder as it was before the first round, for the window
     /// to start with and to meet what the route met, in the same order.
