@@ -39,6 +39,33 @@ public class PopupTests
     }
 
     /// <summary>
+    /// The start's advert has the Continue of the adverts after rounds, which the route learned as a popup; a popup
+    /// over what is awaited, which shows through it, is closed first.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "Continue", null)]
+    [InlineData(false, null, "Ok")]
+    public void AnAwaitedControlThatALearnedPopupHoldsIsAwaitedAndAnyOtherPopupComesFirst(
+        bool awaitsTheControl, string? awaited, string? popup)
+    {
+        using var learned = Picture(SKColors.SteelBlue, popup: true, digits: 1, Green);
+        using var seen = Picture(SKColors.DarkOrange, popup: true, digits: 2, Green);
+        var control = Landmark.Of(awaitsTheControl ? "Continue" : "Ok", Ok, learned);
+        var behind = Landmark.Of("NextPage", new Vec2(-500, 300), seen);
+        var route = Route(behind, [Popup.Of("AdPlacard", control, Panel, learned)]);
+
+        var (shown, closed) = route.See(landmark => landmark.Matches(Landmark.MeanAround(landmark.Point, seen)),
+            awaitsTheControl ? [control, behind] : [behind]);
+
+        Assert.Equal(awaited, shown?.Name);
+        Assert.Equal(popup, closed?.Control.Name);
+    }
+
+    private static WindowRoute Route(Landmark somewhere, IReadOnlyList<Popup> popups) => new(somewhere, somewhere,
+        somewhere, somewhere, somewhere, somewhere, new Popup("SummaryUI", somewhere with { Name = "Summary" }, []),
+        somewhere, popups);
+
+    /// <summary>
     /// A screen of one colour, with a cream panel of coloured stripes and numbers over it or not, and a button.
     /// </summary>
     private static SKBitmap Picture(SKColor screen, bool popup, int digits, SKColor button)

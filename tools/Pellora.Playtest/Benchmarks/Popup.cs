@@ -23,8 +23,10 @@ public sealed record Popup(string Screen, Landmark Control, IReadOnlyList<Landma
     }
 
     /// <summary>Whether the popup shows, told by whether each of its landmarks does.</summary>
-    public bool IsShown(Func<Landmark, bool> shows) =>
-        shows(Control) && Panel.Count(shows) >= Panel.Count * ShareToMatch;
+    public bool IsShown(Func<Landmark, bool> shows) => shows(Control) && PanelIsShown(shows);
+
+    /// <summary>Whether the popup's panel shows, whatever shows at its control.</summary>
+    public bool PanelIsShown(Func<Landmark, bool> shows) => Panel.Count(shows) >= Panel.Count * ShareToMatch;
 
     public override string ToString() => Control.Name;
 }

@@ -64,6 +64,8 @@ public static class WindowBenchmark
         private readonly List<Figure> _figures = [];
         private readonly List<(TimeSpan At, Moment What)> _taps = [];
         private int _popupsClosed;
+        private int _roundsOpened;
+        private int _roundsPlayed;
         private Leaving? _leaving;
         private bool _firstTapToCome;
 
@@ -92,11 +94,10 @@ public static class WindowBenchmark
             Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
 
             sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
-            var rounds = 0;
             PlaytestException? lost = null;
             try
             {
-                PlayRounds(length, ref rounds);
+                PlayRounds(length);
             }
             catch (PlaytestException astray) when (!game.HasExited)
             {
@@ -109,7 +110,9 @@ public static class WindowBenchmark
 
             AddMemory(memory);
             AddFrames();
-            Add("window_rounds_played", rounds);
+            // A round that the sitting's end cut short was opened but not played to its summary.
+            Add("window_rounds_opened", _roundsOpened);
+            Add("window_rounds_played", _roundsPlayed);
             Add("window_popups_closed", _popupsClosed);
             Add("machine_load_average_at_end", LoadAverage());
             if (lost is not null)
@@ -121,7 +124,7 @@ public static class WindowBenchmark
         }
 
         /// <summary>Six-card rounds, each on the next level, until the game has run so long.</summary>
-        private void PlayRounds(TimeSpan length, ref int rounds)
+        private void PlayRounds(TimeSpan length)
         {
             TapAway(route.Page, Moment.ScreenOpening, from: route.NextPage);
             var unopened = 0;
@@ -142,16 +145,16 @@ public static class WindowBenchmark
                 }
 
                 unopened = 0;
-                if (rounds == 0)
+                if (_roundsOpened++ == 0)
                 {
                     Thread.Sleep(Settling);
                     Add("window_six_cards_round_cpu_percent", game.ProcessorPercent(ProcessorSpan));
                 }
 
-                if (!WaitFor([route.SummaryContinue], SummaryPatience, until: length, busy: route.RoundMenu))
+                if (!WaitFor([route.Summary.Control], SummaryPatience, until: length, busy: route.RoundMenu))
                     break;
-                rounds++;
-                TapAway(route.Home, Moment.ScreenOpening, from: route.SummaryContinue);
+                _roundsPlayed++;
+                TapAway(route.Home, Moment.ScreenOpening, from: route.Summary.Control);
                 WaitFor(route.NextPage);
                 Tap(route.NextPage, Moment.Play);
                 Thread.Sleep(PageTurn);
@@ -259,8 +262,14 @@ public static class WindowBenchmark
                     throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
                 var sight = game.Look();
 
-                // A popup comes first: what it covers may show through it, dimmed.
-                if (route.Popups.FirstOrDefault(popup => popup.IsShown(sight.Shows)) is { } popup)
+                (shown, var popup) = route.See(sight.Shows, any);
+                if (shown is not null)
+                {
+                    _leaving = null;
+                    return true;
+                }
+
+                if (popup is not null)
                 {
                     // A popup that stays after taps on its control is not the one that the route learned; one
                     // that closes may be followed by another of its kind.
@@ -278,20 +287,14 @@ public static class WindowBenchmark
                 }
 
                 lastClosed = null;
-                shown = any.FirstOrDefault(landmark => Shows(sight, landmark));
-                if (shown is not null)
-                {
-                    _leaving = null;
-                    return true;
-                }
-
                 if (game.Now >= until)
                     return false;
                 if (busy is not null && sight.Shows(busy))
                 {
                     looked.Restart();
                 }
-                else if (_leaving is { } leaving && game.Now - leaving.At > Retap && Shows(sight, leaving.From))
+                else if (_leaving is { } leaving && game.Now - leaving.At > Retap
+                    && route.Shows(sight.Shows, leaving.From))
                 {
                     if (leaving.Taps >= MostTries)
                     {
@@ -312,13 +315,6 @@ public static class WindowBenchmark
 
             }
         }
-
-        /// <summary>
-        /// Whether the window shows the landmark; the summary's Continue, where a round's cards can be as green, only
-        /// under the summary's title.
-        /// </summary>
-        private bool Shows(WindowGame.Sight sight, Landmark landmark) =>
-            sight.Shows(landmark) && (landmark != route.SummaryContinue || sight.Shows(route.SummaryTitle));
 
         /// <summary>What the window showed when it went astray: a picture, and the colours at each landmark.</summary>
         private PlaytestException Lost(WindowGame.Sight sight, string what, Landmark[] awaited)

@@ -13,7 +13,8 @@ namespace Pellora.Playtest.Benchmarks;
 /// <summary>
 /// The controls that the window benchmark taps, found by playing its way once without a window for as long as the
 /// window will be played: from the start's advert to the map, into six-card rounds on the themed levels in turn,
-/// through what pops up after them and on the map as levels and rewards accrue, and from their summaries home.
+/// through what pops up after them and on the map as levels and rewards accrue, and from their summaries home. The
+/// summary is known as a popup is, by its Continue and its board of rewards, which no round shows.
 /// </summary>
 public sealed record WindowRoute(
     Landmark Advert,
@@ -22,8 +23,7 @@ public sealed record WindowRoute(
     Landmark SixCards,
     Landmark PlayNow,
     Landmark RoundMenu,
-    Landmark SummaryContinue,
-    Landmark SummaryTitle,
+    Popup Summary,
     Landmark Home,
     IReadOnlyList<Popup> Popups)
 {
@@ -33,6 +33,28 @@ public sealed record WindowRoute(
     private const int Cards = 6;
     private const int LeastRounds = 2;
     private const int ShortestCountdownIndex = 0;
+
+    /// <summary>
+    /// What a picture of the window shows, told by whether each landmark does: the first of the awaited landmarks, or
+    /// else a popup that the route learned. A popup comes first, as what it covers may show through it, dimmed; but
+    /// one whose control is awaited, as the start's advert has the Continue of the adverts after rounds, is what was
+    /// awaited.
+    /// </summary>
+    public (Landmark? Awaited, Popup? Popup) See(Func<Landmark, bool> shows, IEnumerable<Landmark> awaited)
+    {
+        var popup = Popups.FirstOrDefault(popup => popup.IsShown(shows));
+        var shown = awaited.FirstOrDefault(landmark => popup is null
+            ? Shows(shows, landmark)
+            : landmark.Point == popup.Control.Point && shows(landmark));
+        return shown is null ? (null, popup) : (shown, null);
+    }
+
+    /// <summary>
+    /// Whether the landmark shows; the summary's Continue, where a round's cards can be as green, only with the
+    /// summary's board.
+    /// </summary>
+    public bool Shows(Func<Landmark, bool> shows, Landmark landmark) =>
+        landmark == Summary.Control ? Summary.IsShown(shows) : shows(landmark);
 
     /// <summary>
     /// Plays the route on a seasoned account that daubs by itself and shows six small cards, from now on the calendar
@@ -96,8 +118,8 @@ public sealed record WindowRoute(
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
         Driver.Until(() => pager.CurrentPage == FirstLevel - 1, 5, "the page of the first themed level");
         var page = Look("the level's page", pager.Content[FirstLevel - 1]);
-        Landmark? sixCards = null, playNow = null, roundMenu = null, summaryContinue = null, summaryTitle = null;
-        Landmark? home = null;
+        Landmark? sixCards = null, playNow = null, roundMenu = null, home = null;
+        Popup? summary = null;
 
         // The window goes on from level to level, so the route does so too, and meets what that brings; it taps where
         // the first round showed each control, as the window does.
@@ -126,16 +148,14 @@ public sealed record WindowRoute(
 
             Bot.PlayRound();
             Dismiss(popups, () => Reachable("SummaryUI/Content/ContiuneButton") is not null, "the summary's end");
-            summaryContinue ??= Look("the summary's Continue", Driver.Find("SummaryUI/Content/ContiuneButton"));
-            summaryTitle ??= LookAtTitle("the summary's title", Driver.Find("SummaryUI/Content/Board"));
+            summary ??= LookAtSummary();
             home ??= Look("Home", Driver.Find("Home"));
             Driver.Click(home.Point);
             Dismiss(popups, () => Reachable("NextPage") is not null && UIManager.I.NowUI == UITypeDefine.LevelMapUI,
                 "the map");
         }
 
-        return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!,
-            summaryContinue!, summaryTitle!, home!, popups);
+        return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!, summary!, home!, popups);
     }
 
     /// <summary>
@@ -222,11 +242,17 @@ public sealed record WindowRoute(
         return new Rect(min, new Vec2(points.Max(point => point.X), points.Max(point => point.Y)) - min);
     }
 
-    /// <summary>A window's title, on its upper edge, which shows the same whatever the window holds.</summary>
-    private static Landmark LookAtTitle(string name, Node window)
+    /// <summary>
+    /// The summary as it shows now, at its end: its Continue, which a round's cards can match in colour, and its
+    /// board of rewards, the same on every level but for the numbers and the bonus on it, which no round shows.
+    /// </summary>
+    public static Popup LookAtSummary()
     {
+        Driver.Wait(1);
         using var picture = SKBitmap.Decode(Renderer.Capture());
-        return Landmark.Of(name, window.ToWorld(window.Rect.PointAt(new Vec2(0.5f, 1))), picture);
+        var board = Extent(Driver.Find("SummaryUI/Content/Board").WorldCorners());
+        var next = Landmark.Of("the summary's Continue", Driver.Find("SummaryUI/Content/ContiuneButton"), picture);
+        return Popup.Of("SummaryUI", next, board, picture);
     }
 
     /// <summary>The node as it looks after a moment's rest, once its tweens have settled.</summary>
