@@ -111,45 +111,33 @@ public class PixelTests
     [Fact]
     public void ATurnedOrMirroredPictureThatKeepsStillIsCopiedFromPixelsTurnedOnceAndLooksTheSame() => Fresh.Run(() =>
     {
-        using var renderer = Renderer.CreateLive();
-        using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Watched[] images = [new(), new(), new()];
-        Node Corner(int index) => new Node("Corner").With(images[index]).Sized(120, 80);
+        using var corners = new LiveCorners();
         Stage.Add(new Node("Root",
-            Corner(0).At(-300, 0).Rotated(16),
-            Corner(1).Mirrored(),
-            Corner(2).At(300, 0).Rotated(-30).Mirrored()));
-        bool Drawn(Func<Watched, bool> condition)
-        {
-            Driver.Frames();
-            renderer.Draw(canvas, bitmap.Width, bitmap.Height);
-            return images.All(condition);
-        }
+            corners.Corner(0).At(-300, 0).Rotated(16),
+            corners.Corner(1).Mirrored(),
+            corners.Corner(2).At(300, 0).Rotated(-30).Mirrored()));
 
         // The first frame that has the upright pixels filters them through the turn.
-        Driver.UntilRealTime(() => Drawn(image => image.Seen.Raster?.Image is not null));
-        var filtered = bitmap.GetPixelSpan().ToArray();
-        Driver.UntilRealTime(() => Drawn(image => image.Seen.Copied.Raster is { Key.IsTurned: true }));
+        Driver.UntilRealTime(() => corners.Drawn(image => image.Seen.Raster?.Image is not null));
+        var filtered = corners.Pixels.ToArray();
+        Driver.UntilRealTime(() => corners.Drawn(image => image.Seen.Copied.Raster is { Key.IsTurned: true }));
 
         // Painted turned, the edges come out a little sharper than filtered; a picture one pixel off would change
         // about a thousand channels here.
-        var turned = bitmap.GetPixelSpan();
-        var differing = 0;
-        for (var i = 0; i < turned.Length; i++)
-            differing += Math.Abs(turned[i] - filtered[i]) > 96 ? 1 : 0;
+        var differing = corners.ChannelsDifferingFrom(filtered);
         Assert.True(differing <= 200, $"{differing} channels differ");
     });
 
     [Fact]
     public void APictureThatDriftsSlowlyIsCopiedFromPixelsPaintedAtItsStepAndLooksAsFiltered() => Fresh.Run(() =>
     {
-        using var renderer = Renderer.CreateLive();
-        using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Watched[] images = [new(), new(), new()];
-        Node Corner(int index) => new Node("Corner").With(images[index]).Sized(120, 80);
-        Node[] drifting = [Corner(0).At(-300, 0.3f), Corner(1).At(0, 0.3f).Mirrored(), Corner(2).At(300, 0.3f)];
+        using var corners = new LiveCorners();
+        Node[] drifting =
+        [
+            corners.Corner(0).At(-300, 0.3f),
+            corners.Corner(1).At(0, 0.3f).Mirrored(),
+            corners.Corner(2).At(300, 0.3f),
+        ];
         Stage.Add(new Node("Root", drifting));
 
         // A quarter of a pixel a frame, up and back down, so that every fourth frame has the picture where it began.
@@ -160,23 +148,18 @@ public class PixelTests
             foreach (var node in drifting)
                 node.Offset = node.Offset with { Y = rise[frame % rise.Length] };
             frame++;
-            Driver.Frames();
-            renderer.Draw(canvas, bitmap.Width, bitmap.Height);
-            return frame % rise.Length == 1 && images.All(condition);
+            return corners.Drawn(condition) && frame % rise.Length == 1;
         }
 
         Driver.UntilRealTime(() => Drawn(image => image.Seen.Raster?.Image is not null));
-        var filtered = bitmap.GetPixelSpan().ToArray();
+        var filtered = corners.Pixels.ToArray();
         static bool IsCopiedFromAStep(Watched image) =>
             image.Seen is { CopiedFor.Sprite: not null, Copied.Raster.Key.IsTurned: true };
         Driver.UntilRealTime(() => Drawn(IsCopiedFromAStep));
 
         // Painted at the step, the edges come out a little sharper than filtered; a picture half a pixel off would
         // change about a thousand channels here.
-        var stepped = bitmap.GetPixelSpan();
-        var differing = 0;
-        for (var i = 0; i < stepped.Length; i++)
-            differing += Math.Abs(stepped[i] - filtered[i]) > 96 ? 1 : 0;
+        var differing = corners.ChannelsDifferingFrom(filtered);
         Assert.True(differing <= 200, $"{differing} channels differ");
     });
 
@@ -231,5 +214,45 @@ public class PixelTests
         public Watched() => Sprite = Sprite.FromSvg("corner", Corner);
 
         public RasterSlot Seen => Slot;
+    }
+
+    /// <summary>Three watched corners, drawn frame by frame by a live renderer into a bitmap of the canvas.</summary>
+    private sealed class LiveCorners : IDisposable
+    {
+        private readonly Renderer _renderer = Renderer.CreateLive();
+        private readonly SKBitmap _bitmap = new(Viewport.Width, Viewport.Height);
+        private readonly SKCanvas _canvas;
+        private readonly Watched[] _images = [new(), new(), new()];
+
+        public LiveCorners() => _canvas = new SKCanvas(_bitmap);
+
+        public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
+
+        public Node Corner(int index) => new Node("Corner").With(_images[index]).Sized(120, 80);
+
+        /// <summary>Steps a frame, draws it, and tells whether every corner now meets the condition.</summary>
+        public bool Drawn(Func<Watched, bool> condition)
+        {
+            Driver.Frames();
+            _renderer.Draw(_canvas, _bitmap.Width, _bitmap.Height);
+            return _images.All(condition);
+        }
+
+        /// <summary>How many channels differ by more than 96 of 255 from those of an earlier picture.</summary>
+        public int ChannelsDifferingFrom(byte[] earlier)
+        {
+            var now = Pixels;
+            var differing = 0;
+            for (var i = 0; i < now.Length; i++)
+                differing += Math.Abs(now[i] - earlier[i]) > 96 ? 1 : 0;
+            return differing;
+        }
+
+        public void Dispose()
+        {
+            _canvas.Dispose();
+            _bitmap.Dispose();
+            _renderer.Dispose();
+        }
     }
 }
