@@ -17,8 +17,7 @@ public static class WindowBenchmark
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan ProcessorSpan = TimeSpan.FromSeconds(30);
 
-    // What follows a tap that opens something: its frame, and those of the opening's animation.
-    private static readonly TimeSpan Opening = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Opening = FrameTally.Opening;
     private static readonly TimeSpan PageTurn = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
 
@@ -35,14 +34,6 @@ public static class WindowBenchmark
     // A tap takes at the first try, or the second if the first came as its screen was opening; one that has not
     // taken by the third is on a screen other than the one the route learned.
     private const int MostTries = 3;
-
-    private enum Moment
-    {
-        FirstTap,
-        Play,
-        LevelOpening,
-        ScreenOpening,
-    }
 
     /// <param name="dataFolder">Where the game keeps its account, which this prepares.</param>
     public static List<Figure> Measure(
@@ -181,30 +172,14 @@ public static class WindowBenchmark
             Add("window_memory_peak_mb", game.ResidentMegabytes(peak: true));
         }
 
-        /// <summary>
-        /// Each frame belongs to the last tap before it, and to play once the opening that a tap began is over.
-        /// </summary>
         private void AddFrames()
         {
-            var worst = new Dictionary<Moment, double>();
-            var overPlayBudget = 0;
-            foreach (var (at, milliseconds) in game.AllFrames())
-            {
-                if (_taps.LastOrDefault(tap => tap.At <= at) is not { At.Ticks: > 0 } tap)
-                    continue;
-                var moment = at - tap.At < Opening || tap.What == Moment.Play ? tap.What : Moment.Play;
-                if (tap.What == Moment.FirstTap && moment == Moment.Play)
-                    continue;
-                worst[moment] = Math.Max(worst.GetValueOrDefault(moment), milliseconds);
-                if (moment == Moment.Play && milliseconds > Budget.WindowPlayFrameMilliseconds)
-                    overPlayBudget++;
-            }
-
-            Add("window_first_tap_worst_frame_ms", worst.GetValueOrDefault(Moment.FirstTap));
-            Add("window_play_worst_frame_ms", worst.GetValueOrDefault(Moment.Play));
-            Add($"window_play_frames_over_{Budget.WindowPlayFrameMilliseconds:0}_ms", overPlayBudget);
-            Add("window_level_opening_worst_frame_ms", worst.GetValueOrDefault(Moment.LevelOpening));
-            Add("window_screen_opening_worst_frame_ms", worst.GetValueOrDefault(Moment.ScreenOpening));
+            var tally = FrameTally.Of(game.AllFrames(), _taps, Budget.WindowPlayFrameMilliseconds);
+            Add("window_first_tap_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.FirstTap));
+            Add("window_play_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.Play));
+            Add($"window_play_frames_over_{Budget.WindowPlayFrameMilliseconds:0}_ms", tally.PlayFramesOverBudget);
+            Add("window_level_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.LevelOpening));
+            Add("window_screen_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.ScreenOpening));
         }
 
         private void Tap(Landmark landmark, Moment what)
