@@ -40,7 +40,7 @@ public sealed class AssetImageTests : IDisposable
         (string Path, bool? Exists)[] cases =
         [
             ("art/items/Coin.svg", true), ("sound/ding.ogg", true), ("art/items/Coin.webp", false),
-            ("art/items", false), ("art/items/", false), ("Art/Items/Coin.svg", OperatingSystem.IsLinux() ? false : true),
+            ("art/items", false), ("art/items/", false), ("Art/Items/Coin.svg", !OperatingSystem.IsLinux()),
             ("art//items/Coin.svg", null), ("./art/items/Coin.svg", null), ("art/./items/Coin.svg", null),
             ("art\\items\\Coin.svg", null), ("/art/items/Coin.svg", null),
         ];
@@ -134,7 +134,8 @@ public sealed class AssetImageTests : IDisposable
         foreach (var folder in folders)
         {
             loads.AddRange(AssetStore.LoadAll<TextAsset>(folder).Select(text => $"{folder} {text.Name} {text.Text}"));
-            loads.AddRange(AssetStore.LoadAll<Sprite>(folder).Select(sprite => $"{folder} {sprite.Name} {sprite.Size}"));
+            loads.AddRange(AssetStore.LoadAll<Sprite>(folder)
+                .Select(art => $"{folder} {art.Name} {art.GetType().Name} {art.Size}"));
             loads.AddRange(AssetStore.LoadAll<AudioClip>(folder).Select(sound => $"{folder} {sound.Name}"));
             loads.Add($"{folder} {AssetStore.Load<Sprite>(folder + "/missing") is null}");
         }
