@@ -68,23 +68,6 @@ public sealed class AssetImage
         }
     }
 
-    private void ReadAll(string[] paths)
-    {
-        var next = -1;
-        void Read()
-        {
-            for (int index; (index = Interlocked.Increment(ref next)) < paths.Length;)
-                Hold(paths[index]);
-        }
-
-        var helpers = Enumerable.Range(1, Readers - 1)
-            .Select(_ => new Thread(Read) { IsBackground = true, Name = "Asset image" })
-            .ToList();
-        helpers.ForEach(helper => helper.Start());
-        Read();
-        helpers.ForEach(helper => helper.Join());
-    }
-
     /// <summary>Whether a file is there, by its path in the folder; null while the names are not yet known.</summary>
     public bool? Exists(string path) => KnownListing(path)?.Files.Contains(path);
 
@@ -118,6 +101,23 @@ public sealed class AssetImage
     {
         lock (_lock)
             return _bytes.GetValueOrDefault(path);
+    }
+
+    private void ReadAll(string[] paths)
+    {
+        var next = -1;
+        void Read()
+        {
+            for (int index; (index = Interlocked.Increment(ref next)) < paths.Length;)
+                Hold(paths[index]);
+        }
+
+        var helpers = Enumerable.Range(1, Readers - 1)
+            .Select(_ => new Thread(Read) { IsBackground = true, Name = "Asset image" })
+            .ToList();
+        helpers.ForEach(helper => helper.Start());
+        Read();
+        helpers.ForEach(helper => helper.Join());
     }
 
     private void Hold(string path)
