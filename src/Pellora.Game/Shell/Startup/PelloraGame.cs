@@ -30,6 +30,8 @@ public static class PelloraGame
         // The first taps, on the map and into a round, would otherwise compile hundreds of methods in their frames.
         if (Renderer.IsLive)
         {
+            // A file that is not in the system's cache can take a tenth of a second to read while the disk is busy.
+            AssetStore.HoldInMemory();
             var warming =
                 CodeWarmer.WarmInBackground([typeof(PelloraGame).Assembly, typeof(Stage).Assembly], FirstUses);
             InputQueue.HoldUntil(warming, LongestInputHoldSeconds);

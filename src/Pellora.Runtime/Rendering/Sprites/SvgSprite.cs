@@ -112,10 +112,9 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
     private static string Embed(string svg) => AssetLink().Replace(svg, link =>
     {
         var (kind, path) = (link.Groups[1].Value, link.Groups[2].Value);
-        var file = Path.Combine(AssetStore.Folder, kind == "picture" ? $"pictures/{path}.webp" : $"art/{path}.svg");
         var (type, bytes) = kind == "picture"
-            ? ("webp", File.ReadAllBytes(file))
-            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(File.ReadAllText(file))));
+            ? ("webp", AssetStore.ReadBytes($"pictures/{path}.webp"))
+            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(AssetStore.ReadText($"art/{path}.svg"))));
         return $"href=\"data:image/{type};base64,{Convert.ToBase64String(bytes)}\"";
     });
 

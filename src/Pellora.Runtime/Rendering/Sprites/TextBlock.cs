@@ -12,9 +12,9 @@ internal sealed class TextBlock : Sprite
     private const float SmallestSize = 8;
     private const float CapitalHeight = 0.7f;
 
-    private static readonly Lazy<SKTypeface[]> Typefaces = new(() =>
-        [.. Enum.GetNames<Font>()
-            .Select(name => SKTypeface.FromFile(Path.Combine(AssetStore.Folder, "fonts", name + ".ttf")))]);
+    // Read whole into memory, where a file would be mapped and each glyph first drawn or measured could wait on the
+    // disk for its page.
+    private static readonly Lazy<SKTypeface[]> Typefaces = new(() => [.. Enum.GetNames<Font>().Select(ReadTypeface)]);
 
     private readonly SKTypeface _typeface;
     private readonly List<string> _lines;
@@ -129,5 +129,11 @@ internal sealed class TextBlock : Sprite
         }
 
         return lines;
+    }
+
+    private static SKTypeface ReadTypeface(string name)
+    {
+        using var data = SKData.CreateCopy(File.ReadAllBytes(Path.Combine(AssetStore.Folder, "fonts", name + ".ttf")));
+        return SKTypeface.FromData(data);
     }
 }
