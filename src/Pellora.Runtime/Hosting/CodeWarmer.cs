@@ -126,20 +126,21 @@ public static class CodeWarmer
     }
 
     /// <summary>
-    /// What a created type can run: all of it when it is ours, or when it runs code of ours from where the walk does
-    /// not reach, as the box that keeps an awaited call's state takes its next step once what it awaits is done. Of
-    /// another's, such as a list or a query's iterator, only its constructors and what a loop over it calls, for its
-    /// callers' other calls are found in their own code: compiled whole, such types made more than half of all that
-    /// was compiled, most of it never run.
+    /// What a created type can run: all of it when it is ours or made for a value type of ours, such as a list of the
+    /// game's values or the box that keeps an awaited call's state, whose methods are also called from code that is
+    /// not walked. Of another's made for its own types or for objects, such as a query's iterator over numbers, only
+    /// its constructors and what a loop over it calls: compiled whole, such types made over a quarter of all that was
+    /// compiled, most of it never run.
     /// </summary>
     private static IEnumerable<MethodBase> Runnable(Type type, HashSet<Assembly> ours) =>
-        ours.Contains(type.Assembly) || RunsOurs(type, ours)
+        ours.Contains(type.Assembly) || HoldsValueOf(type, ours)
             ? Compilable(type)
             : Compilable(type).Where(method => method.IsConstructor).Concat(Looping(type));
 
-    private static bool RunsOurs(Type type, HashSet<Assembly> ours) => type.IsGenericType
-        && type.GetGenericArguments().Any(argument => RunsOurs(argument, ours)
-            || (ours.Contains(argument.Assembly) && argument.IsAssignableTo(typeof(IAsyncStateMachine))));
+    private static bool HoldsValueOf(Type type, HashSet<Assembly> ours) => type.HasElementType
+        ? HoldsValueOf(type.GetElementType()!, ours)
+        : (type.IsValueType && ours.Contains(type.Assembly))
+            || (type.IsGenericType && type.GetGenericArguments().Any(argument => HoldsValueOf(argument, ours)));
 
     /// <summary>The type's own or inherited methods that a loop over it calls.</summary>
     private static IEnumerable<MethodBase> Looping(Type type)

@@ -38,8 +38,8 @@ public class CodeWarmerTests
         earlier.SetResult(5);
         Assert.Equal((new Pair(5, 6), 0L), (await later, compiledSince));
 
-        // A query's iterator of another assembly is ready for a loop over it, but its own way of skipping, which
-        // nothing here calls, is left for its first call.
+        // A query's iterator of another assembly is ready for a loop over it, but its own way of skipping, which no
+        // loop calls, is left for its first call.
         List<TimeOnly> times = [new(1, 0), new(2, 0), new(3, 0)];
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var days = 0;
