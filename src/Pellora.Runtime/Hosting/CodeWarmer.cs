@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -7,7 +8,8 @@ namespace Pellora.Runtime.Hosting;
 /// <summary>
 /// Compiles whole assemblies on a background thread, so that the first tap into a part of the game does not stall
 /// its frame while the just-in-time compiler catches up. It compiles every method they declare, and every method
-/// of another type that their code calls with type arguments, such as a query over a list of the game's values.
+/// of another type that their code calls with type arguments, such as a query over a list of the game's values,
+/// along with what the types that such code creates can run.
 /// First of all it learns the template fields of their kinds of component, which the first copy of each kind would
 /// otherwise look up by reflection, and makes the first uses that it is given. Static constructors of the
 /// assemblies' own types are not run by it.
@@ -64,7 +66,7 @@ public static class CodeWarmer
                 var accessors = unwarmed.SelectMany(SubtreeCopier.LearnComponents);
                 var own = unwarmed.SelectMany(Compilable).Concat(accessors).ToList();
                 PrepareAll(own);
-                PrepareAll(Instantiations(own));
+                PrepareAll(Instantiations(own, [.. unwarmed]));
             }
             catch (Exception failure)
             {
@@ -91,9 +93,9 @@ public static class CodeWarmer
 
     /// <summary>
     /// The methods with every type argument given that these methods call or create, and in turn those that the
-    /// methods found call, to a few steps; a type that is created is compiled whole, as its virtual methods will be.
+    /// methods found call, to a few steps, with what each type that they create can run.
     /// </summary>
-    private static List<MethodBase> Instantiations(IEnumerable<MethodBase> callers)
+    private static List<MethodBase> Instantiations(IEnumerable<MethodBase> callers, HashSet<Assembly> ours)
     {
         var found = new HashSet<MethodBase>();
         var created = new HashSet<Type>();
@@ -113,7 +115,7 @@ public static class CodeWarmer
                     if (found.Add(called))
                         into.Add(called);
                     if (isCreated && created.Add(called.DeclaringType!))
-                        into.AddRange(Compilable(called.DeclaringType!).Where(found.Add));
+                        into.AddRange(Runnable(called.DeclaringType!, ours).Where(found.Add));
                 }
             }
 
@@ -122,6 +124,47 @@ public static class CodeWarmer
 
         return [.. found];
     }
+
+    /// <summary>
+    /// What a created type can run: all of it when it is ours or made for a value type of ours, such as a list of the
+    /// game's values or the box that keeps an awaited call's state, whose methods are also called from code that is
+    /// not walked. Of another's made for its own types or for objects, such as a query's iterator over numbers, only
+    /// its constructors and what a loop over it calls: compiled whole, such types made over a quarter of all that was
+    /// compiled, most of it never run.
+    /// </summary>
+    private static IEnumerable<MethodBase> Runnable(Type type, HashSet<Assembly> ours) =>
+        ours.Contains(type.Assembly) || HoldsValueOf(type, ours)
+            ? Compilable(type)
+            : Compilable(type).Where(method => method.IsConstructor).Concat(Looping(type));
+
+    private static bool HoldsValueOf(Type type, HashSet<Assembly> ours) => type.HasElementType
+        ? HoldsValueOf(type.GetElementType()!, ours)
+        : (type.IsValueType && ours.Contains(type.Assembly))
+            || (type.IsGenericType && type.GetGenericArguments().Any(argument => HoldsValueOf(argument, ours)));
+
+    /// <summary>The type's own or inherited methods that a loop over it calls.</summary>
+    private static IEnumerable<MethodBase> Looping(Type type)
+    {
+        var found = new List<MethodBase>();
+        foreach (var contract in type.GetInterfaces().Where(IsLooping))
+        {
+            try
+            {
+                found.AddRange(type.GetInterfaceMap(contract).TargetMethods);
+            }
+            catch (ArgumentException)
+            {
+                // An interface that the runtime implements for the type, which has no map to read.
+            }
+        }
+
+        return found.Where(method => !method.IsAbstract && Body(method).Length > 0);
+    }
+
+    private static bool IsLooping(Type contract) => contract == typeof(IEnumerable) || contract == typeof(IEnumerator)
+        || contract == typeof(IDisposable) || (contract.IsGenericType
+            && contract.GetGenericTypeDefinition() is var open
+            && (open == typeof(IEnumerable<>) || open == typeof(IEnumerator<>)));
 
     /// <summary>The type, without its type arguments, that declares the method or the type nested in it.</summary>
     private static Type Outermost(MethodBase method)

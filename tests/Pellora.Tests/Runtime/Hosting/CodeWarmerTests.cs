@@ -6,7 +6,7 @@ namespace Pellora.Tests.Runtime.Hosting;
 public class CodeWarmerTests
 {
     [Fact]
-    public async Task WarmedCodeRunsWithoutCompilingAndWithoutItsStaticConstructorsHavingRun()
+    public async Task WarmedCodeRunsWithoutCompilingOrStartingStaticsAndAQueryIsWarmedForALoopOnly()
     {
         await CodeWarmer.WarmInBackground(typeof(CodeWarmerTests).Assembly).WaitAsync(TimeSpan.FromMinutes(1));
         var startedEarly = Witness.HasStarted;
@@ -37,6 +37,19 @@ public class CodeWarmerTests
         compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         earlier.SetResult(5);
         Assert.Equal((new Pair(5, 6), 0L), (await later, compiledSince));
+
+        // A query's iterator of another assembly is ready for a loop over it, but its own way of skipping, which no
+        // loop calls, is left for its first call.
+        List<TimeOnly> times = [new(1, 0), new(2, 0), new(3, 0)];
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var days = 0;
+        foreach (var day in Warmed.Days(times))
+            days += day.DayNumber;
+        compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal((6, 0L), (days, compiledSince));
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(2, Warmed.Days(times).Skip(1).First().DayNumber);
+        Assert.True(JitInfo.GetCompiledMethodCount(currentThread: true) > compiled);
     }
 
     private readonly record struct Pair(int A, int B);
@@ -51,6 +64,10 @@ public class CodeWarmerTests
                 total += a + b;
             return total;
         }
+
+        // An iterator of another assembly, made for its own kinds of value, which none has compiled for them.
+        public static IEnumerable<DateOnly> Days(List<TimeOnly> times) =>
+            times.Select(time => DateOnly.FromDayNumber(time.Hour));
 
         public static async Task<Pair> After(Task<int> earlier)
         {
