@@ -30,7 +30,7 @@ public class GarbagePacerTests
         Driver.Frames(2);
         Assert.True(GarbagePacer.IsFullCollectionAsked);
 
-        // A frame of a loaded machine can take long enough to count as busy, and then the wait starts again.
+        // A frame of a loaded machine can take long enough not to count as quiet, and then the wait starts again.
         for (var quietFrames = 0; quietFrames < 30 && GarbagePacer.IsFullCollectionAsked; quietFrames++)
             Driver.Frames();
         Assert.False(GarbagePacer.IsFullCollectionAsked);
