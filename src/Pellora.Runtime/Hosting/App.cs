@@ -60,6 +60,12 @@ public static class App
         GarbagePacer.AfterFrame(Stopwatch.GetElapsedTime(began));
     }
 
+    /// <summary>
+    /// Hints that much was just released. A full collection follows in the background; while frames are drawn, it
+    /// waits for a few quiet ones, so that it adds nothing to a frame that closes or builds a screen.
+    /// </summary>
+    public static void CollectWhenQuiet() => GarbagePacer.AskForFullCollection();
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => MainThread.Post(_ => action(), null);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Pellora.Runtime.Hosting;
@@ -10,7 +11,9 @@ namespace Pellora.Runtime.Hosting;
 /// worker threads. The frames that follow, which fill the screen and draw it for the first time, are left alone. For
 /// the rest, the young objects are collected between frames each time a few megabytes have been allocated, once a
 /// few frames in a row have been quiet, or at once when much more has piled up. The full collections that the game
-/// asks for run in the background. Play without a window is left to the collector's own timing.
+/// asks for run in the background, and wait for a few frames that were quick to update and to draw: the pause that
+/// starts one would otherwise fall on the frame that closes a screen and builds the next, or on one of those that first
+/// draw the new screen. Play without a window is left to the collector's own timing.
 /// </summary>
 internal static class GarbagePacer
 {
@@ -18,14 +21,36 @@ internal static class GarbagePacer
     private const long MostDeferredBytes = 4 * AllowanceBytes;
     private const long BusyFrameBytes = 1 << 20;
     private const int QuietFramesBeforeCollecting = 3;
+
+    // Busy frames, as in a long opening, hold a full collection back for 120 frames (about two seconds) at most.
+    private const int MostFramesAFullCollectionWaits = 120;
+
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(8);
+
+    // A frame that drew quickly ends its update within this of the one before: at 60 a second, 16.7 ms apart.
+    private static readonly TimeSpan SettledFrameInterval = TimeSpan.FromMilliseconds(25);
 
     private static long _allocatedAtCollection;
     private static long _allocatedAtFrame;
     private static int _collections = -1;
     private static int _quietFrames;
+    private static int _settledFrames;
+    private static long _lastUpdateEnd;
+    private static int _framesSinceFullCollectionAsked = -1;
+
+    /// <summary>Whether a full collection has been asked for and waits for quiet frames.</summary>
+    public static bool IsFullCollectionAsked => _framesSinceFullCollectionAsked >= 0;
 
     public static void Start() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
+    /// <summary>Asks for a full collection in the background: at once without a window, else at quiet frames.</summary>
+    public static void AskForFullCollection()
+    {
+        if (Renderer.IsLive)
+            _framesSinceFullCollectionAsked = Math.Max(_framesSinceFullCollectionAsked, 0);
+        else
+            CollectAll();
+    }
 
     /// <summary>Called as a frame's update ends, with the time that it took.</summary>
     public static void AfterFrame(TimeSpan updateTime)
@@ -37,6 +62,11 @@ internal static class GarbagePacer
         var startsBusyRun = isBusy && _quietFrames > 0;
         _quietFrames = isBusy ? 0 : _quietFrames + 1;
         _allocatedAtFrame = total;
+        var updateEnd = Stopwatch.GetTimestamp();
+        var isSettled = !isBusy && Stopwatch.GetElapsedTime(_lastUpdateEnd, updateEnd) <= SettledFrameInterval;
+        (_settledFrames, _lastUpdateEnd) = (isSettled ? _settledFrames + 1 : 0, updateEnd);
+        if (RunsAskedFullCollection())
+            return;
 
         var collections = GC.CollectionCount(0);
         if (collections != _collections)
@@ -50,4 +80,20 @@ internal static class GarbagePacer
         (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         _allocatedAtFrame = _allocatedAtCollection;
     }
+
+    // A young collection that is due waits for the next frame, so that no frame bears both pauses.
+    private static bool RunsAskedFullCollection()
+    {
+        if (!IsFullCollectionAsked)
+            return false;
+        var isDue = _settledFrames >= QuietFramesBeforeCollecting
+            || ++_framesSinceFullCollectionAsked > MostFramesAFullCollectionWaits;
+        if (!isDue)
+            return false;
+        _framesSinceFullCollectionAsked = -1;
+        CollectAll();
+        return true;
+    }
+
+    private static void CollectAll() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 }

@@ -42,8 +42,8 @@ public static class Util
 
     public static string MD5Bytes(byte[]? data) => data is null ? "" : Convert.ToHexStringLower(MD5.HashData(data));
 
-    /// <summary>Hints that much was just released. The collector works in the background, so no frame stalls.</summary>
-    public static void ClearMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>Hints that much was just released. The collector works in the background, after busy frames.</summary>
+    public static void ClearMemory() => App.CollectWhenQuiet();
 
     private static bool Admits(MyLogLevel level) => AppConfigs.logLevel <= level;
 }
