@@ -171,14 +171,15 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         static float PowerOfTwoAbove(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 1))));
         static float Nearest(float value, float step) => MathF.Round(value / step) * step;
 
-        // The farthest pixel lies this far from the centre: a step of so much scale or slant moves it by StepPixels.
-        var reach = centre.Length();
+        // The farthest pixel lies this far from the centre: a step of so much scale or slant moves it by StepPixels,
+        // and so does a step of turn at a scale up to the next power of two, which keeps the steps alike as it pulses.
+        var reach = Math.Max(centre.Length(), 1);
         var (across, up) = (new Vector2(toTarget.M11, toTarget.M12), new Vector2(toTarget.M21, toTarget.M22));
         var angle = MathF.Atan2(across.Y, across.X);
         var (sin, cos) = MathF.SinCos(angle);
         var (width, slant, height) = (across.Length(), up.X * cos + up.Y * sin, up.Y * cos - up.X * sin);
-        var scaleStep = 1 / PowerOfTwoAbove(reach / StepPixels);
-        var angleStep = MathF.Tau / PowerOfTwoAbove(MathF.Tau * reach * Math.Max(width, Math.Abs(height)) / StepPixels);
+        var scaleStep = StepPixels / reach;
+        var angleStep = StepPixels / (reach * PowerOfTwoAbove(Math.Max(width, Math.Abs(height))));
         (angle, width, slant, height) = (Nearest(angle, angleStep), Nearest(width, scaleStep),
             Nearest(slant, scaleStep), Nearest(height, scaleStep));
         (sin, cos) = MathF.SinCos(angle);
