@@ -125,7 +125,7 @@ internal sealed class Raster
         if (Key.IsStep)
         {
             // Filtered as the frame would filter the upright pixels, with smoothed edges where an opaque one slants.
-            var upright = _upright?.Image ?? throw new InvalidOperationException($"No pixels to step \"{Key.Sprite}\".");
+            var upright = _upright?.Image ?? throw new InvalidOperationException($"No pixels for \"{Key.Sprite}\".");
             using var paint = new SKPaint { IsAntialias = Key.Turn is not { M12: 0, M21: 0 } && _upright.IsOpaque };
             canvas.DrawImage(upright, 0, 0, Smooth, paint);
             return SKImage.FromPixels(info, pixels, info.RowBytes);

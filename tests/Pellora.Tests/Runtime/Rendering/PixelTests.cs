@@ -177,7 +177,8 @@ public class PixelTests
             bool Drawn(Func<Watched, bool> condition)
             {
                 var pose = swing[frame % swing.Length];
-                (moving[0].Rotation, moving[1].Rotation, moving[2].Scale) = (3 * pose, -2 * pose, (1 + 0.04f * pose, 1));
+                (moving[0].Rotation, moving[1].Rotation) = (3 * pose, -2 * pose);
+                moving[2].Scale = (1 + 0.04f * pose, 1);
                 frame++;
                 return corners.Drawn(condition) && frame % swing.Length == 3;
             }
