@@ -75,7 +75,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         {
             // Kept still, it has stopped moving: a pose passed through on the way does not count, and a motion that
             // starts again may paint its steps again.
-            (slot.MovingFrames, slot.StepBytes) = (0, 0);
+            (slot.MovingFrames, slot.StepBytes, slot.StepCredit) = (0, 0, 0);
             Copy(copied, unchanged, slot.Copied.Origin, tint);
         }
         else

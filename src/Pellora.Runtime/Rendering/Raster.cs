@@ -174,6 +174,9 @@ internal sealed class RasterSlot
     /// <summary>The bytes of the steps of its motion that it has had painted.</summary>
     public long StepBytes { get; set; }
 
+    /// <summary>How many times it has copied a step that was there, less the steps that it has had painted.</summary>
+    public int StepCredit { get; set; }
+
     /// <summary>What was last copied, pixel by pixel, from which raster and to where.</summary>
     public (Raster? Raster, Vec2 Origin) Copied { get; set; }
 

@@ -41,6 +41,10 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 
     public const long MostStepBytesPerGraphic = 1 << 20;
 
+    // A graphic paints a new step only while it reuses the steps that it has: a motion that never comes back to the
+    // same poses would paint one a frame and copy each once.
+    private const int MostUnusedSteps = 16;
+
     // Unused for this long, a step has left the motion that it belonged to: the slowest sway comes back within it.
     private const int KeepStepFrames = 300;
 
@@ -132,11 +136,17 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 
         var key = upright.Key with { Turn = NearestStep(centre, toTarget, isBrisk, out whole), IsStep = true };
         if (_rasters.TryGetValue(key, out var raster))
+        {
+            slot.StepCredit++;
             return slot.Step = Use(raster.Image is null ? null : raster);
+        }
+
         raster = new Raster(key, upright);
-        if (slot.StepBytes + raster.Bytes > MostStepBytesPerGraphic || _stepBytes + raster.Bytes > StepBudgetBytes
-            || _spent >= FrameBudget)
+        if (slot.StepCredit <= -MostUnusedSteps || slot.StepBytes + raster.Bytes > MostStepBytesPerGraphic
+            || _stepBytes + raster.Bytes > StepBudgetBytes || _spent >= FrameBudget)
             return slot.Step = null;
+
+        slot.StepCredit--;
 
         var began = Stopwatch.GetTimestamp();
         raster.Paint();

@@ -41,27 +41,31 @@ public class RasterCacheTests
     public void TheStepsOfAMotionArePaintedOnceWithinTheirShareAndDroppedOnceItEnds()
     {
         using var cache = new RasterCache(paintsAtOnce: true);
-        var (small, large) = (new Moving(cache, 60), new Moving(cache, 200));
+        var (swaying, spinning) = (new Moving(cache, 60), new Moving(cache, 40));
 
-        // The small picture sways back and forth a few times, while the large one spins.
+        // One picture sways back and forth, painting the steps that the sways before it have proved to be reused until
+        // it has them all; the other spins, and never comes back to a pose while its steps are kept.
         const int Sway = 120;
-        var bytesAfterFirstSway = 0L;
-        for (var frame = 0; frame < 4 * Sway; frame++)
+        const int Sways = 8;
+        var sway = Enumerable.Range(0, Sway).Select(frame => 6 * MathF.Sin(MathF.Tau * frame / Sway)).ToArray();
+        var bytesHalfWay = 0L;
+        for (var frame = 0; frame < Sways * Sway; frame++)
         {
             cache.BeginFrame(1);
-            small.Draw(6 * MathF.Sin(MathF.Tau * frame / Sway));
-            large.Draw(frame);
-            bytesAfterFirstSway = frame == Sway ? small.Slot.StepBytes : bytesAfterFirstSway;
+            swaying.Draw(sway[frame % Sway]);
+            spinning.Draw(frame);
+            if (frame == Sways * Sway / 2)
+                (bytesHalfWay, swaying.StepsCopied) = (swaying.Slot.StepBytes, 0);
         }
 
-        Assert.True(small.StepsCopied > 3 * Sway, $"the sway was copied from steps {small.StepsCopied} times");
-        Assert.Equal(bytesAfterFirstSway, small.Slot.StepBytes);
-        Assert.InRange(large.Slot.StepBytes, 1, RasterCache.MostStepBytesPerGraphic);
+        Assert.Equal(Sways * Sway / 2 - 1, swaying.StepsCopied);
+        Assert.Equal(bytesHalfWay, swaying.Slot.StepBytes);
+        Assert.InRange(spinning.Steps.Count, 1, 16);
 
         // Both stop; once their steps have long been unused, they are dropped, whatever room the budget has.
         for (var frame = 0; frame < 400; frame++)
             cache.BeginFrame(1);
-        Assert.All(small.Steps.Concat(large.Steps), step => Assert.Null(step.Image));
+        Assert.All(swaying.Steps.Concat(spinning.Steps), step => Assert.Null(step.Image));
     }
 
     /// <summary>A picture drawn turned about its centre, frame by frame, from the steps of its motion.</summary>
@@ -73,7 +77,7 @@ public class RasterCacheTests
 
         public HashSet<Raster> Steps { get; } = [];
 
-        public int StepsCopied { get; private set; }
+        public int StepsCopied { get; set; }
 
         public void Draw(float degrees)
         {
