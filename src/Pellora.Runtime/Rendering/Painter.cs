@@ -72,7 +72,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
     {
         if (slot.CopiedFor == (sprite, rect, _matrix) && rasters.Reuse(slot) is { Image: { } unchanged } copied)
+        {
+            // Kept still, it has stopped moving: a pose passed through on the way does not count, and a motion that
+            // starts again may paint its steps again.
+            (slot.MovingFrames, slot.StepBytes, slot.StepCredit) = (0, 0, 0);
             Copy(copied, unchanged, slot.Copied.Origin, tint);
+        }
         else
             DrawSpriteAnew(sprite, slot, rect, tint);
     }
@@ -244,7 +249,15 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
         if (!isSnapped || !isLifeSize)
         {
-            DrawTransformed(raster, image, toTarget, tint);
+            // One that keeps moving so is copied from the nearest step of its motion, each step painted once.
+            if (rasters.GetStep(raster, slot, toTarget, out var stepPlace) is not { Image: { } stepImage } stepped)
+            {
+                DrawTransformed(raster, image, toTarget, tint);
+                return;
+            }
+
+            var first = stepPlace + stepped.TurnedMin;
+            Copy(stepped, stepImage, new Vec2(first.X, first.Y), tint);
             return;
         }
 

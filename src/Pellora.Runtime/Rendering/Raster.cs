@@ -6,10 +6,12 @@ namespace Pellora.Runtime.Rendering;
 
 /// <summary>
 /// A sprite laid out for a rectangle at a size in pixels. <c>Layout</c> is its native size if it only stretches.
-/// <c>Turn</c>, unless it is all zeros, is a steady turn or mirror, with a shift of less than a pixel, that the pixels
-/// are painted with: the upright raster's pixels are carried through it onto the screen's.
+/// <c>Turn</c>, unless it is all zeros, is a turn, mirror or scale, with a shift of less than a pixel, that the pixels
+/// are painted with: the upright raster's pixels are carried through it onto the screen's. A step of a motion is
+/// filtered from the upright raster's pixels; a steady turn is painted from the sprite itself.
 /// </summary>
-internal readonly record struct RasterKey(Sprite Sprite, Vec2 Layout, int Width, int Height, Matrix3x2 Turn = default)
+internal readonly record struct RasterKey(
+    Sprite Sprite, Vec2 Layout, int Width, int Height, Matrix3x2 Turn = default, bool IsStep = false)
 {
     public bool IsTurned => Turn != default;
 }
@@ -20,12 +22,16 @@ internal sealed class Raster
     private const uint Opaque = 0xFF000000;
     private const int LongestSide = 4096;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Raster? _upright;
     private volatile SKImage? _image;
     private volatile bool _isDone;
 
-    public Raster(RasterKey key)
+    /// <param name="upright">For a step, the raster whose pixels it is filtered from, while its image lasts.</param>
+    public Raster(RasterKey key, Raster? upright = null)
     {
-        Key = key;
+        (Key, _upright) = (key, upright);
         MarginX = (int)MathF.Ceiling(key.Sprite.Bleed * key.Width / key.Layout.X);
         MarginY = (int)MathF.Ceiling(key.Sprite.Bleed * key.Height / key.Layout.Y);
         (ImageWidth, ImageHeight) = (key.Width + 2 * MarginX, key.Height + 2 * MarginY);
@@ -95,7 +101,8 @@ internal sealed class Raster
     {
         _image?.Dispose();
         _image = null;
-        Key.Sprite.Trim();
+        if (!Key.IsStep)
+            Key.Sprite.Trim();
     }
 
     // The image keeps the very pixels painted: a copy would double what a level's opening holds as its many rasters
@@ -113,6 +120,15 @@ internal sealed class Raster
         {
             canvas.Translate(-TurnedMin.X, -TurnedMin.Y);
             canvas.Concat(Key.Turn.ToSkia());
+        }
+
+        if (Key.IsStep)
+        {
+            // Filtered as the frame would filter the upright pixels, with smoothed edges where an opaque one slants.
+            var upright = _upright?.Image ?? throw new InvalidOperationException($"No pixels for \"{Key.Sprite}\".");
+            using var paint = new SKPaint { IsAntialias = Key.Turn is not { M12: 0, M21: 0 } && _upright.IsOpaque };
+            canvas.DrawImage(upright, 0, 0, Smooth, paint);
+            return SKImage.FromPixels(info, pixels, info.RowBytes);
         }
 
         canvas.Translate(MarginX, MarginY);
@@ -145,6 +161,21 @@ internal sealed class RasterSlot
     public Matrix3x2 LastTurn { get; set; }
 
     public int SteadyTurnFrames { get; set; }
+
+    /// <summary>How many frames running the graphic has been drawn between whole pixels, turned or scaled.</summary>
+    public int MovingFrames { get; set; }
+
+    /// <summary>Where the centre of its pixels went last, which tells a brisk motion from a slow one.</summary>
+    public Vector2 LastCentre { get; set; }
+
+    /// <summary>The step of its motion that it was copied from last; null when it was filtered.</summary>
+    public Raster? Step { get; set; }
+
+    /// <summary>The bytes of the steps of its motion that it has had painted.</summary>
+    public long StepBytes { get; set; }
+
+    /// <summary>How many times it has copied a step that was there, less the steps that it has had painted.</summary>
+    public int StepCredit { get; set; }
 
     /// <summary>What was last copied, pixel by pixel, from which raster and to where.</summary>
     public (Raster? Raster, Vec2 Origin) Copied { get; set; }

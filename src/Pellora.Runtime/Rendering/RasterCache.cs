@@ -26,12 +26,35 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     private const long GiveBackBytes = 4 << 20;
     private const float TurnSteps = 4096;
 
+    // A graphic that keeps turning or changing size is copied from rasters painted at the nearest of fine steps of its
+    // motion, each of which moves its farthest pixel by a quarter of a pixel at most, as a slow drift's step does; it
+    // is filtered until it has moved for a while, since a short bounce would use each step once.
+    private const float StepPixels = 0.25f;
+    private const int StepAfterFrames = 30;
+    private const float BriskStep = 0.5f;
+
+    /// <summary>
+    /// The steps' share of the budget, and what one graphic may take of it: enough for a small picture's sway or pulse.
+    /// A large one would need many large steps, and is filtered instead.
+    /// </summary>
+    public const long StepBudgetBytes = 4 << 20;
+
+    public const long MostStepBytesPerGraphic = 1 << 20;
+
+    // A graphic paints a new step only while it reuses the steps that it has: a motion that never comes back to the
+    // same poses would paint one a frame and copy each once.
+    private const int MostUnusedSteps = 16;
+
+    // Unused for this long, a step has left the motion that it belonged to: the slowest sway comes back within it.
+    private const int KeepStepFrames = 300;
+
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private readonly List<(int LastUsedFrame, RasterKey Key)> _leftovers = [];
     private TimeSpan _spent;
     private long _droppedBytes;
+    private long _stepBytes;
     private int _frame;
     private float _canvasScale = 1;
 
@@ -95,6 +118,44 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         return slot.Turned = Request(key);
     }
 
+    /// <summary>
+    /// A raster of the upright one's pixels filtered at the nearest step of a motion in turn, scale and position, and
+    /// where its first pixel goes; null until the graphic has moved for a while, when its steps would take more than
+    /// their share of the budget, and when the frame has no time left to paint one.
+    /// </summary>
+    public Raster? GetStep(Raster upright, RasterSlot slot, in Matrix3x2 toTarget, out Vector2 whole)
+    {
+        whole = default;
+        var centre = new Vector2(upright.ImageWidth, upright.ImageHeight) / 2;
+        var at = Vector2.Transform(centre, toTarget);
+        var isBrisk = Math.Abs(at.X - slot.LastCentre.X) + Math.Abs(at.Y - slot.LastCentre.Y) >= BriskStep;
+        slot.LastCentre = at;
+        if (++slot.MovingFrames < StepAfterFrames || upright.Image is null
+            || upright.ImageWidth + upright.ImageHeight > LongestSide)
+            return slot.Step = null;
+
+        var key = upright.Key with { Turn = NearestStep(centre, toTarget, isBrisk, out whole), IsStep = true };
+        if (_rasters.TryGetValue(key, out var raster))
+        {
+            slot.StepCredit++;
+            return slot.Step = Use(raster.Image is null ? null : raster);
+        }
+
+        raster = new Raster(key, upright);
+        if (slot.StepCredit <= -MostUnusedSteps || slot.StepBytes + raster.Bytes > MostStepBytesPerGraphic
+            || _stepBytes + raster.Bytes > StepBudgetBytes || _spent >= FrameBudget)
+            return slot.Step = null;
+
+        slot.StepCredit--;
+
+        var began = Stopwatch.GetTimestamp();
+        raster.Paint();
+        _spent += Stopwatch.GetElapsedTime(began);
+        (slot.StepBytes, _stepBytes) = (slot.StepBytes + raster.Bytes, _stepBytes + raster.Bytes);
+        _rasters[key] = raster;
+        return slot.Step = Use(raster);
+    }
+
     /// <summary>The raster that a slot copied last, kept for another frame; its image is null once dropped.</summary>
     public Raster? Reuse(RasterSlot slot)
     {
@@ -109,6 +170,38 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         foreach (var raster in _rasters.Values)
             raster.Drop();
         _rasters.Clear();
+    }
+
+    /// <summary>
+    /// The nearest step to a matrix from upright pixels to the screen's, with the same centre: its turn, scale and
+    /// slant, and a shift of less than a pixel, with the whole pixels of its place apart.
+    /// </summary>
+    private static Matrix3x2 NearestStep(Vector2 centre, in Matrix3x2 toTarget, bool isBrisk, out Vector2 whole)
+    {
+        static float PowerOfTwoAbove(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(value, 1))));
+        static float Nearest(float value, float step) => MathF.Round(value / step) * step;
+
+        // The farthest pixel lies this far from the centre: a step of so much scale or slant moves it by StepPixels,
+        // and so does a step of turn at a scale up to the next power of two, which keeps the steps alike as it pulses.
+        var reach = Math.Max(centre.Length(), 1);
+        var (across, up) = (new Vector2(toTarget.M11, toTarget.M12), new Vector2(toTarget.M21, toTarget.M22));
+        var angle = MathF.Atan2(across.Y, across.X);
+        var (sin, cos) = MathF.SinCos(angle);
+        var (width, slant, height) = (across.Length(), up.X * cos + up.Y * sin, up.Y * cos - up.X * sin);
+        var scaleStep = StepPixels / reach;
+        var angleStep = StepPixels / (reach * PowerOfTwoAbove(Math.Max(width, Math.Abs(height))));
+        (angle, width, slant, height) = (Nearest(angle, angleStep), Nearest(width, scaleStep),
+            Nearest(slant, scaleStep), Nearest(height, scaleStep));
+        (sin, cos) = MathF.SinCos(angle);
+        var turn = new Matrix3x2(
+            width * cos, width * sin, slant * cos - height * sin, slant * sin + height * cos, 0, 0);
+
+        // Placed so that the centre stays where it is, at the nearest quarter of a pixel, or whole one when brisk.
+        var place = Vector2.Transform(centre, toTarget) - Vector2.TransformNormal(centre, turn);
+        var stepped = isBrisk ? Vector2.Round(place) : Vector2.Round(place * 4) / 4;
+        whole = new Vector2(MathF.Floor(stepped.X), MathF.Floor(stepped.Y));
+        turn.Translation = stepped - whole;
+        return turn;
     }
 
     private static bool IsSame(Sprite a, Sprite b) => ReferenceEquals(a, b) || a.Equals(b);
@@ -173,8 +266,11 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         _leftovers.Clear();
         foreach (var (key, raster) in _rasters)
         {
-            if (raster.LastUsedFrame < recentlyUnused && raster.IsDone)
-                _leftovers.Add((raster.LastUsedFrame, key));
+            // A step long unused goes at once, to leave room for the steps of motions still going on.
+            var isStale = key.IsStep && raster.LastUsedFrame < _frame - KeepStepFrames;
+            var lastUsed = isStale ? int.MinValue : raster.LastUsedFrame;
+            if (lastUsed < recentlyUnused && raster.IsDone)
+                _leftovers.Add((lastUsed, key));
         }
 
         _leftovers.Sort((a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
@@ -184,6 +280,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
                 break;
             var raster = _rasters[key];
             (bytes, _droppedBytes) = (bytes - raster.Bytes, _droppedBytes + raster.Bytes);
+            _stepBytes -= key.IsStep ? raster.Bytes : 0;
             raster.Drop();
             _rasters.Remove(key);
         }

@@ -164,6 +164,36 @@ public class PixelTests
     });
 
     [Fact]
+    public void APictureThatKeepsSwayingOrPulsingIsCopiedFromPixelsFilteredAtTheNearestStepAndLooksAsFiltered() =>
+        Fresh.Run(() =>
+        {
+            using var corners = new LiveCorners();
+            Node[] moving = [corners.Corner(0).At(-300, 0), corners.Corner(1).Mirrored(), corners.Corner(2).At(300, 0)];
+            Stage.Add(new Node("Root", moving));
+
+            // Back and forth over four poses, so that every fourth frame has each where it was: two sway, one pulses.
+            float[] swing = [0, 0.5f, 1, 0.5f];
+            var frame = 0;
+            bool Drawn(Func<Watched, bool> condition)
+            {
+                var pose = swing[frame % swing.Length];
+                (moving[0].Rotation, moving[1].Rotation) = (3 * pose, -2 * pose);
+                moving[2].Scale = (1 + 0.04f * pose, 1);
+                frame++;
+                return corners.Drawn(condition) && frame % swing.Length == 3;
+            }
+
+            Driver.UntilRealTime(() => Drawn(image => image.Seen is { Raster.Image: not null, Step: null }));
+            var filtered = corners.Pixels.ToArray();
+            Driver.UntilRealTime(() => Drawn(image => image.Seen.Step is { Key.IsStep: true }));
+
+            // A step lies within a tenth of a pixel of the pose; a picture half a pixel off would change about a
+            // thousand channels here.
+            var differing = corners.ChannelsDifferingFrom(filtered);
+            Assert.True(differing <= 50, $"{differing} channels differ");
+        });
+
+    [Fact]
     public void LettersThatOurTypefacesLackComeFromTheSystem() => Fresh.Run(() =>
     {
         var label = Stage.Add(new Node("Name")).AddComponent(new Label { Text = "Ж" });

@@ -2,7 +2,7 @@ namespace Pellora.Tests.Runtime.Rendering;
 
 /// <summary>
 /// The raster cache keeps within its budget by dropping the pictures unused the longest, and never those that the
-/// last frames drew.
+/// last frames drew; the steps of a motion keep within their share of it.
 /// </summary>
 public class RasterCacheTests
 {
@@ -35,5 +35,60 @@ public class RasterCacheTests
         Assert.True(keptBytes <= budget, $"{keptBytes} bytes kept, over the budget of {budget}");
         Assert.True(kept.SequenceEqual(kept.Order()), $"one used later was dropped before one used earlier: {which}");
         Assert.True(kept.Count(isKept => isKept) >= 4, $"more was dropped than the budget asks: {which}");
+    }
+
+    [Fact]
+    public void TheStepsOfAMotionArePaintedOnceWithinTheirShareAndDroppedOnceItEnds()
+    {
+        using var cache = new RasterCache(paintsAtOnce: true);
+        var (swaying, spinning) = (new Moving(cache, 60), new Moving(cache, 40));
+
+        // One picture sways back and forth, painting the steps that the sways before it have proved to be reused until
+        // it has them all; the other spins, and never comes back to a pose while its steps are kept.
+        const int Sway = 120;
+        const int Sways = 8;
+        var sway = Enumerable.Range(0, Sway).Select(frame => 6 * MathF.Sin(MathF.Tau * frame / Sway)).ToArray();
+        var bytesHalfWay = 0L;
+        for (var frame = 0; frame < Sways * Sway; frame++)
+        {
+            cache.BeginFrame(1);
+            swaying.Draw(sway[frame % Sway]);
+            spinning.Draw(frame);
+            if (frame == Sways * Sway / 2)
+                (bytesHalfWay, swaying.StepsCopied) = (swaying.Slot.StepBytes, 0);
+        }
+
+        Assert.Equal(Sways * Sway / 2 - 1, swaying.StepsCopied);
+        Assert.Equal(bytesHalfWay, swaying.Slot.StepBytes);
+        Assert.InRange(spinning.Steps.Count, 1, 16);
+
+        // Both stop; once their steps have long been unused, they are dropped, whatever room the budget has.
+        for (var frame = 0; frame < 400; frame++)
+            cache.BeginFrame(1);
+        Assert.All(swaying.Steps.Concat(spinning.Steps), step => Assert.Null(step.Image));
+    }
+
+    /// <summary>A picture drawn turned about its centre, frame by frame, from the steps of its motion.</summary>
+    private sealed class Moving(RasterCache cache, float side)
+    {
+        private readonly Shape _shape = new(new Coat(Color.White));
+
+        public RasterSlot Slot { get; } = new();
+
+        public HashSet<Raster> Steps { get; } = [];
+
+        public int StepsCopied { get; set; }
+
+        public void Draw(float degrees)
+        {
+            var upright = cache.Get(_shape, Slot, new Vec2(side, side), Vec2.One)!;
+            var centre = new System.Numerics.Vector2(upright.ImageWidth, upright.ImageHeight) / 2;
+            var turn = System.Numerics.Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), centre);
+            turn.Translation += new System.Numerics.Vector2(500, 300);
+            if (cache.GetStep(upright, Slot, turn, out _) is not { } step)
+                return;
+            StepsCopied++;
+            Steps.Add(step);
+        }
     }
 }
