@@ -18,7 +18,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     // So are pictures that move half a pixel or more a frame: a step of a whole pixel then comes every frame or two
     // and looks no different from a smooth one. Slower drifts, where whole pixels would show as steps, are painted at
     // steps of a quarter of a pixel, which look smooth and need at most four rasters for each way that they move.
-    private const float BriskStep = 0.5f;
+    internal const float BriskStep = 0.5f;
     private const float DriftSteps = 4;
 
     private const int MostFilters = 512;

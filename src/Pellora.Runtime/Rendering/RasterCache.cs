@@ -31,7 +31,6 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
     // is filtered until it has moved for a while, since a short bounce would use each step once.
     private const float StepPixels = 0.25f;
     private const int StepAfterFrames = 30;
-    private const float BriskStep = 0.5f;
 
     /// <summary>
     /// The steps' share of the budget, and what one graphic may take of it: enough for a small picture's sway or pulse.
@@ -128,7 +127,7 @@ internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
         whole = default;
         var centre = new Vector2(upright.ImageWidth, upright.ImageHeight) / 2;
         var at = Vector2.Transform(centre, toTarget);
-        var isBrisk = Math.Abs(at.X - slot.LastCentre.X) + Math.Abs(at.Y - slot.LastCentre.Y) >= BriskStep;
+        var isBrisk = Math.Abs(at.X - slot.LastCentre.X) + Math.Abs(at.Y - slot.LastCentre.Y) >= Painter.BriskStep;
         slot.LastCentre = at;
         if (++slot.MovingFrames < StepAfterFrames || upright.Image is null
             || upright.ImageWidth + upright.ImageHeight > LongestSide)
