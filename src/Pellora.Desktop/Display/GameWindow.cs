@@ -40,6 +40,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>When the last frame shown began to be presented, from <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public long PresentedFrom { get; private set; }
+
     /// <summary>In the pointer's units, each of which may be several pixels on a dense display.</summary>
     public Vec2 Size
     {
@@ -77,6 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
             _held.Start();
         if (_held.IsRunning && _held.Elapsed < LongestHold)
             return false;
+        PresentedFrom = Stopwatch.GetTimestamp();
         Show();
         return true;
     }

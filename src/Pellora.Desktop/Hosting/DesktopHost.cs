@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using Pellora.Desktop.Display;
@@ -55,16 +54,20 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     /// <summary>Steps and draws frames until the game ends.</summary>
     /// <param name="printsFrameTimes">
-    /// Whether each drawn frame's time, from its input to its picture, goes to the error output as a line of its own.
+    /// Whether each drawn frame's time, from its input to its picture, goes to the error output as a line of its own,
+    /// and for a slow frame where that time went.
     /// </param>
     public void Run(bool printsFrameTimes)
     {
         var pacer = new FramePacer();
+        var costs = new FrameCosts();
         while (true)
         {
-            var began = Stopwatch.GetTimestamp();
+            costs.Begin();
             _events.Deliver();
+            costs.InputDelivered();
             App.Step(pacer.BeginFrame());
+            costs.Updated();
             if (App.HasEnded)
                 return;
             _speakers?.IsPaused = _window.IsMinimised;
@@ -73,8 +76,10 @@ internal sealed class DesktopHost : IHost, IDisposable
             else
             {
                 var synchronised = _window.Draw() && _window.WaitsForDisplay;
+                costs.Drawn(_window.PresentedFrom);
+                costs.End();
                 if (printsFrameTimes)
-                    PrintFrameTime(Stopwatch.GetElapsedTime(began));
+                    costs.WriteTo(Console.Error);
                 pacer.EndFrame(synchronised);
             }
         }
@@ -98,10 +103,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         _events.Dispose();
         _window.Dispose();
     }
-
-    private static void PrintFrameTime(TimeSpan time) =>
-        Console.Error.WriteLine(
-            string.Create(CultureInfo.InvariantCulture, $"Frame: {time.TotalMilliseconds:0.00} ms"));
 
     private static string LanguageOf(CultureInfo culture) =>
         culture.Name == "" ? "English" : CultureInfo.GetCultureInfo(culture.TwoLetterISOLanguageName).EnglishName;

@@ -30,11 +30,7 @@ public sealed record FrameTally(IReadOnlyDictionary<Moment, double> Worst, int P
         var overBudget = 0;
         foreach (var (at, milliseconds) in frames)
         {
-            var began = at - TimeSpan.FromMilliseconds(milliseconds);
-            if (taps.LastOrDefault(tap => tap.At <= began) is not { At.Ticks: > 0 } tap)
-                continue;
-            var moment = began - tap.At < Opening || tap.What == Moment.Play ? tap.What : Moment.Play;
-            if (tap.What == Moment.FirstTap && moment == Moment.Play)
+            if (MomentOf(at, milliseconds, taps) is not { } moment)
                 continue;
             worst[moment] = Math.Max(worst.GetValueOrDefault(moment), milliseconds);
             if (moment == Moment.Play && milliseconds > playBudgetMilliseconds)
@@ -42,5 +38,15 @@ public sealed record FrameTally(IReadOnlyDictionary<Moment, double> Worst, int P
         }
 
         return new FrameTally(worst, overBudget);
+    }
+
+    /// <summary>The moment that a frame ending then and lasting so long belongs to, if any.</summary>
+    public static Moment? MomentOf(TimeSpan at, double milliseconds, IReadOnlyList<(TimeSpan At, Moment What)> taps)
+    {
+        var began = at - TimeSpan.FromMilliseconds(milliseconds);
+        if (taps.LastOrDefault(tap => tap.At <= began) is not { At.Ticks: > 0 } tap)
+            return null;
+        var moment = began - tap.At < Opening || tap.What == Moment.Play ? tap.What : Moment.Play;
+        return tap.What == Moment.FirstTap && moment == Moment.Play ? null : moment;
     }
 }

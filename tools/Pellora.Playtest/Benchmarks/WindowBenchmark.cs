@@ -31,6 +31,9 @@ public static class WindowBenchmark
 
     private const int LeastMinutes = 1;
 
+    // The slowest frames, with where their time went, are printed after the figures.
+    private const int SlowestShown = 12;
+
     // A tap takes at the first try, or the second if the first came as its screen was opening; one that has not
     // taken by the third is on a screen other than the one the route learned.
     private const int MostTries = 3;
@@ -180,6 +183,13 @@ public static class WindowBenchmark
             Add($"window_play_frames_over_{Budget.WindowPlayFrameMilliseconds:0}_ms", tally.PlayFramesOverBudget);
             Add("window_level_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.LevelOpening));
             Add("window_screen_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.ScreenOpening));
+            foreach (var frame in game.SlowFrames().OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown))
+            {
+                var moment = FrameTally.MomentOf(frame.At, frame.Milliseconds, _taps)?.ToString() ?? "uncounted";
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"A slow frame at {frame.At.TotalMinutes:0.00} min, {moment}: {frame.Milliseconds:0.00} ms "
+                    + $"({frame.Parts})"));
+            }
         }
 
         private void Tap(Landmark landmark, Moment what)

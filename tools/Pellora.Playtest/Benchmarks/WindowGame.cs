@@ -21,6 +21,7 @@ public sealed class WindowGame : IDisposable
     private readonly Process _game;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, double Milliseconds)> _frames = [];
+    private readonly List<SlowFrame> _slowFrames = [];
     private readonly List<string> _failures = [];
     private readonly WindowPixels _pixels = new();
     private string _window = "";
@@ -93,6 +94,13 @@ public sealed class WindowGame : IDisposable
             return [.. _frames];
     }
 
+    /// <summary>The frames that the game found slow, with where their time went as it told.</summary>
+    public List<SlowFrame> SlowFrames()
+    {
+        lock (_frames)
+            return [.. _slowFrames];
+    }
+
     public void Tap(Landmark landmark)
     {
         var (x, y) = InWindow(landmark.Point);
@@ -162,7 +170,11 @@ public sealed class WindowGame : IDisposable
             && double.TryParse(line[FramePrefix.Length..].Split(' ')[0], CultureInfo.InvariantCulture, out var time))
         {
             lock (_frames)
+            {
                 _frames.Add((Now, time));
+                if (line.IndexOf(" (", StringComparison.Ordinal) is > 0 and var parts)
+                    _slowFrames.Add(new SlowFrame(Now, time, line[(parts + 2)..].TrimEnd(')')));
+            }
         }
         else
         {

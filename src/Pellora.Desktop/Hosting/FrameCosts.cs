@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Pellora.Desktop.Hosting;
+
+/// <summary>
+/// Where one frame's time went: its input, update, drawing and presenting, and what the runtime and the system did
+/// meanwhile. A frame is marked as it goes, and only a slow one is described.
+/// </summary>
+public sealed partial class FrameCosts
+{
+    /// <summary>A frame slower than this is described part by part; quicker ones only by their time.</summary>
+    public static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(33);
+
+    private const int Generations = 3;
+    private const string Prefix = "Frame: ";
+    private const string Suffix = " ms";
+
+    // The system's record of the calling thread alone.
+    private const int ThisThread = 1;
+
+    // Room for a quick frame's line; such a frame is well under a million milliseconds.
+    private readonly char[] _line = new char[32];
+    private readonly int[] _collections = new int[Generations];
+    private readonly int[] _collectionsAfter = new int[Generations];
+    private long _began;
+    private long _input;
+    private long _updated;
+    private long _drawn;
+    private long _ended;
+    private TimeSpan _paused;
+    private TimeSpan _pausedAfter;
+    private long _compiled;
+    private long _compiledAfter;
+    private TimeSpan _compiling;
+    private TimeSpan _compilingAfter;
+    private Usage _usage;
+    private Usage _usageAfter;
+    private bool _readsUsage = OperatingSystem.IsLinux();
+
+    public TimeSpan Whole => Stopwatch.GetElapsedTime(_began, _ended);
+
+    public bool IsSlow => Whole > Slow;
+
+    public void Begin()
+    {
+        for (var generation = 0; generation < Generations; generation++)
+            _collections[generation] = GC.CollectionCount(generation);
+        _paused = GC.GetTotalPauseDuration();
+        _compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _compiling = JitInfo.GetCompilationTime(currentThread: true);
+        ReadUsage(out _usage);
+        _began = Stopwatch.GetTimestamp();
+        _input = _updated = _drawn = _ended = _began;
+    }
+
+    public void InputDelivered() => _input = Stopwatch.GetTimestamp();
+
+    public void Updated() => _updated = Stopwatch.GetTimestamp();
+
+    /// <summary>The frame was drawn; what follows, until it ends, is presenting it.</summary>
+    /// <param name="at">When presenting began, from <see cref="Stopwatch.GetTimestamp"/>.</param>
+    public void Drawn(long at) => _drawn = at;
+
+    public void End()
+    {
+        _ended = Stopwatch.GetTimestamp();
+        if (_drawn < _updated)
+            _drawn = _ended;
+        if (!IsSlow)
+            return;
+        for (var generation = 0; generation < Generations; generation++)
+            _collectionsAfter[generation] = GC.CollectionCount(generation);
+        _pausedAfter = GC.GetTotalPauseDuration();
+        _compiledAfter = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _compilingAfter = JitInfo.GetCompilationTime(currentThread: true);
+        ReadUsage(out _usageAfter);
+    }
+
+    /// <summary>Writes the frame-time line, without allocating for a frame that is not slow.</summary>
+    public void WriteTo(TextWriter output)
+    {
+        if (IsSlow)
+        {
+            output.WriteLine(Describe());
+            return;
+        }
+
+        var line = _line.AsSpan();
+        Prefix.CopyTo(line);
+        Whole.TotalMilliseconds.TryFormat(line[Prefix.Length..], out var digits, "0.00", CultureInfo.InvariantCulture);
+        Suffix.CopyTo(line[(Prefix.Length + digits)..]);
+        output.WriteLine(_line, 0, Prefix.Length + digits + Suffix.Length);
+    }
+
+    /// <summary>
+    /// The frame-time line: its milliseconds, and for a slow frame each part's, the collections of each generation
+    /// and the time the collector held the threads, the methods compiled on the main thread, and, where the system
+    /// tells, the main thread's time on a processor, the pages it waited for the disk to read, and how often it
+    /// waited or was put aside for another thread.
+    /// </summary>
+    public string Describe()
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{Prefix}{Whole.TotalMilliseconds:0.00}{Suffix}");
+        if (!IsSlow)
+            return line;
+        var parts = string.Create(CultureInfo.InvariantCulture,
+            $" (input {Milliseconds(_began, _input):0.00}, update {Milliseconds(_input, _updated):0.00}, "
+            + $"draw {Milliseconds(_updated, _drawn):0.00}, present {Milliseconds(_drawn, _ended):0.00}; "
+            + $"collections {Collected(0)}/{Collected(1)}/{Collected(2)}, "
+            + $"paused {(_pausedAfter - _paused).TotalMilliseconds:0.00}; "
+            + $"compiled {_compiledAfter - _compiled} in {(_compilingAfter - _compiling).TotalMilliseconds:0.00}");
+        if (!_readsUsage)
+            return line + parts + ")";
+        var processor = (_usageAfter.Processor - _usage.Processor) / 1000.0;
+        return line + parts + string.Create(CultureInfo.InvariantCulture,
+            $"; processor {processor:0.00}, page reads {_usageAfter.MajorFaults - _usage.MajorFaults}, "
+            + $"waits {_usageAfter.Waits - _usage.Waits}, put aside {_usageAfter.PutAside - _usage.PutAside})");
+    }
+
+    private int Collected(int generation) => _collectionsAfter[generation] - _collections[generation];
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    private void ReadUsage(out Usage usage)
+    {
+        usage = default;
+        if (!_readsUsage)
+            return;
+        try
+        {
+            if (GetUsage(ThisThread, out var read) != 0)
+                return;
+            usage = new Usage(
+                read.UserSeconds * 1_000_000 + read.UserMicroseconds + read.SystemSeconds * 1_000_000
+                + read.SystemMicroseconds, read.MajorFaults, read.VoluntarySwitches, read.InvoluntarySwitches);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _readsUsage = false;
+        }
+    }
+
+    /// <summary>What the system counted for the main thread: microseconds on a processor, and events.</summary>
+    private readonly record struct Usage(long Processor, long MajorFaults, long Waits, long PutAside);
+
+    /// <summary>The system's resource record, as laid out on a 64-bit Linux.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ResourceUsage
+    {
+        public long UserSeconds;
+        public long UserMicroseconds;
+        public long SystemSeconds;
+        public long SystemMicroseconds;
+        public long MaximumResident;
+        public long SharedText;
+        public long UnsharedData;
+        public long UnsharedStack;
+        public long MinorFaults;
+        public long MajorFaults;
+        public long Swaps;
+        public long BlocksIn;
+        public long BlocksOut;
+        public long MessagesSent;
+        public long MessagesReceived;
+        public long Signals;
+        public long VoluntarySwitches;
+        public long InvoluntarySwitches;
+    }
+
+    [LibraryImport("libc", EntryPoint = "getrusage")]
+    private static partial int GetUsage(int who, out ResourceUsage usage);
+}
