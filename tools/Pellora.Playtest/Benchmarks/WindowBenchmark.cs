@@ -52,6 +52,30 @@ public static class WindowBenchmark
         return new Sitting(game, route, print).Play(TimeSpan.FromMinutes(minutes));
     }
 
+    /// <summary>
+    /// The figures of resident memory read over a sitting: at its start, at its middle and at its end, with the growth
+    /// between the two. The last reading is named by the minute it was taken in, which is before the run's length
+    /// when the run stopped early; one of the middle's minute, as a ten-minute run's is, stands for the middle.
+    /// </summary>
+    public static List<Figure> MemoryFigures(IReadOnlyList<(TimeSpan At, double Megabytes)> readings)
+    {
+        const string Middle = "window_memory_at_10_min_mb";
+        List<Figure> figures = [new("window_memory_at_10_s_mb", readings[0].Megabytes)];
+        var end = $"window_memory_at_{readings[^1].At.TotalMinutes:0}_min_mb";
+        if (readings.Count > 2 && end != Middle)
+        {
+            figures.Add(new(Middle, readings[1].Megabytes));
+            figures.Add(new(end, readings[^1].Megabytes));
+            figures.Add(new("window_memory_growth_from_10_min_mb", readings[^1].Megabytes - readings[1].Megabytes));
+        }
+        else
+        {
+            figures.Add(new(end, readings[^1].Megabytes));
+        }
+
+        return figures;
+    }
+
     /// <summary>One sitting in the window, and what it measured.</summary>
     private sealed class Sitting(WindowGame game, WindowRoute route, Action<Figure> print)
     {
@@ -156,22 +180,10 @@ public static class WindowBenchmark
             }
         }
 
-        // The last reading is named by when it was taken, which is before the run's length when the run stopped early.
         private void AddMemory(List<(TimeSpan At, double Megabytes)> memory)
         {
-            Add("window_memory_at_10_s_mb", memory[0].Megabytes);
-            var end = $"window_memory_at_{memory[^1].At.TotalMinutes:0}_min_mb";
-            if (memory.Count > 2)
-            {
-                Add("window_memory_at_10_min_mb", memory[1].Megabytes);
-                Add(end, memory[^1].Megabytes);
-                Add("window_memory_growth_from_10_min_mb", memory[^1].Megabytes - memory[1].Megabytes);
-            }
-            else
-            {
-                Add(end, memory[^1].Megabytes);
-            }
-
+            foreach (var figure in MemoryFigures(memory))
+                Add(figure.Name, figure.Value);
             Add("window_memory_peak_mb", game.ResidentMegabytes(peak: true));
         }
 

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Pellora.Desktop.Hosting;
+
+namespace Pellora.Tests.Desktop;
+
+/// <summary>How the window's frame-time line tells a slow frame's parts, and costs a quick frame nothing.</summary>
+public partial class FrameCostsTests
+{
+    [Fact]
+    public void AQuickFrameIsOnlyItsTimeAndAllocatesNothing()
+    {
+        var costs = new FrameCosts();
+        using var output = new StringWriter(CultureInfo.InvariantCulture);
+        QuickFrame(costs, TextWriter.Null);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        QuickFrame(costs, TextWriter.Null);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        QuickFrame(costs, output);
+
+        Assert.Equal(0, allocated);
+        Assert.Matches(@"^Frame: \d+\.\d\d ms\r?\n$", output.ToString());
+    }
+
+    /// <summary>A collection and a compile in the update, and a wait as the frame is presented, each show.</summary>
+    [Fact]
+    public void ASlowFrameTellsEachPartAndWhatTheRuntimeAndTheSystemDidInIt()
+    {
+        var costs = new FrameCosts();
+        costs.Begin();
+        costs.InputDelivered();
+        GC.Collect(0);
+        _ = Compiled<Guid>();
+        costs.Updated();
+        costs.Drawn(Stopwatch.GetTimestamp());
+        WaitFor(FrameCosts.Slow + TimeSpan.FromMilliseconds(5));
+        costs.End();
+
+        var line = costs.Describe();
+        var parts = FrameLine().Match(line);
+        Assert.True(parts.Success, line);
+        double Part(string name) => double.Parse(parts.Groups[name].Value, CultureInfo.InvariantCulture);
+        Assert.True(Part("present") >= FrameCosts.Slow.TotalMilliseconds, line);
+        Assert.InRange(Part("input") + Part("update") + Part("draw") + Part("present"),
+            Part("whole") - 0.05, Part("whole") + 0.05);
+        Assert.True(Part("young") >= 1, line);
+        Assert.True(Part("compiled") >= 1, line);
+        if (OperatingSystem.IsLinux())
+            Assert.Matches(@"; processor \d+\.\d\d, page reads \d+, waits \d+, put aside \d+\)$", line);
+    }
+
+    private static void QuickFrame(FrameCosts costs, TextWriter output)
+    {
+        costs.Begin();
+        costs.InputDelivered();
+        costs.Updated();
+        costs.Drawn(Stopwatch.GetTimestamp());
+        costs.End();
+        costs.WriteTo(output);
+    }
+
+    // A method of a type made for this test alone is compiled at its first call.
+    private static string Compiled<T>() => typeof(T).Name;
+
+    private static void WaitFor(TimeSpan time)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time;)
+            Thread.SpinWait(100);
+    }
+
+    [GeneratedRegex(@"^Frame: (?<whole>[\d.]+) ms \(input (?<input>[\d.]+), update (?<update>[\d.]+), "
+        + @"draw (?<draw>[\d.]+), present (?<present>[\d.]+); collections (?<young>\d+)/\d+/\d+, paused [\d.]+; "
+        + @"compiled (?<compiled>\d+) in [\d.]+")]
+    private static partial Regex FrameLine();
+}
