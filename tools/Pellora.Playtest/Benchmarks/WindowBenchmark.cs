@@ -256,7 +256,10 @@ public static class WindowBenchmark
             for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
             {
                 if (game.HasExited)
-                    throw new PlaytestException($"The game ended: {string.Join('\n', game.Failures.TakeLast(5))}");
+                {
+                    throw new PlaytestException(
+                        $"The game ended with {game.ExitCode}: {string.Join('\n', game.Failures.TakeLast(5))}");
+                }
                 var sight = game.Look();
 
                 (shown, var popup) = route.See(sight.Shows, any);

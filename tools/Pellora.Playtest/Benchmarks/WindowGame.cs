@@ -153,6 +153,9 @@ public sealed class WindowGame : IDisposable
 
     public bool HasExited => _game.HasExited;
 
+    /// <summary>How the game ended, once it has: its exit code, which tells a signal as 128 and its number.</summary>
+    public int ExitCode => _game.ExitCode;
+
     public void Dispose()
     {
         if (!_game.HasExited)
@@ -188,7 +191,7 @@ public sealed class WindowGame : IDisposable
         for (var clock = Stopwatch.StartNew(); _window == "" && clock.Elapsed < WindowPatience; Thread.Sleep(250))
         {
             if (_game.HasExited)
-                throw new PlaytestException($"The game ended at once: {string.Join('\n', Failures)}");
+                throw new PlaytestException($"The game ended at once with {ExitCode}: {string.Join('\n', Failures)}");
             _window = Text(Run("xdotool", "search", "--onlyvisible", "--pid", $"{_game.Id}", "--name", Title))
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
         }

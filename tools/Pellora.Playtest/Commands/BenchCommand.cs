@@ -13,6 +13,9 @@ public sealed class BenchCommand : PlaytestCommand
     private static readonly Func<FrameMeter, IEnumerable<Figure>>[] Benchmarks =
         [RuntimeBenchmark.Measure, GameBenchmark.Measure];
 
+    // How many of the last lines on the error output of a failed benchmark are repeated with its failure.
+    private const int LinesOfAFailure = 12;
+
     // The first picture is a matter of a new process, so a second one measures it alone.
     private readonly Option<bool> _firstPictureOnly = new("--first-picture-only") { Hidden = true };
 
@@ -89,10 +92,50 @@ public sealed class BenchCommand : PlaytestCommand
             start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
         foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
             start.ArgumentList.Add(argument);
-        using var child = Process.Start(start) ?? throw new PlaytestException("xvfb-run could not be started.");
+        RunTellingItsFailure(start);
+    }
+
+    /// <summary>
+    /// Runs a benchmark in a process of its own, its error output passed on; when it fails, the failure repeats how
+    /// it ended and the last lines it wrote, which may have been lost among many.
+    /// </summary>
+    public static void RunTellingItsFailure(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        using var child = Process.Start(start)
+            ?? throw new PlaytestException($"{start.FileName} could not be started.");
+        var lastLines = new Queue<string>();
+        child.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text)
+                return;
+            Console.Error.WriteLine(text);
+            lock (lastLines)
+            {
+                lastLines.Enqueue(text);
+                if (lastLines.Count > LinesOfAFailure)
+                    lastLines.Dequeue();
+            }
+        };
+        child.BeginErrorReadLine();
         child.WaitForExit();
         if (child.ExitCode != 0)
-            throw new PlaytestException($"The benchmark on a virtual screen ended with {child.ExitCode}.");
+        {
+            lock (lastLines)
+                throw new PlaytestException(VirtualScreenFailure(child.ExitCode, [.. lastLines]));
+        }
+    }
+
+    private static string VirtualScreenFailure(int exitCode, IReadOnlyList<string> lastLines)
+    {
+        // A shell reports a process that a signal ended as 128 and the signal's number.
+        const int Signalled = 128;
+        var ending = exitCode > Signalled && exitCode < Signalled + 65
+            ? $"was ended by signal {exitCode - Signalled} ({exitCode})"
+            : $"ended with {exitCode}";
+        return lastLines.Count == 0
+            ? $"The benchmark on a virtual screen {ending}, and wrote nothing on its error output."
+            : $"The benchmark on a virtual screen {ending}, last writing:\n  {string.Join("\n  ", lastLines)}";
     }
 
     private void Check(ParseResult arguments, List<Figure> figures)
