@@ -68,4 +68,20 @@ public class WindowRouteTests
             return shown(landmark => landmark.Matches(Landmark.MeanAround(landmark.Point, picture)));
         }
     }
+
+    /// <summary>
+    /// A round in the window may fill the level's puzzle where the route's rounds did not, as their pieces fall:
+    /// the route knows the box of the puzzle's prize all the same, which its two rounds on this seed never show.
+    /// </summary>
+    [Fact]
+    public void TheRouteKnowsTheBoxOfAPuzzlesPrizeThatItsOwnRoundsDidNotShow()
+    {
+        var popups = Fresh.Run(() =>
+        {
+            Sitting.StartGame(Shortcuts.NoTutorial);
+            return WindowRoute.Walk(TimeSpan.Zero, () => { }).Popups.Select(popup => popup.Control.Name).ToList();
+        }, startUtc: DateTime.UtcNow);
+
+        Assert.Contains("\"Ok\" on TipManagerUI", popups);
+    }
 }

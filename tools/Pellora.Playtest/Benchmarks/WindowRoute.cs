@@ -1,9 +1,11 @@
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Screens.LevelMap;
+using Pellora.Game.Screens.Summary;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Screens;
 using Pellora.Game.UI.Helpers;
+using Pellora.Game.UI.Overlay;
 using Pellora.Playtest.Driving;
 using Pellora.Playtest.Playing;
 using SkiaSharp;
@@ -97,8 +99,9 @@ public sealed record WindowRoute(
         }
     }
 
+    /// <summary>Finds the route on the game that runs, started on the map, playing it for so long.</summary>
     /// <param name="keepAccount">Keeps the account as it is at the start, before the first round.</param>
-    private static WindowRoute Walk(TimeSpan length, Action keepAccount)
+    public static WindowRoute Walk(TimeSpan length, Action keepAccount)
     {
         Shortcuts.Season();
         PlayerGOD.w.IsShowAutoSelect = PlayerGOD.w.IsAutoSelect = true;
@@ -113,6 +116,7 @@ public sealed record WindowRoute(
         if (Reachable("Accept") is { } accept)
             Close(popups, accept);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
+        LearnPuzzlePrize(popups);
 
         var pager = Stage.FindComponent<PageView>()!;
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
@@ -156,6 +160,21 @@ public sealed record WindowRoute(
         }
 
         return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!, summary!, home!, popups);
+    }
+
+    /// <summary>
+    /// Shows the box of a filled puzzle's prize, as the summary does, and learns it: a round in the window fills the
+    /// puzzle when its pieces fall so, which need not be when the route's did.
+    /// </summary>
+    private static void LearnPuzzlePrize(List<Popup> popups)
+    {
+        const string Ok = "TipManagerUI/RewadTip/Content/Ok";
+        var prize = new ToolsItem(ItemType.Diamond, Shortcuts.Levels[FirstLevel - 1].Puzzle1Reward);
+        TipUIManagerCtrl.I.ShowRewardTip(SummaryUICtrl.puzzleRewardsTip, [prize], null,
+            SummaryUICtrl.puzzleRewardsTitle);
+        Driver.Until(() => Reachable(Ok) is not null, 5, "the box of the puzzle's prize");
+        Close(popups, Reachable(Ok)!);
+        Driver.Until(() => Reachable(Ok) is null, 5, "the box of the puzzle's prize to close");
     }
 
     /// <summary>

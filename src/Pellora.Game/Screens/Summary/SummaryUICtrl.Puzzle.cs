@@ -13,7 +13,8 @@ namespace Pellora.Game.Screens.Summary;
 // The round's pieces fly into the level's picture. A full picture pays its prize and makes way for the next stage.
 public sealed partial class SummaryUICtrl
 {
-    private const string puzzleRewardsTip = "You have completed one puzzle and get rewards";
+    internal const string puzzleRewardsTip = "You have completed one puzzle and get rewards";
+    internal const string puzzleRewardsTitle = "Rewards";
     private const float PieceIntervalSeconds = 0.2f;
     private const float PieceFlightSeconds = 1;
     private const float PieceStartScale = 0.3f;
@@ -127,7 +128,7 @@ public sealed partial class SummaryUICtrl
             return;
         }
 
-        TipUIManagerCtrl.I.ShowRewardTip(puzzleRewardsTip, stage.Rewards, OnClosed, "Rewards");
+        TipUIManagerCtrl.I.ShowRewardTip(puzzleRewardsTip, stage.Rewards, OnClosed, puzzleRewardsTitle);
 
         void OnClosed()
         {
