@@ -20,7 +20,7 @@ public sealed class StartOptions : RootCommand
         _dataFolder = Declare("--data-dir", "DIR", DataFolder.Default, "Where saves and preferences are kept.");
         _graphics = Declare("--graphics", null, Graphics.Auto, "What draws; Auto takes OpenGL on a graphics card.");
         _frameTimes = Declare("--frame-times", null, false,
-            "Prints how long each frame took to the error output, for measuring.");
+            "Prints how long each frame took to the error output, and where a slow one's time went, for measuring.");
         AddTesting();
         AddBuild();
         AddServers();

@@ -1,4 +1,4 @@
 namespace Pellora.Playtest.Benchmarks;
 
-/// <summary>A frame that the game found slow: when it ended, its milliseconds, and where they went, as it told.</summary>
+/// <summary>A frame that the game found slow: when it ended, its milliseconds, and where they went.</summary>
 public sealed record SlowFrame(TimeSpan At, double Milliseconds, string Parts);
