@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Pellora.Desktop.Hosting;
 
@@ -32,7 +33,7 @@ public partial class FrameCostsTests
         costs.Begin();
         costs.InputDelivered();
         GC.Collect(0);
-        _ = Compiled<Guid>();
+        _ = Compiled<Unused>();
         costs.Updated();
         costs.Drawn(Stopwatch.GetTimestamp());
         WaitFor(FrameCosts.Slow + TimeSpan.FromMilliseconds(5));
@@ -61,8 +62,11 @@ public partial class FrameCostsTests
         costs.WriteTo(output);
     }
 
-    // A method of a type made for this test alone is compiled at its first call.
+    // A method made for this test's own type is compiled at its first call, unless it is compiled into its caller.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static string Compiled<T>() => typeof(T).Name;
+
+    private readonly record struct Unused;
 
     private static void WaitFor(TimeSpan time)
     {
