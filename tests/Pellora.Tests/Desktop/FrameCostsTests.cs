@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.CompilerServices;
+using System.Reflection.Emit;
 using System.Text.RegularExpressions;
 using Pellora.Desktop.Hosting;
 
@@ -33,7 +33,7 @@ public partial class FrameCostsTests
         costs.Begin();
         costs.InputDelivered();
         GC.Collect(0);
-        _ = Compiled<Unused>();
+        _ = Compiled();
         costs.Updated();
         costs.Drawn(Stopwatch.GetTimestamp());
         WaitFor(FrameCosts.Slow + TimeSpan.FromMilliseconds(5));
@@ -62,11 +62,15 @@ public partial class FrameCostsTests
         costs.WriteTo(output);
     }
 
-    // A method made for this test's own type is compiled at its first call, unless it is compiled into its caller.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static string Compiled<T>() => typeof(T).Name;
-
-    private readonly record struct Unused;
+    // A method made now, which no warming of loaded code can have compiled before, is compiled at its first call.
+    private static int Compiled()
+    {
+        var method = new DynamicMethod("One", typeof(int), []);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldc_I4_1);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<int>>()();
+    }
 
     private static void WaitFor(TimeSpan time)
     {

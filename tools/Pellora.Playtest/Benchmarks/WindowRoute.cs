@@ -116,7 +116,6 @@ public sealed record WindowRoute(
         if (Reachable("Accept") is { } accept)
             Close(popups, accept);
         Bot.SettleOn(UITypeDefine.LevelMapUI);
-        LearnPuzzlePrize(popups);
 
         var pager = Stage.FindComponent<PageView>()!;
         var nextPage = Look("the map's next page", pager.NextArrow.Node);
@@ -159,6 +158,8 @@ public sealed record WindowRoute(
                 "the map");
         }
 
+        // Last, so that no landmark is learned while the box fades.
+        LearnPuzzlePrize(popups);
         return new WindowRoute(advert, nextPage, page, sixCards!, playNow!, roundMenu!, summary!, home!, popups);
     }
 
