@@ -60,14 +60,15 @@ internal sealed class DesktopHost : IHost, IDisposable
     public void Run(bool printsFrameTimes)
     {
         var pacer = new FramePacer();
-        var costs = new FrameCosts();
+        // Only a game that is being measured asks the system about each frame.
+        var costs = printsFrameTimes ? new FrameCosts() : null;
         while (true)
         {
-            costs.Begin();
+            costs?.Begin();
             _events.Deliver();
-            costs.InputDelivered();
+            costs?.InputDelivered();
             App.Step(pacer.BeginFrame());
-            costs.Updated();
+            costs?.Updated();
             if (App.HasEnded)
                 return;
             _speakers?.IsPaused = _window.IsMinimised;
@@ -76,10 +77,13 @@ internal sealed class DesktopHost : IHost, IDisposable
             else
             {
                 var synchronised = _window.Draw() && _window.WaitsForDisplay;
-                costs.Drawn(_window.PresentedFrom);
-                costs.End();
-                if (printsFrameTimes)
+                if (costs is not null)
+                {
+                    costs.Drawn(_window.PresentedFrom);
+                    costs.End();
                     costs.WriteTo(Console.Error);
+                }
+
                 pacer.EndFrame(synchronised);
             }
         }
