@@ -51,9 +51,13 @@ public static class CodeWarmer
 
     /// <summary>
     /// As <see cref="WarmInBackground(Assembly[])"/>, and first makes the given first uses on the same thread: of
-    /// what costs most the first time, such as loading a library, and must be safe on any thread.
+    /// what costs most the first time, such as loading a library, and must be safe on any thread. Without
+    /// <paramref name="othersGenerics"/> it compiles only the methods that the assemblies declare, and leaves the
+    /// generic code of others that they call to be compiled where it is first called: that code is what a first tap
+    /// would otherwise wait for, and it takes a good part of the memory that warming does.
     /// </summary>
-    public static Task WarmInBackground(Assembly[] assemblies, IReadOnlyList<Action> firstUses)
+    public static Task WarmInBackground(Assembly[] assemblies, IReadOnlyList<Action> firstUses,
+        bool othersGenerics = true)
     {
         var done = new TaskCompletionSource();
         var thread = NewThread(() =>
@@ -66,7 +70,8 @@ public static class CodeWarmer
                 var accessors = unwarmed.SelectMany(SubtreeCopier.LearnComponents);
                 var own = unwarmed.SelectMany(Compilable).Concat(accessors).ToList();
                 PrepareAll(own);
-                PrepareAll(Instantiations(own, [.. unwarmed]));
+                if (othersGenerics)
+                    PrepareAll(Instantiations(own, [.. unwarmed]));
             }
             catch (Exception failure)
             {

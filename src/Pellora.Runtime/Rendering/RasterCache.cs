@@ -12,10 +12,10 @@ namespace Pellora.Runtime.Rendering;
 internal sealed class RasterCache(bool paintsAtOnce) : IDisposable
 {
     /// <summary>
-    /// What the rasters may take, for each pixel of the canvas: six canvases' worth of pixels. Those that the last
+    /// What the rasters may take, for each pixel of the canvas: four canvases' worth of pixels. Those that the last
     /// frames drew are kept beyond it.
     /// </summary>
-    public const long BudgetBytesPerPixel = 24;
+    public const long BudgetBytesPerPixel = 16;
 
     private const int LongestSide = 4096;
     private const int MostPixelsWithinFrame = 60_000;

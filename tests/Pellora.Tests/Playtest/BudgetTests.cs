@@ -15,6 +15,7 @@ public class BudgetTests
     [InlineData("undrawn_play_times_real_time", 199, true)]
     [InlineData("undrawn_play_times_real_time", 4000, false)]
     [InlineData("map_update_median_ms", 99, false)]
+    [InlineData("memory_after_all_levels_mb", 200.5, true)]
     [InlineData("window_memory_at_30_min_mb", 201, true)]
     [InlineData("window_memory_at_10_s_mb", 250, false)]
     [InlineData("window_memory_growth_from_10_min_mb", 10.5, true)]

@@ -26,7 +26,7 @@ public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
         new("screen_opening_worst_frame_ms", 50),
         new(@"level_opening_worst_frame_[A-Za-z]+_ms", 50),
         new("first_picture_ms", 1500),
-        new("memory_after_all_levels_mb", 300),
+        new("memory_after_all_levels_mb", 200),
         new(@"extra_\w+_after_\d+_rounds", 0),
         new("undrawn_play_times_real_time", 200, IsFloor: true),
         new("window_first_tap_worst_frame_ms", 33),

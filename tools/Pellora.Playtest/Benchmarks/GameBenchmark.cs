@@ -5,6 +5,7 @@ using Pellora.Game.Core.Framework.Scheduling;
 using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Core.Lib.Collections;
 using Pellora.Game.Shell.Assets;
+using Pellora.Game.Shell.Startup;
 using Pellora.Game.UI.Helpers;
 using Pellora.Playtest.Driving;
 using Pellora.Playtest.Playing;
@@ -32,6 +33,9 @@ public static class GameBenchmark
     // Long enough for the map's tweens and calls of a round's end to have run their course.
     private const float SettleSeconds = 20;
 
+    // No player taps here, so the code that a player's first taps need is left to be compiled as it is first called.
+    private static readonly StartSettings Unplayed = Shortcuts.NoTutorial with { WarmsForFirstTaps = false };
+
     private static readonly GameAsset[] Screens =
     [
         UITypeDefine.BetSelectUI, UITypeDefine.BingoRuler, UITypeDefine.GameSetUI, UITypeDefine.GameVipUI,
@@ -41,7 +45,7 @@ public static class GameBenchmark
     /// <summary>Starts the game, so it comes after every benchmark that needs an empty stage.</summary>
     public static List<Figure> Measure(FrameMeter meter)
     {
-        Sitting.StartGame(Shortcuts.NoTutorial);
+        Sitting.StartGame(Unplayed);
         Shortcuts.Season();
         Bot.SettleOn(UITypeDefine.LevelMapUI);
         meter.WarmUp();
@@ -66,7 +70,7 @@ public static class GameBenchmark
     /// <summary>The process's start until its first complete picture, for a process that has just begun.</summary>
     public static Figure FirstPicture(FrameMeter meter)
     {
-        Sitting.StartGame(Shortcuts.NoTutorial);
+        Sitting.StartGame(Unplayed);
         while (!meter.FrameShown())
         {
         }

@@ -32,8 +32,8 @@ public static class PelloraGame
         {
             // A file that is not in the system's cache can take a tenth of a second to read while the disk is busy.
             AssetStore.HoldInMemory();
-            var warming =
-                CodeWarmer.WarmInBackground([typeof(PelloraGame).Assembly, typeof(Stage).Assembly], FirstUses);
+            var warming = CodeWarmer.WarmInBackground(
+                [typeof(PelloraGame).Assembly, typeof(Stage).Assembly], FirstUses, settings.WarmsForFirstTaps);
             InputQueue.HoldUntil(warming, LongestInputHoldSeconds);
         }
 

@@ -6,7 +6,7 @@ namespace Pellora.Tests.Runtime.Rendering;
 /// </summary>
 public class RasterCacheTests
 {
-    // Four megabytes each: the budget holds five of them at the canvas's size.
+    // Four megabytes each: the budget holds three of them at the canvas's size.
     private const float Side = 1000;
     private const int Pictures = 8;
     private const int FramesApart = 10;
@@ -34,7 +34,8 @@ public class RasterCacheTests
         Assert.True(kept[^1] && kept[^2], $"the pictures that the last frames drew were dropped: {which}");
         Assert.True(keptBytes <= budget, $"{keptBytes} bytes kept, over the budget of {budget}");
         Assert.True(kept.SequenceEqual(kept.Order()), $"one used later was dropped before one used earlier: {which}");
-        Assert.True(kept.Count(isKept => isKept) >= 4, $"more was dropped than the budget asks: {which}");
+        var fitting = budget / slots[^1].Raster!.Bytes;
+        Assert.True(kept.Count(isKept => isKept) >= fitting, $"more was dropped than the budget asks: {which}");
     }
 
     [Fact]
