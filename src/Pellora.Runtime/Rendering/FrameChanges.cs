@@ -39,7 +39,7 @@ internal sealed class FrameChanges
     private int _latestOrderBefore;
 
     /// <summary>The rectangles to draw and show, after <see cref="End"/>; the whole canvas when it is whole.</summary>
-    public IReadOnlyList<SKRectI> Rectangles => _merged;
+    public List<SKRectI> Rectangles => _merged;
 
     public bool IsWhole { get; private set; }
 

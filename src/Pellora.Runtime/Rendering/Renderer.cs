@@ -95,7 +95,7 @@ public sealed class Renderer : IDisposable
         _lastSize = (width, height);
 
         // Each rectangle is drawn on its own: under a clip of several, Skia blends some pixels a shade otherwise.
-        foreach (var rect in Changed)
+        foreach (var rect in _changes.Rectangles)
         {
             var unclipped = canvas.Save();
             canvas.ClipRect(rect);
