@@ -23,6 +23,7 @@ public class BudgetTests
     [InlineData("window_play_worst_frame_ms", 33.1, true)]
     [InlineData("window_play_frames_over_33_ms", 40, false)]
     [InlineData("window_six_cards_round_cpu_percent", 11.9, false)]
+    [InlineData("window_six_cards_rounds_played_cpu_percent", 12.1, true)]
     public void AFigureOverItsReadmeBudgetIsAMiss(string name, double value, bool isMiss)
     {
         var misses = Budget.Misses([new Figure(name, value)], Budget.Readme);

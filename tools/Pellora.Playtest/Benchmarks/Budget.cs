@@ -31,7 +31,7 @@ public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
         new("undrawn_play_times_real_time", 200, IsFloor: true),
         new("window_first_tap_worst_frame_ms", 33),
         new("window_map_idle_cpu_percent", 8),
-        new("window_six_cards_round_cpu_percent", 12),
+        new("window_six_cards_round(s_played)?_cpu_percent", 12),
         new(@"window_memory_at_\d+_min_mb", 200),
         new("window_memory_growth_from_10_min_mb", 10),
         new("window_play_worst_frame_ms", WindowPlayFrameMilliseconds),

@@ -84,6 +84,8 @@ public static class WindowBenchmark
         private int _popupsClosed;
         private int _roundsOpened;
         private int _roundsPlayed;
+        private TimeSpan _roundsLasted;
+        private TimeSpan _roundsProcessor;
         private Leaving? _leaving;
         private bool _firstTapToCome;
 
@@ -131,6 +133,10 @@ public static class WindowBenchmark
             // A round that the sitting's end cut short was opened but not played to its summary.
             Add("window_rounds_opened", _roundsOpened);
             Add("window_rounds_played", _roundsPlayed);
+            // Thirty seconds of one round hold a win or a power-up's show or not; every round played, from its
+            // settling to its summary, tells what a round costs on the whole.
+            if (_roundsPlayed > 0)
+                Add("window_six_cards_rounds_played_cpu_percent", _roundsProcessor / _roundsLasted * 100);
             Add("window_popups_closed", _popupsClosed);
             Add("machine_load_average_at_end", LoadAverage());
             if (lost is not null)
@@ -163,15 +169,16 @@ public static class WindowBenchmark
                 }
 
                 unopened = 0;
+                Thread.Sleep(Settling);
+                var (began, used) = (game.Now, game.ProcessorTime());
                 if (_roundsOpened++ == 0)
-                {
-                    Thread.Sleep(Settling);
                     Add("window_six_cards_round_cpu_percent", game.ProcessorPercent(ProcessorSpan));
-                }
 
                 if (!WaitFor([route.Summary.Control], SummaryPatience, until: length, busy: route.RoundMenu))
                     break;
                 _roundsPlayed++;
+                _roundsLasted += game.Now - began;
+                _roundsProcessor += game.ProcessorTime() - used;
                 TapAway(route.Home, Moment.ScreenOpening, from: route.Summary.Control);
                 WaitFor(route.NextPage);
                 Tap(route.NextPage, Moment.Play);
