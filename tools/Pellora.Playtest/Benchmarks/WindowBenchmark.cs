@@ -86,6 +86,9 @@ public static class WindowBenchmark
         private int _roundsPlayed;
         private TimeSpan _roundsLasted;
         private TimeSpan _roundsProcessor;
+
+        // When the landmark of being busy, such as a round's menu, was last seen, and the game's processor time then.
+        private (TimeSpan At, TimeSpan Used) _busySeen;
         private Leaving? _leaving;
         private bool _firstTapToCome;
 
@@ -134,8 +137,8 @@ public static class WindowBenchmark
             Add("window_rounds_opened", _roundsOpened);
             Add("window_rounds_played", _roundsPlayed);
             // Thirty seconds of one round hold a win or a power-up's show or not; every round played, from its
-            // settling to its summary, tells what a round costs on the whole.
-            if (_roundsPlayed > 0)
+            // settling until its screen goes, tells what a round costs on the whole.
+            if (_roundsLasted > TimeSpan.Zero)
                 Add("window_six_cards_rounds_played_cpu_percent", _roundsProcessor / _roundsLasted * 100);
             Add("window_popups_closed", _popupsClosed);
             Add("machine_load_average_at_end", LoadAverage());
@@ -177,8 +180,12 @@ public static class WindowBenchmark
                 if (!WaitFor([route.Summary.Control], SummaryPatience, until: length, busy: route.RoundMenu))
                     break;
                 _roundsPlayed++;
-                _roundsLasted += game.Now - began;
-                _roundsProcessor += game.ProcessorTime() - used;
+                // The round lasts while its menu shows; the summary that follows is a screen of its own.
+                if (_busySeen.At > began)
+                {
+                    _roundsLasted += _busySeen.At - began;
+                    _roundsProcessor += _busySeen.Used - used;
+                }
                 TapAway(route.Home, Moment.ScreenOpening, from: route.Summary.Control);
                 WaitFor(route.NextPage);
                 Tap(route.NextPage, Moment.Play);
@@ -298,6 +305,7 @@ public static class WindowBenchmark
                     return false;
                 if (busy is not null && sight.Shows(busy))
                 {
+                    _busySeen = (game.Now, game.ProcessorTime());
                     looked.Restart();
                 }
                 else if (_leaving is { } leaving && game.Now - leaving.At > Retap

@@ -169,7 +169,8 @@ public class MixerTests
                 return Peak(PullFrames(Step)) > 0;
             },
             what: "the music to sound again");
-        Assert.InRange(frames, 1, Slack / 2);
+        // Whatever it took, the rest of the slack is pulled after it, by the test that waited and the step before.
+        Assert.InRange(frames, 1, Slack - 2 * Step);
         return frames;
     }
 }
