@@ -14,7 +14,6 @@ public sealed partial class FrameCosts
     /// <summary>A frame slower than this is described part by part; quicker ones only by their time.</summary>
     public static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(33);
 
-    private const int Generations = 3;
     private const string Prefix = "Frame: ";
     private const string Suffix = " ms";
 
@@ -23,21 +22,13 @@ public sealed partial class FrameCosts
 
     // Room for a quick frame's line; such a frame is well under a million milliseconds.
     private readonly char[] _line = new char[32];
-    private readonly int[] _collections = new int[Generations];
-    private readonly int[] _collectionsAfter = new int[Generations];
     private long _began;
     private long _input;
     private long _updated;
     private long _drawn;
     private long _ended;
-    private TimeSpan _paused;
-    private TimeSpan _pausedAfter;
-    private long _compiled;
-    private long _compiledAfter;
-    private TimeSpan _compiling;
-    private TimeSpan _compilingAfter;
-    private Usage _usage;
-    private Usage _usageAfter;
+    private Counts _before;
+    private Counts _after;
     private bool _readsUsage = OperatingSystem.IsLinux();
 
     public TimeSpan Whole => Stopwatch.GetElapsedTime(_began, _ended);
@@ -46,12 +37,7 @@ public sealed partial class FrameCosts
 
     public void Begin()
     {
-        for (var generation = 0; generation < Generations; generation++)
-            _collections[generation] = GC.CollectionCount(generation);
-        _paused = GC.GetTotalPauseDuration();
-        _compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        _compiling = JitInfo.GetCompilationTime(currentThread: true);
-        ReadUsage(out _usage);
+        _before = Count();
         _began = Stopwatch.GetTimestamp();
         _input = _updated = _drawn = _ended = _began;
     }
@@ -69,14 +55,8 @@ public sealed partial class FrameCosts
         _ended = Stopwatch.GetTimestamp();
         if (_drawn < _updated)
             _drawn = _ended;
-        if (!IsSlow)
-            return;
-        for (var generation = 0; generation < Generations; generation++)
-            _collectionsAfter[generation] = GC.CollectionCount(generation);
-        _pausedAfter = GC.GetTotalPauseDuration();
-        _compiledAfter = JitInfo.GetCompiledMethodCount(currentThread: true);
-        _compilingAfter = JitInfo.GetCompilationTime(currentThread: true);
-        ReadUsage(out _usageAfter);
+        if (IsSlow)
+            _after = Count();
     }
 
     /// <summary>Writes the frame-time line, without allocating for a frame that is not slow.</summary>
@@ -109,18 +89,27 @@ public sealed partial class FrameCosts
         var parts = string.Create(CultureInfo.InvariantCulture,
             $" (input {Milliseconds(_began, _input):0.00}, update {Milliseconds(_input, _updated):0.00}, "
             + $"draw {Milliseconds(_updated, _drawn):0.00}, present {Milliseconds(_drawn, _ended):0.00}; "
-            + $"collections {Collected(0)}/{Collected(1)}/{Collected(2)}, "
-            + $"paused {(_pausedAfter - _paused).TotalMilliseconds:0.00}; "
-            + $"compiled {_compiledAfter - _compiled} in {(_compilingAfter - _compiling).TotalMilliseconds:0.00}");
+            + $"collections {_after.Young - _before.Young}/{_after.Middle - _before.Middle}/"
+            + $"{_after.Old - _before.Old}, paused {(_after.Paused - _before.Paused).TotalMilliseconds:0.00}; "
+            + $"compiled {_after.Compiled - _before.Compiled} in "
+            + $"{(_after.Compiling - _before.Compiling).TotalMilliseconds:0.00}");
         if (!_readsUsage)
             return line + parts + ")";
-        var processor = (_usageAfter.Processor - _usage.Processor) / 1000.0;
+        var (usage, before) = (_after.Usage, _before.Usage);
+        var processor = (usage.Processor - before.Processor) / 1000.0;
         return line + parts + string.Create(CultureInfo.InvariantCulture,
-            $"; processor {processor:0.00}, page reads {_usageAfter.MajorFaults - _usage.MajorFaults}, "
-            + $"waits {_usageAfter.Waits - _usage.Waits}, put aside {_usageAfter.PutAside - _usage.PutAside})");
+            $"; processor {processor:0.00}, page reads {usage.MajorFaults - before.MajorFaults}, "
+            + $"waits {usage.Waits - before.Waits}, put aside {usage.PutAside - before.PutAside})");
     }
 
-    private int Collected(int generation) => _collectionsAfter[generation] - _collections[generation];
+    /// <summary>What the runtime and the system have counted so far, read alike as a frame starts and ends.</summary>
+    private Counts Count()
+    {
+        ReadUsage(out var usage);
+        return new Counts(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2),
+            GC.GetTotalPauseDuration(), JitInfo.GetCompiledMethodCount(currentThread: true),
+            JitInfo.GetCompilationTime(currentThread: true), usage);
+    }
 
     private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
@@ -142,6 +131,12 @@ public sealed partial class FrameCosts
             _readsUsage = false;
         }
     }
+
+    /// <summary>
+    /// Collections of each generation, the collector's pauses, and the main thread's compiled methods and its usage.
+    /// </summary>
+    private readonly record struct Counts(
+        int Young, int Middle, int Old, TimeSpan Paused, long Compiled, TimeSpan Compiling, Usage Usage);
 
     /// <summary>What the system counted for the main thread: microseconds on a processor, and events.</summary>
     private readonly record struct Usage(long Processor, long MajorFaults, long Waits, long PutAside);
