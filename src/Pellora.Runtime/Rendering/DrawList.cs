@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Pellora.Runtime.Rendering;
 
@@ -10,26 +10,34 @@ internal readonly record struct DrawItem(Graphic Graphic, Matrix3x2 Matrix, floa
 internal readonly record struct DrawClip(Node Node, Matrix3x2 Matrix, Rect Rect, float Radius, int Outer);
 
 /// <summary>
-/// The stage flattened into drawing order. Drawing and hit testing both use it, so they cannot disagree.
+/// The stage flattened into drawing order. Drawing and hit testing both use it, so they cannot disagree. The nodes
+/// that a walk meets are kept while the structure of the stage stands, so that most walks only place and fade them.
 /// </summary>
 internal sealed class DrawList
 {
     private const float FaintestAlpha = 0.002f;
 
-    private readonly List<DrawItem> _items = [];
-    private readonly List<long> _order = [];
     private readonly List<DrawClip> _clips = [];
+    private DrawItem[] _items = new DrawItem[256];
+    private long[] _order = new long[256];
+    private int _count;
+
+    // The nodes below the top in walking order, and what each hands down to its children as the walk passes.
+    private Step[] _steps = new Step[256];
+    private Inherited[] _handedDown = new Inherited[256];
+    private int _stepCount;
+    private Node? _plannedTop;
+    private long _plannedStructure = -1;
     private bool _forHits;
 
     // Most frames override no sorting order, and then hierarchy order is drawing order without sorting.
     private bool _isInOrder;
-    private Node? _top;
 
-    public int Count => _order.Count;
+    public int Count => _count;
 
     public int ClipCount => _clips.Count;
 
-    public ref readonly DrawItem this[int position] => ref CollectionsMarshal.AsSpan(_items)[(int)_order[position]];
+    public ref readonly DrawItem this[int position] => ref _items[(int)_order[position]];
 
     public DrawClip Clip(int index) => _clips[index];
 
@@ -41,56 +49,156 @@ internal sealed class DrawList
 
     private void Collect(Node top, Matrix3x2 matrix, bool forHits)
     {
-        (_top, _forHits) = (top, forHits);
-        _items.Clear();
-        _order.Clear();
+        // The count of changes of structure covers the live stage alone, so a loose or hidden top is planned anew.
+        var isLive = top.ActiveInHierarchy;
+        if (top != _plannedTop || forHits != _forHits || SceneChanges.Structure != _plannedStructure || !isLive)
+            Plan(top, forHits);
+
+        var lastCount = _count;
+        _count = 0;
         _clips.Clear();
         _isInOrder = true;
-        Visit(top, matrix, alpha: 1, clip: -1, isGrey: false, sortingOrder: 0);
+
+        // While no layout on the live stage is due as the walk begins, none can place anything during it.
+        Walk(matrix, isSettled: isLive && LayoutGroup.NoneDue);
         if (!_isInOrder)
-            _order.Sort();
+            Array.Sort(_order, 0, _count);
+
+        // Graphics that left the stage are not held on to by a longer list of an earlier frame.
+        if (lastCount > _count)
+            Array.Clear(_items, _count, lastCount - _count);
     }
 
-    private void Visit(Node node, Matrix3x2 matrix, float alpha, int clip, bool isGrey, int sortingOrder)
+    /// <summary>
+    /// Lists the nodes that a walk can meet, with the settings that only a change of structure can change: which
+    /// children are active, which components are on, what takes hits, canvases and their sorting orders.
+    /// </summary>
+    private void Plan(Node top, bool forHits)
     {
-        if (node.Canvas is { IsOffscreen: true } && node != _top)
+        var lastCount = _stepCount;
+        (_plannedTop, _forHits, _plannedStructure, _stepCount) = (top, forHits, SceneChanges.Structure, 0);
+        AddSteps(top, top, parent: -1, sortingOrder: 0);
+        if (lastCount > _stepCount)
+            Array.Clear(_steps, _stepCount, lastCount - _stepCount);
+    }
+
+    private void AddSteps(Node node, Node top, int parent, int sortingOrder)
+    {
+        if (node.Canvas is { IsOffscreen: true } && node != top)
             return;
-        if (node.Group is { Enabled: true } group)
-        {
-            alpha *= Math.Clamp(group.Alpha, 0, 1);
-            if (_forHits ? !group.TakesHits : alpha < FaintestAlpha)
-                return;
-        }
-
-        matrix = node.LocalMatrix * matrix;
-        if (!_forHits && node.Selectable is { ShowsFeedback: true } control)
-        {
-            isGrey |= !control.Interactable;
-            matrix = Matrix3x2.CreateScale(control.Zoom) * matrix;
-        }
-
+        var group = node.Group is { Enabled: true } enabledGroup ? enabledGroup : null;
+        if (_forHits && group is { TakesHits: false })
+            return;
         if (node.Canvas is { OverrideSorting: true, Enabled: true } canvas)
             sortingOrder = canvas.SortingOrder;
-        if (node.Graphic is { Enabled: true } graphic
-            && (_forHits ? graphic.TakesHits : graphic.Alpha >= FaintestAlpha))
+
+        if (_stepCount == _steps.Length)
         {
-            // The index in the low half keeps hierarchy order among equal sorting orders.
-            var order = ((long)sortingOrder << 32) + _items.Count;
-            _isInOrder &= _order.Count == 0 || _order[^1] < order;
-            _order.Add(order);
-            _items.Add(new DrawItem(graphic, matrix, alpha, clip, isGrey));
+            Array.Resize(ref _steps, _stepCount * 2);
+            Array.Resize(ref _handedDown, _stepCount * 2);
         }
 
-        if (node.Mask is { Enabled: true } mask)
+        var index = _stepCount++;
+        _steps[index] = new Step
         {
-            _clips.Add(new DrawClip(node, matrix, node.Rect, mask.CornerRadius, clip));
-            clip = _clips.Count - 1;
+            Node = node,
+            Group = group,
+            Control = _forHits ? null : node.Selectable,
+            Graphic = node.Graphic is { Enabled: true } graphic && (!_forHits || graphic.TakesHits) ? graphic : null,
+            Mask = node.Mask is { Enabled: true } mask ? mask : null,
+            Parent = parent,
+            SortingOrder = sortingOrder,
+        };
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+                AddSteps(child, top, index, sortingOrder);
         }
 
-        for (var i = 0; i < node.ChildCount; i++)
+        _steps[index].End = _stepCount;
+    }
+
+    /// <summary>
+    /// Places, fades and greys each planned node in turn from what its parent handed down, and lists its graphic and
+    /// mask. A faded subtree is passed over whole.
+    /// </summary>
+    private void Walk(Matrix3x2 matrix, bool isSettled)
+    {
+        var start = new Inherited(matrix, Alpha: 1, Clip: -1, IsGrey: false);
+        for (var i = 0; i < _stepCount; i++)
         {
-            if (node[i].Active)
-                Visit(node[i], matrix, alpha, clip, isGrey, sortingOrder);
+            ref readonly var step = ref _steps[i];
+            ref readonly var above = ref step.Parent < 0 ? ref start : ref _handedDown[step.Parent];
+            var alpha = above.Alpha;
+            if (step.Group is { } group)
+            {
+                alpha *= Math.Clamp(group.Alpha, 0, 1);
+                if (!_forHits && alpha < FaintestAlpha)
+                {
+                    i = step.End - 1;
+                    continue;
+                }
+            }
+
+            var node = step.Node;
+            var placed = (isSettled ? node.SettledLocalMatrix : node.LocalMatrix) * above.Matrix;
+            var isGrey = above.IsGrey;
+            if (step.Control is { ShowsFeedback: true } control)
+            {
+                isGrey |= !control.Interactable;
+                placed = Matrix3x2.CreateScale(control.Zoom) * placed;
+            }
+
+            var clip = above.Clip;
+            if (step.Graphic is { } graphic && (_forHits || graphic.Alpha >= FaintestAlpha))
+                Add(graphic, placed, alpha, clip, isGrey, step.SortingOrder);
+            if (step.Mask is { } mask)
+                clip = AddClip(node, placed, mask, clip);
+            if (step.End > i + 1)
+                _handedDown[i] = new Inherited(placed, alpha, clip, isGrey);
         }
     }
+
+    // The one call that most steps make.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Add(Graphic graphic, in Matrix3x2 matrix, float alpha, int clip, bool isGrey, int sortingOrder)
+    {
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _count * 2);
+            Array.Resize(ref _order, _count * 2);
+        }
+
+        // The index in the low half keeps hierarchy order among equal sorting orders.
+        var order = ((long)sortingOrder << 32) + _count;
+        _isInOrder &= _count == 0 || _order[_count - 1] < order;
+        _order[_count] = order;
+        _items[_count++] = new DrawItem(graphic, matrix, alpha, clip, isGrey);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int AddClip(Node node, in Matrix3x2 matrix, Mask mask, int outer)
+    {
+        _clips.Add(new DrawClip(node, matrix, node.Rect, mask.CornerRadius, outer));
+        return _clips.Count - 1;
+    }
+
+    /// <summary>
+    /// A node as the walk meets it: its switched-on components, its parent's step, the step after its subtree and
+    /// its sorting order.
+    /// </summary>
+    private struct Step
+    {
+        public Node Node;
+        public CanvasGroup? Group;
+        public Selectable? Control;
+        public Graphic? Graphic;
+        public Mask? Mask;
+        public int Parent;
+        public int End;
+        public int SortingOrder;
+    }
+
+    /// <summary>What a node hands down to the nodes below it.</summary>
+    private readonly record struct Inherited(Matrix3x2 Matrix, float Alpha, int Clip, bool IsGrey);
 }

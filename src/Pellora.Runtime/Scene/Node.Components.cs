@@ -81,6 +81,7 @@ public sealed partial class Node
         Mask = GetComponent<Mask>();
         Layout = GetComponent<LayoutGroup>();
         Selectable = GetComponent<Selectable>();
+        Layout?.NoteLive();
         NoteChange();
     }
 }

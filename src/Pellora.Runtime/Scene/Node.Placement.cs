@@ -118,6 +118,9 @@ public sealed partial class Node
     {
         get
         {
+            if (_isSizeKept && IsSettled)
+                return _size;
+
             // Layouts that are due may be about to change it, here or, where it stretches, above.
             Layout?.ArrangeIfNeeded();
             if (AnchorMin != AnchorMax)
@@ -156,6 +159,9 @@ public sealed partial class Node
     {
         get
         {
+            if (_isLocalMatrixKept && IsSettled)
+                return _localMatrix;
+
             // Layouts that are due place the node first, or size what it is placed in, as reading its position would.
             Holder?.Layout?.ArrangeIfNeeded();
             _ = Holder?.Size;
@@ -169,6 +175,12 @@ public sealed partial class Node
             return _localMatrix;
         }
     }
+
+    /// <summary>
+    /// The local matrix, for a walk of the live stage that began while no layout there was due: no layout can then
+    /// place a node anew during the walk, and a kept matrix stands without asking its holder.
+    /// </summary>
+    internal Matrix3x2 SettledLocalMatrix => _isLocalMatrixKept ? _localMatrix : LocalMatrix;
 
     /// <summary>
     /// Kept while nothing anywhere has been placed anew, so that the many tests of the pointer between two frames
@@ -190,6 +202,12 @@ public sealed partial class Node
             return world;
         }
     }
+
+    /// <summary>
+    /// On the live stage while no layout there is due: then nothing can place this node, or what it is placed in,
+    /// anew before it is read, and what is kept stands.
+    /// </summary>
+    private bool IsSettled => ActiveInHierarchy && LayoutGroup.NoneDue;
 
     private Rect ParentRect => (Holder ?? Stage.Root).Rect;
 

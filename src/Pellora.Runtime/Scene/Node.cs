@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pellora.Runtime.Scene;
 
 /// <summary>
@@ -24,6 +26,9 @@ public sealed partial class Node : SceneObject
     public IReadOnlyList<Node> Children => _children;
 
     public int ChildCount => _children.Count;
+
+    /// <summary>The children, for walks of the whole stage that change nothing while they run.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>The node's own switch, whatever its ancestors say.</summary>
     public bool Active
@@ -217,6 +222,8 @@ public sealed partial class Node : SceneObject
         {
             node.ActiveInHierarchy = live;
             node.Deactivations += live ? 0 : 1;
+            if (live)
+                node.Layout?.NoteLive();
         }
 
         SceneChanges.NoteStructure();
