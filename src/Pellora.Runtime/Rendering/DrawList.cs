@@ -176,6 +176,7 @@ internal sealed class DrawList
         _items[_count++] = new DrawItem(graphic, matrix, alpha, clip, isGrey);
     }
 
+    // Out of the walk, whose frame then keeps no room for a clip that few steps make.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private int AddClip(Node node, in Matrix3x2 matrix, Mask mask, int outer)
     {
