@@ -58,13 +58,17 @@ internal sealed class FrameChanges
     /// <summary>Starts taking in the draw calls of the next graphic in drawing order.</summary>
     public void BeginGraphic(Graphic graphic) => (_graphic, _firstCall) = (graphic, _calls.Count);
 
-    /// <summary>Takes in a draw call of the current graphic, with its print and the pixels that it may reach.</summary>
-    public void Note(ulong print, SKRect reached, bool hasSmoothEdges)
+    /// <summary>
+    /// Takes in a draw call of the current graphic, with its print and what it may reach; returns the whole pixels that
+    /// it may reach.
+    /// </summary>
+    public SKRectI Note(ulong print, SKRect reached, bool hasSmoothEdges)
     {
         var pixels = Pixels(reached);
         if (hasSmoothEdges && !pixels.IsEmpty)
             _smooth.Add(pixels);
         _calls.Add(new Call(print, pixels));
+        return pixels;
     }
 
     /// <summary>Compares the current graphic's calls with those that it made the frame before.</summary>

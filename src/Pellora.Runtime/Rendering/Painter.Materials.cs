@@ -10,54 +10,38 @@ internal sealed partial class Painter
         var bleed = picture.Sprite.Bleed;
         if (!IsVisible(picture.Rect, bleed))
             return;
-        using var under = ShaderOf(picture, SKShaderTileMode.Clamp);
-        using var over = ShaderOf(overlay, SKShaderTileMode.Decal);
-        if (under is null || over is null)
+        var (below, above) = (RasterOf(picture), RasterOf(overlay));
+        if (below is not { } under || above is not { } over)
             return;
-        var veil = Color.White.WithAlpha(overlayAlpha).ToSkia();
-        using var fade = SKColorFilter.CreateBlendMode(veil, SKBlendMode.Modulate);
-        using var faded = over.WithColorFilter(fade);
-        using var blended = SKShader.CreateCompose(under, faded, mode);
-        using var paint = Tinting(tint).Clone();
-        paint.Shader = blended;
+        var toImage = PixelsToRect(under.Raster, picture.Rect);
+        var toOverlay = PixelsToRect(over.Raster, overlay.Rect);
+        var shading = _calls.Blended(under.Image, toImage, over.Image, toOverlay, mode, overlayAlpha);
+        var ink = Tinting(tint) with { Shading = shading };
         var area = SKRect.Inflate(picture.Rect.ToSkia(), bleed, bleed);
         if (Noting is not null)
         {
+            _print.Add(under.Image);
+            _print.Add(toImage);
+            _print.Add(over.Image);
+            _print.Add(toOverlay);
             _print.Add((ulong)mode);
             _print.Add(overlayAlpha);
         }
 
-        Note(Call.DrawBlended, _matrix, area);
-        _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawRect(area, paint);
-        _canvas.ResetMatrix();
+        _calls.Rect(_matrix, area, ink, Note(Call.DrawBlended, _matrix, area));
     }
 
-    private SKShader? ShaderOf(Placed placed, SKShaderTileMode edges)
-    {
-        if (rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is not { Image: { } image } raster)
-            return null;
-        var toTexture = PixelsToRect(raster, placed.Rect);
-        if (Noting is not null)
-        {
-            _print.Add(image);
-            _print.Add(toTexture);
-        }
-
-        return image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
-    }
+    private (Raster Raster, SKImage Image)? RasterOf(Placed placed) =>
+        rasters.Get(placed.Sprite, placed.Slot, placed.Rect.Size, Magnification) is { Image: { } image } raster
+            ? (raster, image)
+            : null;
 
     // A render texture changes from frame to frame, so it bypasses the raster cache.
     private void DrawView(TextureSprite view, Rect rect, Color tint)
     {
-        var paint = Tinting(tint);
+        var ink = Tinting(tint);
         if (Noting is not null)
             _print.Add(view.Version);
-        Note(Call.DrawView, _matrix, rect.ToSkia());
-        _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.Translate(rect.Min.X, rect.Max.Y);
-        _canvas.Scale(1, -1);
-        view.Paint(_canvas, rect.Size, paint);
-        _canvas.ResetMatrix();
+        _calls.View(_matrix, view, rect.ToSkia(), ink, Note(Call.DrawView, _matrix, rect.ToSkia()));
     }
 }

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Pellora.Runtime.Rendering;
 
 /// <summary>
-/// What a graphic draws with, in its node's own space. Between calls the canvas is in plain pixels. While a frame
-/// notes its changes, it hands each draw call's print and the pixels that the call reaches to it.
+/// What a graphic draws with, in its node's own space. It takes its draw calls into the frame's calls, which draw
+/// them later. While a frame notes its changes, it hands each draw call's print and the pixels that the call reaches
+/// to it.
 /// </summary>
 internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
@@ -23,12 +24,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     private const int MostFilters = 512;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // A circular fill is cut along a polygon of so many sides.
+    private const int SectorSteps = 8;
 
-    private readonly SKPaint _paint = new();
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
-    private (Color Color, Color Tint, bool IsGrey, bool Antialias)? _brush;
-    private SKCanvas _canvas = null!;
+    private (SKColor Tint, bool IsGrey, SKColorFilter? Filter) _lastFilter;
+    private FrameCalls _calls = null!;
     private SKRect _visible;
     private Matrix3x2 _matrix;
     private float _alpha;
@@ -44,29 +45,39 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Where the draw calls are noted, while a frame finds what changed in it.</summary>
     public FrameChanges? Noting { get; set; }
 
+    /// <summary>How pictures are filtered where they are not copied pixel for pixel.</summary>
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
+
     private Vec2 Magnification =>
         new(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
 
-    /// <param name="clipPrint">The print of the clips that the graphic is drawn in.</param>
-    public void Paint(SKCanvas canvas, SKRect visible, in DrawItem item, ulong clipPrint)
+    /// <summary>Begins a frame, whose draw calls these calls take.</summary>
+    public void BeginFrame(FrameCalls calls)
     {
-        (_canvas, _visible, _matrix, _alpha, IsGrey) = (canvas, visible, item.Matrix, item.Alpha, item.IsGrey);
+        _calls = calls;
+
+        // The last frame's calls, which drew with them, are gone by now.
+        if (_filters.Count >= MostFilters)
+            ForgetFilters();
+    }
+
+    /// <param name="visible">The pixels that the graphic's clips leave to draw on.</param>
+    /// <param name="clipPrint">The print of the clips that the graphic is drawn in.</param>
+    public void Paint(SKRect visible, in DrawItem item, ulong clipPrint)
+    {
+        (_visible, _matrix, _alpha, IsGrey) = (visible, item.Matrix, item.Alpha, item.IsGrey);
         (_context, _print) = (default, default);
         _context.Add(clipPrint);
+        _calls.BeginGraphic(item.Clip);
         Guard.Run(static call => call.Graphic.Draw(call.Painter), (item.Graphic, Painter: this));
-        if (_isClipped)
-            _canvas.Restore();
         _isClipped = false;
     }
 
     public void FillRect(Rect rect, Color color)
     {
         var isUpright = _matrix is { M12: 0, M21: 0 };
-        var paint = Plain(color, antialias: !isUpright);
-        Note(Call.FillRect, _matrix, rect.ToSkia());
-        _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawRect(rect.ToSkia(), paint);
-        _canvas.ResetMatrix();
+        var ink = Plain(color, antialias: !isUpright);
+        _calls.Rect(_matrix, rect.ToSkia(), ink, Note(Call.FillRect, _matrix, rect.ToSkia()));
     }
 
     public void DrawSprite(Sprite sprite, RasterSlot slot, Rect rect, Color tint)
@@ -95,7 +106,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public void DrawTiled(Sprite sprite, RasterSlot slot, Rect rect, Rect uv, Color tint)
     {
         var tile = new Vec2(rect.Width / uv.Width, rect.Height / uv.Height);
-        using var area = Skia.Polygon([rect.Min, rect.PointAt(Vec2.Up), rect.Max, rect.PointAt(Vec2.Right)]);
+        var first = _calls.PointCount;
+        _calls.AddPoint(rect.Min);
+        _calls.AddPoint(rect.PointAt(Vec2.Up));
+        _calls.AddPoint(rect.Max);
+        _calls.AddPoint(rect.PointAt(Vec2.Right));
+        var area = _calls.AddShape(first, Outline.Polygon);
         var origin = rect.Min - uv.Min * tile;
         var uvToLocal = new Matrix3x2(tile.X, 0, 0, tile.Y, origin.X, origin.Y);
         FillTextured(area, sprite, slot, tile, uvToLocal, SKShaderTileMode.Repeat, tint);
@@ -105,16 +121,18 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         if (mesh.Triangles.Count == 0)
             return;
-        using var builder = new SKPathBuilder();
+        var firstPoint = _calls.PointCount;
         foreach (var (i, j, k) in mesh.Triangles)
         {
             // Wound one way throughout, the triangles fill as a single shape without seams.
             var (p, q, r) = (mesh.Vertices[i].Position, mesh.Vertices[j].Position, mesh.Vertices[k].Position);
             (q, r) = Vec2.Cross(q - p, r - p) < 0 ? (r, q) : (q, r);
-            builder.AddPoly([p.ToSkia(), q.ToSkia(), r.ToSkia()]);
+            _calls.AddPoint(p);
+            _calls.AddPoint(q);
+            _calls.AddPoint(r);
         }
 
-        using var area = builder.Detach();
+        var area = _calls.AddShape(firstPoint, Outline.Triangles);
         var first = mesh.Triangles[0];
         var (a, b, c) = (mesh.Vertices[first.A], mesh.Vertices[first.B], mesh.Vertices[first.C]);
         var toLocal = Basis(a.Position, b.Position, c.Position);
@@ -128,11 +146,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         if (points.Count < 2)
             return;
-        using var line = Skia.Polygon(points, close: false);
-        using var paint = Plain(color, antialias: true).Clone();
-        (paint.IsStroke, paint.StrokeWidth) = (true, thickness);
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        DrawPath(line, paint);
+        var first = _calls.PointCount;
+        for (var i = 0; i < points.Count; i++)
+            _calls.AddPoint(points[i]);
+        DrawPath(_calls.AddShape(first, Outline.Line), Plain(color, antialias: true) with { StrokeWidth = thickness });
     }
 
     /// <summary>Limits what the current graphic draws next to the filled share of a rectangle.</summary>
@@ -144,47 +161,27 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _context.Add(rect);
         _context.Add((ulong)method);
         _context.Add(amount);
-        _canvas.Save();
-        _canvas.SetMatrix(_matrix.ToSkia());
         if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
         {
             var sweep = (method == FillMethod.Clockwise ? -360 : 360) * amount;
-            var rim = Enumerable.Range(0, 9)
-                .Select(i => rect.Centre + Vec2.FromAngle(90 + sweep * i / 8) * rect.Size.Length);
-            using var sector = Skia.Polygon(rim.Prepend(rect.Centre));
-            _canvas.ClipPath(sector, antialias: true);
+            var first = _calls.PointCount;
+            _calls.AddPoint(rect.Centre);
+            for (var i = 0; i <= SectorSteps; i++)
+                _calls.AddPoint(rect.Centre + Vec2.FromAngle(90 + sweep * i / SectorSteps) * rect.Size.Length);
+            _calls.ClipToFill(_matrix, _calls.AddShape(first, Outline.Polygon), default);
         }
         else
         {
             var size = rect.Size * (method is FillMethod.FromLeft or FillMethod.FromRight ? (amount, 1) : (1, amount));
             var min = method is FillMethod.FromLeft or FillMethod.FromBottom ? rect.Min : rect.Max - size;
-            _canvas.ClipRect(new Rect(min, size).ToSkia());
+            _calls.ClipToFill(_matrix, -1, new Rect(min, size).ToSkia());
         }
-
-        _canvas.ResetMatrix();
     }
 
-    public void Dispose()
-    {
-        _paint.Dispose();
-        ForgetFilters();
-    }
+    public void Dispose() => ForgetFilters();
 
     private static Matrix3x2 Basis(Vec2 origin, Vec2 a, Vec2 b) =>
         new(a.X - origin.X, a.Y - origin.Y, b.X - origin.X, b.Y - origin.Y, origin.X, origin.Y);
-
-    /// <summary>
-    /// The bounds of a rectangle carried through a matrix, worked out here: a call into Skia for each draw call costs
-    /// more than the sums.
-    /// </summary>
-    private static SKRect Bounds(in Matrix3x2 matrix, SKRect rect)
-    {
-        var (halfWidth, halfHeight) = (rect.Width / 2, rect.Height / 2);
-        var centre = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), matrix);
-        var reachX = Math.Abs(matrix.M11) * halfWidth + Math.Abs(matrix.M21) * halfHeight;
-        var reachY = Math.Abs(matrix.M12) * halfWidth + Math.Abs(matrix.M22) * halfHeight;
-        return new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY);
-    }
 
     /// <summary>From a raster's pixels, margin included and y down, to a rectangle in y-up space.</summary>
     private static Matrix3x2 PixelsToRect(Raster raster, Rect rect)
@@ -276,30 +273,26 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private void Copy(Raster raster, SKImage image, Vec2 origin, Color tint)
     {
         var (x, y) = (MathF.Round(origin.X), MathF.Round(origin.Y));
-        var paint = Tinting(tint);
-        Note(Call.Copy, raster, Matrix3x2.CreateTranslation(x, y));
-        _canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+        var ink = Tinting(tint);
+        var reach = Note(Call.Copy, raster, Matrix3x2.CreateTranslation(x, y));
+        _calls.Image(Matrix3x2.Identity, image, new SKPoint(x, y), smooth: false, ink, reach);
     }
 
     private void DrawTransformed(Raster raster, SKImage image, Matrix3x2 toTarget, Color tint)
     {
         var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && raster.IsOpaque;
-        var paint = Tinting(tint, antialias: hasSlantedEdges);
-        Note(Call.DrawTransformed, raster, toTarget);
-        _canvas.SetMatrix(toTarget.ToSkia());
-        _canvas.DrawImage(image, 0, 0, Smooth, paint);
-        _canvas.ResetMatrix();
+        var ink = Tinting(tint, antialias: hasSlantedEdges);
+        _calls.Image(toTarget, image, SKPoint.Empty, smooth: true, ink, Note(Call.DrawTransformed, raster, toTarget));
     }
 
+    /// <param name="area">A shape of the frame's calls.</param>
     private void FillTextured(
-        SKPath area, Sprite sprite, RasterSlot slot, Vec2 size, Matrix3x2 uvToLocal, SKShaderTileMode edges, Color tint)
+        int area, Sprite sprite, RasterSlot slot, Vec2 size, Matrix3x2 uvToLocal, SKShaderTileMode edges, Color tint)
     {
         if (rasters.Get(sprite, slot, size, Magnification) is not { Image: { } image } raster)
             return;
         var toTexture = PixelsToRect(raster, Rect.Unit) * uvToLocal;
-        using var shader = image.ToShader(edges, edges, Smooth, toTexture.ToSkia());
-        using var paint = Tinting(tint).Clone();
-        (paint.Shader, paint.IsAntialias) = (shader, true);
+        var ink = Tinting(tint) with { Antialias = true, Shading = _calls.Textured(image, toTexture, edges) };
         if (Noting is not null)
         {
             _print.Add(image);
@@ -307,32 +300,40 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             _print.Add((ulong)edges);
         }
 
-        DrawPath(area, paint);
+        DrawPath(area, ink);
     }
 
-    private void DrawPath(SKPath path, SKPaint paint)
+    /// <summary>Draws a shape of the frame's calls, filled or, with a stroke width, along its outline.</summary>
+    private void DrawPath(int shape, in Ink ink)
     {
+        var stroke = ink.StrokeWidth;
+        var points = _calls.PointsOf(shape);
+        if (points.IsEmpty)
+            return;
+        var (min, max) = (points[0], points[0]);
         if (Noting is not null)
+            _print.Add((ulong)points.Length);
+        foreach (var point in points)
         {
-            _print.Add(path);
-            _print.Add(paint.IsStroke ? paint.StrokeWidth : -1);
+            (min, max) = (new(Math.Min(min.X, point.X), Math.Min(min.Y, point.Y)),
+                new(Math.Max(max.X, point.X), Math.Max(max.Y, point.Y)));
+            if (Noting is not null)
+                _print.Add(point.X, point.Y);
         }
 
-        Note(Call.DrawPath, _matrix, SKRect.Inflate(path.Bounds, paint.StrokeWidth / 2, paint.StrokeWidth / 2));
-        _canvas.SetMatrix(_matrix.ToSkia());
-        _canvas.DrawPath(path, paint);
-        _canvas.ResetMatrix();
+        if (Noting is not null)
+            _print.Add(stroke > 0 ? stroke : -1);
+        var bounds = new SKRect(min.X - stroke / 2, min.Y - stroke / 2, max.X + stroke / 2, max.Y + stroke / 2);
+        _calls.Path(_matrix, shape, ink, Note(Call.DrawPath, _matrix, bounds));
     }
 
-    private SKPaint Plain(Color color, bool antialias) =>
+    private Ink Plain(Color color, bool antialias) =>
         Brush(color.WithAlpha(color.A * _alpha), Color.White, antialias);
 
-    private SKPaint Tinting(Color tint, bool antialias = false) =>
+    private Ink Tinting(Color tint, bool antialias = false) =>
         Brush(Color.White.WithAlpha(tint.A * _alpha), tint.WithAlpha(1), antialias);
 
-    // Most draws want the paint just as the one before left it, or differ in one thing, and every setter is a call
-    // into Skia.
-    private SKPaint Brush(Color color, Color tint, bool antialias)
+    private Ink Brush(Color color, Color tint, bool antialias)
     {
         if (Noting is not null)
         {
@@ -342,60 +343,55 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             _print.Add(antialias ? 1UL : 0UL);
         }
 
-        var was = _brush;
-        _brush = (color, tint, IsGrey, antialias);
-        if (was?.Color != color)
-            _paint.Color = color.ToSkia();
-        if (was is not { } brush || brush.Tint != tint || brush.IsGrey != IsGrey)
-            _paint.ColorFilter = FilterFor(tint.ToSkia());
-        if (was?.Antialias != antialias)
-            _paint.IsAntialias = antialias;
-        return _paint;
+        return new Ink(color.ToSkia(), FilterFor(tint.ToSkia()), antialias);
     }
 
+    // Most draws are tinted as the one before, whose filter is then at hand without a look-up.
     private SKColorFilter? FilterFor(SKColor tint)
     {
         if (tint == SKColors.White && !IsGrey)
             return null;
-        if (_filters.TryGetValue((tint, IsGrey), out var filter))
-            return filter;
-        if (_filters.Count >= MostFilters)
-            ForgetFilters();
-        return _filters[(tint, IsGrey)] = CreateFilter(tint, IsGrey);
+        if (_lastFilter is { Filter: { } last } && _lastFilter.Tint == tint && _lastFilter.IsGrey == IsGrey)
+            return last;
+        if (!_filters.TryGetValue((tint, IsGrey), out var filter))
+            _filters[(tint, IsGrey)] = filter = CreateFilter(tint, IsGrey);
+        _lastFilter = (tint, IsGrey, filter);
+        return filter;
     }
 
     /// <summary>Notes a call that draws a raster's whole image through a matrix.</summary>
-    private void Note(Call call, Raster raster, in Matrix3x2 toTarget)
+    private SKRectI Note(Call call, Raster raster, in Matrix3x2 toTarget)
     {
         if (Noting is null)
-            return;
+            return default;
         _print.Add(raster.ImageId);
-        Note(call, toTarget, SKRect.Create(raster.ImageWidth, raster.ImageHeight));
+        return Note(call, toTarget, SKRect.Create(raster.ImageWidth, raster.ImageHeight));
     }
 
     /// <summary>
     /// Notes a call that draws a local rectangle through a matrix, with what it was made with. A call that draws more
     /// than copies of pixels and upright blocks (filtered pictures, slanted or curved edges, or anything under a
-    /// clip of its own) is noted as smooth: Skia may shade it otherwise where a clip cuts through it.
+    /// clip of its own) is noted as smooth: Skia may shade it otherwise where a clip cuts through it. Returns the
+    /// pixels that the call may reach, none while nothing is noted.
     /// </summary>
-    private void Note(Call call, in Matrix3x2 toTarget, SKRect local)
+    private SKRectI Note(Call call, in Matrix3x2 toTarget, SKRect local)
     {
         if (Noting is null)
         {
             _print = default;
-            return;
+            return default;
         }
 
         _print.Add((ulong)call);
         _print.Add(toTarget);
         var isSmooth = _isClipped
             || (call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 }));
-        var reached = Bounds(toTarget, local);
+        var reached = toTarget.MapBounds(local);
         reached.Inflate(Fringe, Fringe);
         var print = _context;
         print.Add(_print.Value);
-        Noting.Note(print.Value, SKRect.Intersect(reached, _visible), isSmooth);
         _print = default;
+        return Noting.Note(print.Value, SKRect.Intersect(reached, _visible), isSmooth);
     }
 
     private void ForgetFilters()
@@ -403,6 +399,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         foreach (var filter in _filters.Values)
             filter.Dispose();
         _filters.Clear();
+        _lastFilter = default;
     }
 
     /// <summary>The kinds of draw call that enter a print.</summary>

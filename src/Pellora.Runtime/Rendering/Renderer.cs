@@ -21,12 +21,10 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _list = new();
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
-    private readonly SKRoundRect _rounded = new();
-    private readonly SKPictureRecorder _recorder = new();
+    private readonly FrameCalls _calls = new();
     private readonly FrameChanges _changes = new();
     private (int Width, int Height) _lastSize;
     private FrameChanges? _noting;
-    private SKPicture? _lastFrame;
 
     internal Renderer(bool paintsAtOnce)
     {
@@ -59,7 +57,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool Draw(SKCanvas canvas, int width, int height)
     {
-        PaintFrame(canvas, width, height);
+        TakeFrame(width, height);
+        _calls.Play(canvas);
         return _rasters.MissingPixels <= MostMissingShare * width * height;
     }
 
@@ -75,101 +74,84 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool DrawChanges(SKCanvas canvas, int width, int height, bool holdsLastFrame)
     {
-        var whole = SKRectI.Create(width, height);
-        // With an index of where its calls reach, the frame replays in each rectangle only those that reach it.
-        var recording = _recorder.BeginRecording(whole, useRTree: true);
         _changes.Begin();
         _noting = _painter.Noting = _changes;
         try
         {
-            PaintFrame(recording, width, height);
+            TakeFrame(width, height);
         }
         finally
         {
             _noting = _painter.Noting = null;
         }
 
-        _lastFrame?.Dispose();
-        var frame = _lastFrame = _recorder.EndRecording();
-        _changes.End(whole, isWhole: !holdsLastFrame || _lastSize != (width, height));
+        _changes.End(SKRectI.Create(width, height), isWhole: !holdsLastFrame || _lastSize != (width, height));
         _lastSize = (width, height);
 
-        // Each rectangle is drawn on its own: under a clip of several, Skia blends some pixels a shade otherwise.
-        foreach (var rect in _changes.Rectangles)
+        // Each rectangle is drawn on its own, with only the calls that reach it: under a clip of several, Skia blends
+        // some pixels a shade otherwise.
+        if (_changes.IsWhole)
+            _calls.Play(canvas);
+        else
         {
-            var unclipped = canvas.Save();
-            canvas.ClipRect(rect);
-            canvas.DrawPicture(frame);
-            canvas.RestoreToCount(unclipped);
+            foreach (var rect in _changes.Rectangles)
+                _calls.Play(canvas, rect);
         }
 
         return _rasters.MissingPixels <= MostMissingShare * width * height;
     }
 
     /// <summary>
-    /// Draws the frame that <see cref="DrawChanges"/> drew last again, whole and exactly: for a canvas that lost its
-    /// pixels, or to check the frame that was drawn in parts.
+    /// Draws the frame that <see cref="Draw"/> or <see cref="DrawChanges"/> drew last again, whole and exactly: for a
+    /// canvas that lost its pixels, or to check the frame that was drawn in parts.
     /// </summary>
-    public void DrawLastFrame(SKCanvas canvas)
-    {
-        if (_lastFrame is not null)
-            canvas.DrawPicture(_lastFrame);
-    }
+    public void DrawLastFrame(SKCanvas canvas) => _calls.Play(canvas);
 
     public void Dispose()
     {
-        _lastFrame?.Dispose();
+        _calls.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
-        _rounded.Dispose();
-        _recorder.Dispose();
-
     }
 
     internal void DrawSubtree(SKCanvas canvas, Node top, Matrix3x2 worldToTarget)
     {
         _rasters.BeginFrame(worldToTarget.M11);
         _list.CollectVisible(top, worldToTarget);
-        canvas.Clear();
-        PaintList(canvas);
+        var target = canvas.DeviceClipBounds;
+        TakeList(target.Right, target.Bottom, SKColors.Empty, bounds: null);
+        _calls.Play(canvas);
     }
 
-    private void PaintFrame(SKCanvas canvas, int width, int height)
+    /// <summary>Takes the calls of the whole stage, scaled to fit.</summary>
+    private void TakeFrame(int width, int height)
     {
         var fit = Viewport.FitInto((width, height));
         _rasters.BeginFrame(fit.M11);
         _list.CollectVisible(Stage.Root, fit);
-        canvas.Clear(SKColors.Black);
-        var outermost = canvas.Save();
-        canvas.ClipRect(fit.ToSkia().MapRect(Stage.Root.Rect.ToSkia()));
-        PaintList(canvas);
-        canvas.RestoreToCount(outermost);
+        TakeList(width, height, SKColors.Black, fit.MapBounds(Stage.Root.Rect.ToSkia()));
     }
 
-    private void PaintList(SKCanvas canvas)
+    private void TakeList(int width, int height, SKColor background, SKRect? bounds)
     {
-        var wholeCanvas = canvas.Save();
-        var (clip, visible, clipPrint) = (-1, (SKRect)canvas.DeviceClipBounds, 0UL);
+        _calls.Begin(_list, width, height, background, bounds);
+        _painter.BeginFrame(_calls);
+        var (clip, visible, clipPrint) = (-1, _calls.Visible(-1), 0UL);
         for (var i = 0; i < _list.Count; i++)
         {
             ref readonly var item = ref _list[i];
             if (item.Clip != clip)
             {
-                canvas.RestoreToCount(wholeCanvas);
-                canvas.Save();
-                ApplyClip(canvas, clip = item.Clip);
-                visible = canvas.DeviceClipBounds;
+                visible = _calls.Visible(clip = item.Clip);
                 clipPrint = _noting is null ? 0 : NoteClip(clip).Value;
             }
 
             if (visible.IsEmpty)
                 continue;
             _noting?.BeginGraphic(item.Graphic);
-            _painter.Paint(canvas, visible, item, clipPrint);
+            _painter.Paint(visible, item, clipPrint);
             _noting?.EndGraphic();
         }
-
-        canvas.RestoreToCount(wholeCanvas);
     }
 
     /// <summary>The print of a clip and those around it; a smoothed one must be drawn whole, so it is noted.</summary>
@@ -182,22 +164,8 @@ public sealed class Renderer : IDisposable
         print.Add(clip.Matrix);
         print.Add(clip.Rect);
         print.Add(clip.Radius);
-        if (IsSmooth(clip))
-            _noting!.NoteSmoothEdges(clip.Matrix.ToSkia().MapRect(clip.Rect.ToSkia()));
+        if (FrameCalls.IsSmooth(clip))
+            _noting!.NoteSmoothEdges(clip.Matrix.MapBounds(clip.Rect.ToSkia()));
         return print;
-    }
-
-    private static bool IsSmooth(DrawClip clip) => clip.Radius > 0 || clip.Matrix is not { M12: 0, M21: 0 };
-
-    private void ApplyClip(SKCanvas canvas, int index)
-    {
-        if (index < 0)
-            return;
-        var clip = _list.Clip(index);
-        ApplyClip(canvas, clip.Outer);
-        canvas.SetMatrix(clip.Matrix.ToSkia());
-        _rounded.SetRect(clip.Rect.ToSkia(), clip.Radius, clip.Radius);
-        canvas.ClipRoundRect(_rounded, antialias: IsSmooth(clip));
-        canvas.ResetMatrix();
     }
 }

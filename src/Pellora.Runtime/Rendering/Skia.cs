@@ -14,6 +14,19 @@ internal static class Skia
 
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    /// <summary>
+    /// The bounds of a rectangle carried through a matrix, worked out here: a call into Skia for each draw call costs
+    /// more than the sums.
+    /// </summary>
+    public static SKRect MapBounds(this in Matrix3x2 matrix, SKRect rect)
+    {
+        var (halfWidth, halfHeight) = (rect.Width / 2, rect.Height / 2);
+        var centre = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), matrix);
+        var reachX = Math.Abs(matrix.M11) * halfWidth + Math.Abs(matrix.M21) * halfHeight;
+        var reachY = Math.Abs(matrix.M12) * halfWidth + Math.Abs(matrix.M22) * halfHeight;
+        return new SKRect(centre.X - reachX, centre.Y - reachY, centre.X + reachX, centre.Y + reachY);
+    }
+
     public static SKPath Polygon(IEnumerable<Vec2> points, bool close = true)
     {
         using var builder = new SKPathBuilder();
