@@ -24,8 +24,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     private const int MostFilters = 512;
 
-    // A circular fill is cut along a polygon of so many sides.
-    private const int SectorSteps = 8;
+    // How far the curves of a round end of a line may bend from its centre, in half widths of the line.
+    private const float RoundEndReach = 1.4142135f;
 
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private (SKColor Tint, bool IsGrey, SKColorFilter? Filter) _lastFilter;
@@ -164,11 +164,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
         {
             var sweep = (method == FillMethod.Clockwise ? -360 : 360) * amount;
-            var first = _calls.PointCount;
-            _calls.AddPoint(rect.Centre);
-            for (var i = 0; i <= SectorSteps; i++)
-                _calls.AddPoint(rect.Centre + Vec2.FromAngle(90 + sweep * i / SectorSteps) * rect.Size.Length);
-            _calls.ClipToFill(_matrix, _calls.AddShape(first, Outline.Polygon), default);
+            _calls.ClipToFill(_matrix, AddSector(rect, sweep), default);
         }
         else
         {
@@ -179,6 +175,40 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     }
 
     public void Dispose() => ForgetFilters();
+
+    /// <summary>The point where a ray from a rectangle's centre leaves it.</summary>
+    private static Vec2 Exit(Rect rect, float degrees)
+    {
+        var (way, half) = (Vec2.FromAngle(degrees), rect.Size / 2);
+        return rect.Centre + way * Math.Min(half.X / Math.Abs(way.X), half.Y / Math.Abs(way.Y));
+    }
+
+    /// <summary>
+    /// The share of a rectangle that a hand sweeps from straight up, anticlockwise for a positive sweep, as a shape
+    /// of the frame's calls that keeps within the rectangle: Skia clips to it alike in a whole frame and in a part that
+    /// holds the rectangle only while the part holds all the shape's points.
+    /// </summary>
+    private int AddSector(Rect rect, float sweep)
+    {
+        var first = _calls.PointCount;
+        _calls.AddPoint(rect.Centre);
+        _calls.AddPoint(Exit(rect, 90));
+
+        // The corners in the order that the hand passes them, each a quarter turn less or more than the last from
+        // straight up.
+        var (half, side) = (rect.Size / 2, sweep < 0 ? 1 : -1);
+        var corner = float.RadiansToDegrees(MathF.Atan2(half.Y, half.X));
+        ReadOnlySpan<Vec2> corners = [(side, 1), (side, -1), (-side, -1), (-side, 1)];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var passedAt = 90 + 180 * (i / 2) + (i % 2 == 0 ? -corner : corner);
+            if (passedAt < Math.Abs(sweep))
+                _calls.AddPoint(rect.Centre + corners[i] * half);
+        }
+
+        _calls.AddPoint(Exit(rect, 90 + sweep));
+        return _calls.AddShape(first, Outline.Polygon);
+    }
 
     private static Matrix3x2 Basis(Vec2 origin, Vec2 a, Vec2 b) =>
         new(a.X - origin.X, a.Y - origin.Y, b.X - origin.X, b.Y - origin.Y, origin.X, origin.Y);
@@ -323,7 +353,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
         if (Noting is not null)
             _print.Add(stroke > 0 ? stroke : -1);
-        var bounds = new SKRect(min.X - stroke / 2, min.Y - stroke / 2, max.X + stroke / 2, max.Y + stroke / 2);
+
+        // Skia draws a path whole only within a clip that holds all its points, and the curves of a round end or joint
+        // bend through points up to a diagonal of their square away.
+        var reach = stroke / 2 * RoundEndReach;
+        var bounds = new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
         _calls.Path(_matrix, shape, ink, Note(Call.DrawPath, _matrix, bounds));
     }
 
