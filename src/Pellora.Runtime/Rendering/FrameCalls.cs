@@ -255,7 +255,6 @@ internal sealed class FrameCalls : IDisposable
         var points = PointsOf(index);
         if (shape.Outline == Outline.Triangles)
         {
-            // Wound one way throughout, the triangles fill as a single shape without seams.
             for (var i = 0; i + 3 <= points.Length; i += 3)
                 _builder.AddPoly(points.Slice(i, 3), close: true);
         }
