@@ -106,7 +106,7 @@ internal sealed class FrameCalls : IDisposable
         return _shadings.Count - 1;
     }
 
-    /// <summary>One image with a second one, faded, blended into it; the second one shows nothing beyond itself.</summary>
+    /// <summary>An image with a second one faded and blended into it; the second shows nothing beyond itself.</summary>
     public int Blended(SKImage image, in Matrix3x2 toImage, SKImage overlay, in Matrix3x2 toOverlay, SKBlendMode mode,
         float overlayAlpha)
     {
@@ -136,7 +136,7 @@ internal sealed class FrameCalls : IDisposable
     public void View(in Matrix3x2 matrix, TextureSprite view, SKRect rect, in Ink ink, SKRectI reach) =>
         _calls.Add(new Call(Kind.View, matrix, rect, view, -1, ink, _clip, _fill, reach));
 
-    /// <summary>Plays the frame onto a canvas: whole, or within a rectangle of pixels only the calls that reach it.</summary>
+    /// <summary>Plays the frame onto a canvas: whole, or in a rectangle of pixels the calls that reach it.</summary>
     public void Play(SKCanvas canvas, SKRectI? within = null)
     {
         var outermost = canvas.Save();
