@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
@@ -24,6 +26,7 @@ internal sealed class FrameChanges
     private readonly List<SKRectI> _found = [];
     private readonly List<SKRectI> _merged = [];
     private readonly List<SKRectI> _smooth = [];
+    private Partner[] _partners = [];
 
     // The graphics in drawing order. Each graphic keeps its place in the walk that noted it last, so that the frame
     // before is found without a look-up; one that another renderer's walk noted since is simply drawn anew.
@@ -102,13 +105,19 @@ internal sealed class FrameChanges
         }
         else
         {
-            for (var i = 0; i < Math.Max(now.Count, before.Count); i++)
+            var calls = Calls(_calls, now);
+            var callsBefore = Calls(_callsBefore, before);
+            for (var i = 0; i < Math.Max(calls.Length, callsBefore.Length); i++)
             {
-                var (was, @is) = (CallOf(_callsBefore, before, i), CallOf(_calls, now, i));
-                if (was == @is)
+                var was = i < callsBefore.Length ? callsBefore[i] : default;
+                var @is = i < calls.Length ? calls[i] : default;
+                if (was.Print == @is.Print && was.Pixels == @is.Pixels)
                     continue;
+
+                // A twinkle that fades in place changes its print alone, and its pixels are taken in once.
                 Add(was.Pixels);
-                Add(@is.Pixels);
+                if (@is.Pixels != was.Pixels)
+                    Add(@is.Pixels);
             }
         }
 
@@ -143,24 +152,41 @@ internal sealed class FrameChanges
     private static SKRectI Pixels(SKRect reached) =>
         reached.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(reached, outwards: true);
 
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    // The sums on rectangles are made inline: merging asks for them thousands of times in a frame of many twinkles.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static long Area(SKRectI rect) => (long)(rect.Right - rect.Left) * (rect.Bottom - rect.Top);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static SKRectI Union(SKRectI a, SKRectI b) =>
         new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
+    // These two answer as Skia's own tests of rectangles do.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Meets(SKRectI a, SKRectI b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Holds(SKRectI outer, SKRectI inner) =>
+        outer.Left <= inner.Left && outer.Top <= inner.Top && outer.Right >= inner.Right
+        && outer.Bottom >= inner.Bottom;
+
     // How much more a union covers than its two parts.
-    private static long Waste(SKRectI a, SKRectI b) => Area(Union(a, b)) - Area(a) - Area(b) + Overlap(a, b);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static long Waste(SKRectI a, SKRectI b)
+    {
+        var (overlapWidth, overlapHeight) = (Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left),
+            Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top));
+        var overlap = overlapWidth > 0 && overlapHeight > 0 ? (long)overlapWidth * overlapHeight : 0;
+        return Area(Union(a, b)) - Area(a) - Area(b) + overlap;
+    }
 
-    private static long Overlap(SKRectI a, SKRectI b) =>
-        SKRectI.Intersect(a, b) is { IsEmpty: false } both ? Area(both) : 0;
-
-    private static Call CallOf(List<Call> calls, Drawn drawn, int index) =>
-        index < drawn.Count ? calls[drawn.FirstCall + index] : default;
+    private static ReadOnlySpan<Call> Calls(List<Call> calls, Drawn drawn) =>
+        CollectionsMarshal.AsSpan(calls).Slice(drawn.FirstCall, drawn.Count);
 
     private void AddCalls(List<Call> calls, Drawn drawn)
     {
-        for (var i = 0; i < drawn.Count; i++)
-            Add(calls[drawn.FirstCall + i].Pixels);
+        foreach (var call in Calls(calls, drawn))
+            Add(call.Pixels);
     }
 
     private void Add(SKRectI pixels)
@@ -179,15 +205,11 @@ internal sealed class FrameChanges
                 MergeIn(rect);
         }
 
-        // Growing over edges may make rectangles overlap, and merging them may cut new edges.
-        var isSettled = false;
-        while (!isSettled)
+        Settle(canvas);
+        if (_merged.Count > MostRectangles)
         {
-            isSettled = !GrowOverSmoothEdges(canvas) && !MergeOverlaps();
-            if (_merged.Count <= MostRectangles)
-                continue;
-            MergeCheapestPair();
-            isSettled = false;
+            MergeCheapestPairs();
+            Settle(canvas);
         }
 
         long covered = 0;
@@ -199,12 +221,14 @@ internal sealed class FrameChanges
     // Joins a rectangle to those that it overlaps or nearly fills a union with, again while the union grows.
     private void MergeIn(SKRectI rect)
     {
+        var area = Area(rect);
         for (var i = 0; i < _merged.Count; i++)
         {
             var other = _merged[i];
-            if (Waste(rect, other) > MergeWaste * (Area(rect) + Area(other)))
+            if (Waste(rect, other) > MergeWaste * (area + Area(other)))
                 continue;
             rect = Union(rect, other);
+            area = Area(rect);
             _merged.RemoveAt(i);
             i = -1;
         }
@@ -212,16 +236,26 @@ internal sealed class FrameChanges
         _merged.Add(rect);
     }
 
+    // Growing over edges may make rectangles overlap, and merging them may cut new edges. Neither adds a rectangle.
+    private void Settle(SKRectI canvas)
+    {
+        while (GrowOverSmoothEdges(canvas) || MergeOverlaps())
+        {
+        }
+    }
+
     private bool GrowOverSmoothEdges(SKRectI canvas)
     {
         var grew = false;
-        for (var i = 0; i < _merged.Count; i++)
+        var smooth = CollectionsMarshal.AsSpan(_smooth);
+        var merged = CollectionsMarshal.AsSpan(_merged);
+        for (var i = 0; i < merged.Length; i++)
         {
-            var rect = _merged[i];
-            for (var j = 0; j < _smooth.Count; j++)
+            var rect = merged[i];
+            for (var j = 0; j < smooth.Length; j++)
             {
-                var edges = _smooth[j];
-                if (!rect.IntersectsWith(edges) || rect.Contains(edges))
+                var edges = smooth[j];
+                if (!Meets(rect, edges) || Holds(rect, edges))
                     continue;
                 var grown = SKRectI.Intersect(Union(rect, edges), canvas);
                 if (grown == rect)
@@ -230,7 +264,7 @@ internal sealed class FrameChanges
                 j = -1;
             }
 
-            _merged[i] = rect;
+            merged[i] = rect;
         }
 
         return grew;
@@ -243,7 +277,7 @@ internal sealed class FrameChanges
         {
             for (var j = i + 1; j < _merged.Count; j++)
             {
-                if (!_merged[i].IntersectsWith(_merged[j]))
+                if (!Meets(_merged[i], _merged[j]))
                     continue;
                 _merged[i] = Union(_merged[i], _merged[j]);
                 _merged.RemoveAt(j);
@@ -254,21 +288,59 @@ internal sealed class FrameChanges
         return merged;
     }
 
-    private void MergeCheapestPair()
+    /// <summary>
+    /// Joins the pair whose union wastes least, again and again, until few enough rectangles are left. Each rectangle
+    /// keeps its cheapest partner among those after it, so that a join looks again only at the rectangles that it
+    /// concerns rather than at every pair; the place of one joined into another stays empty until the end.
+    /// </summary>
+    private void MergeCheapestPairs()
     {
-        var (first, second, least) = (0, 1, long.MaxValue);
-        for (var i = 0; i < _merged.Count; i++)
+        var rects = CollectionsMarshal.AsSpan(_merged);
+        if (_partners.Length < rects.Length)
+            _partners = new Partner[rects.Length * 2];
+        var partners = _partners.AsSpan(0, rects.Length);
+        for (var i = 0; i < rects.Length; i++)
+            partners[i] = CheapestPartner(rects, i);
+
+        for (var left = rects.Length; left > MostRectangles; left--)
         {
-            for (var j = i + 1; j < _merged.Count; j++)
+            var first = -1;
+            for (var i = 0; i < rects.Length; i++)
             {
-                var waste = Waste(_merged[i], _merged[j]);
-                if (waste < least)
-                    (first, second, least) = (i, j, waste);
+                if (partners[i].Index >= 0 && (first < 0 || partners[i].Waste < partners[first].Waste))
+                    first = i;
+            }
+
+            var second = partners[first].Index;
+            rects[first] = Union(rects[first], rects[second]);
+            (rects[second], partners[second]) = (SKRectI.Empty, new Partner(-1, long.MaxValue));
+            for (var i = 0; i < rects.Length; i++)
+            {
+                var partner = partners[i];
+                if (rects[i].IsEmpty)
+                    continue;
+                if (i == first || partner.Index == first || partner.Index == second)
+                    partners[i] = CheapestPartner(rects, i);
+                else if (i < first && Waste(rects[i], rects[first]) is var waste
+                         && (waste < partner.Waste || (waste == partner.Waste && first < partner.Index)))
+                    partners[i] = new Partner(first, waste);
             }
         }
 
-        _merged[first] = Union(_merged[first], _merged[second]);
-        _merged.RemoveAt(second);
+        _merged.RemoveAll(static rect => rect.IsEmpty);
+    }
+
+    // The first of the rectangles after this one with which it makes the least waste, or none.
+    private static Partner CheapestPartner(ReadOnlySpan<SKRectI> rects, int index)
+    {
+        var cheapest = new Partner(-1, long.MaxValue);
+        for (var j = index + 1; j < rects.Length; j++)
+        {
+            if (!rects[j].IsEmpty && Waste(rects[index], rects[j]) is var waste && waste < cheapest.Waste)
+                cheapest = new Partner(j, waste);
+        }
+
+        return cheapest;
     }
 
     /// <summary>A graphic in a frame's drawing order, with how the frame drew it.</summary>
@@ -279,4 +351,7 @@ internal sealed class FrameChanges
 
     /// <summary>A draw call as a frame made it: its print and the pixels that it may have reached.</summary>
     private readonly record struct Call(ulong Print, SKRectI Pixels);
+
+    /// <summary>The rectangle with which another makes its cheapest union, and the waste of that union.</summary>
+    private readonly record struct Partner(int Index, long Waste);
 }

@@ -46,6 +46,37 @@ public class FrameChangesTests
         Assert.Equal([Square(500)], changes.Rectangles);
     }
 
+    [Fact]
+    public void ManyScatteredChangesBecomeFewRectanglesThatHoldThemAllAndCutNoSmoothEdge()
+    {
+        // Twinkles around six cards, every third one turned, each fading between the two frames.
+        var random = new Random(27);
+        var sparks = Enumerable.Range(0, 90)
+            .Select(i => (Graphic: (Graphic)new HitArea(), At: SKRectI.Create(
+                    i % 3 * 300 + random.Next(160), i % 2 * 500 + random.Next(160), 12, 9), IsSmooth: i % 3 == 0))
+            .ToList();
+        var changes = new FrameChanges();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            changes.Begin();
+            foreach (var (graphic, at, isSmooth) in sparks)
+            {
+                changes.BeginGraphic(graphic);
+                changes.Note((ulong)frame, at, isSmooth);
+                changes.EndGraphic();
+            }
+
+            changes.End(Canvas, isWhole: false);
+        }
+
+        var rectangles = changes.Rectangles;
+        Assert.False(changes.IsWhole);
+        Assert.InRange(rectangles.Count, 2, 24);
+        Assert.All(sparks, spark => Assert.Single(rectangles, rect => rect.Contains(spark.At)));
+        Assert.All(sparks.Where(spark => spark.IsSmooth), spark => Assert.All(rectangles,
+            rect => Assert.True(!rect.IntersectsWith(spark.At) || rect.Contains(spark.At), $"{rect} cuts {spark.At}")));
+    }
+
     private static readonly Comparer<SKRectI> ByLeft = Comparer<SKRectI>.Create((a, b) => a.Left.CompareTo(b.Left));
 
     private static SKRectI Square(int x) => SKRectI.Create(x, 0, 10, 10);
