@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellora.Runtime;
 
 /// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
@@ -19,8 +21,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
     }
 
+    // Inlined on request, as Vec2's operators are: drawing asks for these for every graphic on every frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Pellora.Runtime;
 
@@ -47,20 +48,30 @@ public readonly record struct Vec2(float X, float Y)
     public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) =>
         Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
+    // Drawing works these out for every graphic on every frame. The game runs without profile-guided tiering, and
+    // without its counts the JIT keeps a struct's operators as calls, so they are inlined on request.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator Vec2((float X, float Y) pair) => new(pair.X, pair.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(Vec2 a, float factor) => new(a.X * factor, a.Y * factor);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator *(float factor, Vec2 a) => a * factor;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vec2 operator /(Vec2 a, float divisor) => new(a.X / divisor, a.Y / divisor);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X:0.##}, {Y:0.##})");
