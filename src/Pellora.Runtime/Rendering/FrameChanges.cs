@@ -41,6 +41,9 @@ internal sealed class FrameChanges
     private int _order;
     private int _latestOrderBefore;
 
+    // How many graphics of the frame before were found again in their places: when all were, none has gone.
+    private int _foundAgain;
+
     /// <summary>The rectangles to draw and show, after <see cref="End"/>; the whole canvas when it is whole.</summary>
     public List<SKRectI> Rectangles => _merged;
 
@@ -55,7 +58,7 @@ internal sealed class FrameChanges
         _calls.Clear();
         _found.Clear();
         _smooth.Clear();
-        (_order, _latestOrderBefore) = (0, -1);
+        (_order, _latestOrderBefore, _foundAgain) = (0, -1, 0);
     }
 
     /// <summary>Starts taking in the draw calls of the next graphic in drawing order.</summary>
@@ -96,6 +99,7 @@ internal sealed class FrameChanges
             return;
         }
 
+        _foundAgain++;
         var before = _before[noted.Place].Drawn;
         if (before.Order < _latestOrderBefore)
         {
@@ -135,8 +139,9 @@ internal sealed class FrameChanges
     /// <summary>Settles the rectangles within a canvas, or makes them all of it when it must be drawn whole.</summary>
     public void End(SKRectI canvas, bool isWhole)
     {
-        foreach (var (graphic, before) in _before)
+        for (var i = 0; _foundAgain < _before.Count && i < _before.Count; i++)
         {
+            var (graphic, before) = _before[i];
             if (graphic.Noted.Walk != _walk)
                 AddCalls(_callsBefore, before);
         }
@@ -149,8 +154,21 @@ internal sealed class FrameChanges
         _merged.Add(canvas);
     }
 
-    private static SKRectI Pixels(SKRect reached) =>
-        reached.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(reached, outwards: true);
+    /// <summary>
+    /// The whole pixels that a rectangle touches, as Skia's outward rounding gives them, worked out here: it is asked
+    /// for every draw call.
+    /// </summary>
+    private static SKRectI Pixels(SKRect reached)
+    {
+        if (reached == SKRect.Empty)
+            return SKRectI.Empty;
+        var (width, height) = (reached.Right - reached.Left, reached.Bottom - reached.Top);
+        return new SKRectI(
+            checked((int)(width > 0 ? MathF.Floor(reached.Left) : MathF.Ceiling(reached.Left))),
+            checked((int)(height > 0 ? MathF.Floor(reached.Top) : MathF.Ceiling(reached.Top))),
+            checked((int)(width < 0 ? MathF.Floor(reached.Right) : MathF.Ceiling(reached.Right))),
+            checked((int)(height < 0 ? MathF.Floor(reached.Bottom) : MathF.Ceiling(reached.Bottom))));
+    }
 
     // The sums on rectangles are made inline: merging asks for them thousands of times in a frame of many twinkles.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -180,6 +198,7 @@ internal sealed class FrameChanges
         return Area(Union(a, b)) - Area(a) - Area(b) + overlap;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ReadOnlySpan<Call> Calls(List<Call> calls, Drawn drawn) =>
         CollectionsMarshal.AsSpan(calls).Slice(drawn.FirstCall, drawn.Count);
 
