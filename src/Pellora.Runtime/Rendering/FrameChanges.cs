@@ -25,7 +25,7 @@ internal sealed class FrameChanges
 
     private readonly List<SKRectI> _found = [];
     private readonly List<SKRectI> _merged = [];
-    private readonly List<SKRectI> _smooth = [];
+    private readonly List<SmoothEdges> _smooth = [];
     private Partner[] _partners = [];
 
     // The graphics in drawing order. Each graphic keeps its place in the walk that noted it last, so that the frame
@@ -72,7 +72,7 @@ internal sealed class FrameChanges
     {
         var pixels = Pixels(reached);
         if (hasSmoothEdges && !pixels.IsEmpty)
-            _smooth.Add(pixels);
+            _smooth.Add(new SmoothEdges(pixels, SKRectI.Empty));
         _calls.Add(new Call(print, pixels));
         return pixels;
     }
@@ -128,12 +128,16 @@ internal sealed class FrameChanges
         _latestOrderBefore = Math.Max(_latestOrderBefore, before.Order);
     }
 
-    /// <summary>Takes in the bounds of a clip with smoothed edges.</summary>
-    public void NoteSmoothEdges(SKRect bounds)
+    /// <summary>
+    /// Takes in the bounds of a clip with smoothed edges, and the pixels well inside them that it covers whole: a
+    /// rectangle within those never cuts its edges, and need not grow over it.
+    /// </summary>
+    public void NoteSmoothEdges(SKRect bounds, SKRect inside)
     {
         bounds.Inflate(1, 1);
-        if (Pixels(bounds) is { IsEmpty: false } pixels && (_smooth.Count == 0 || _smooth[^1] != pixels))
-            _smooth.Add(pixels);
+        var within = inside.IsEmpty ? SKRectI.Empty : SKRectI.Floor(inside, inwards: true);
+        if (Pixels(bounds) is { IsEmpty: false } pixels && (_smooth.Count == 0 || _smooth[^1].Bounds != pixels))
+            _smooth.Add(new SmoothEdges(pixels, within.Width > 0 && within.Height > 0 ? within : SKRectI.Empty));
     }
 
     /// <summary>Settles the rectangles within a canvas, or makes them all of it when it must be drawn whole.</summary>
@@ -273,8 +277,8 @@ internal sealed class FrameChanges
             var rect = merged[i];
             for (var j = 0; j < smooth.Length; j++)
             {
-                var edges = smooth[j];
-                if (!Meets(rect, edges) || Holds(rect, edges))
+                var (edges, inside) = smooth[j];
+                if (!Meets(rect, edges) || Holds(rect, edges) || Holds(inside, rect))
                     continue;
                 var grown = SKRectI.Intersect(Union(rect, edges), canvas);
                 if (grown == rect)
@@ -361,6 +365,9 @@ internal sealed class FrameChanges
 
         return cheapest;
     }
+
+    /// <summary>What a rectangle must not cut: smoothed edges within bounds, and none inside <c>Inside</c>.</summary>
+    private readonly record struct SmoothEdges(SKRectI Bounds, SKRectI Inside);
 
     /// <summary>A graphic in a frame's drawing order, with how the frame drew it.</summary>
     private readonly record struct Noted(Graphic Graphic, Drawn Drawn);

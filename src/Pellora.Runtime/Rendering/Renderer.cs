@@ -165,7 +165,21 @@ public sealed class Renderer : IDisposable
         print.Add(clip.Rect);
         print.Add(clip.Radius);
         if (FrameCalls.IsSmooth(clip))
-            _noting!.NoteSmoothEdges(clip.Matrix.MapBounds(clip.Rect.ToSkia()));
+            _noting!.NoteSmoothEdges(clip.Matrix.MapBounds(clip.Rect.ToSkia()), Inside(clip));
         return print;
+    }
+
+    /// <summary>
+    /// Where an upright clip with rounded corners covers pixels whole: clear of its corners and of the pixel or two
+    /// that its smoothed sides shade. A turned one's edges may cross anywhere in its bounds, so it has none.
+    /// </summary>
+    private static SKRect Inside(DrawClip clip)
+    {
+        if (clip.Matrix is not { M12: 0, M21: 0 })
+            return SKRect.Empty;
+        var inset = clip.Radius * Math.Max(Math.Abs(clip.Matrix.M11), Math.Abs(clip.Matrix.M22)) + 2;
+        var inside = clip.Matrix.MapBounds(clip.Rect.ToSkia());
+        inside.Inflate(-inset, -inset);
+        return inside.Width > 0 && inside.Height > 0 ? inside : SKRect.Empty;
     }
 }

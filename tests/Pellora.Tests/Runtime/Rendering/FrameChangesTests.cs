@@ -77,6 +77,33 @@ public class FrameChangesTests
             rect => Assert.True(!rect.IntersectsWith(spark.At) || rect.Contains(spark.At), $"{rect} cuts {spark.At}")));
     }
 
+    public static TheoryData<string, SKRectI, SKRectI> ChangesUnderARoundedClip => new()
+    {
+        // The clip's bounds are 100 to 500, grown by a pixel; it covers 120 to 480 whole.
+        { "deep inside", SKRectI.Create(200, 200, 20, 20), SKRectI.Create(200, 200, 20, 20) },
+        { "over a side", SKRectI.Create(480, 200, 30, 20), new SKRectI(99, 99, 510, 501) },
+        { "at a corner", SKRectI.Create(105, 105, 20, 20), new SKRectI(99, 99, 501, 501) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesUnderARoundedClip))]
+    public void AChangeGrowsOverARoundedClipOnlyWhereItWouldCutItsEdges(string where, SKRectI at, SKRectI redrawn)
+    {
+        var (changes, mover) = (new FrameChanges(), new HitArea());
+        foreach (var print in new ulong[] { 1, 2 })
+        {
+            changes.Begin();
+            changes.NoteSmoothEdges(new SKRect(100, 100, 500, 500), new SKRect(120, 120, 480, 480));
+            changes.BeginGraphic(mover);
+            changes.Note(print, at, hasSmoothEdges: false);
+            changes.EndGraphic();
+            changes.End(Canvas, isWhole: false);
+        }
+
+        Assert.True(
+            changes.Rectangles is [var only] && only == redrawn, $"{where}: {string.Join(", ", changes.Rectangles)}");
+    }
+
     private static readonly Comparer<SKRectI> ByLeft = Comparer<SKRectI>.Create((a, b) => a.Left.CompareTo(b.Left));
 
     private static SKRectI Square(int x) => SKRectI.Create(x, 0, 10, 10);

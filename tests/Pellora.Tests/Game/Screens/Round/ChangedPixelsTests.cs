@@ -16,7 +16,8 @@ public static class ChangedPixelsTests
 
     private const float MapSeconds = 10;
 
-    // One class a level, so that they run side by side: classic, particles, falling coins, a render texture, a duel.
+    // One class a level, so that they run side by side: classic, particles, falling coins, a render texture, a duel,
+    // a rounded mask.
     public sealed class Classic
     {
         [Fact]
@@ -45,6 +46,13 @@ public static class ChangedPixelsTests
     {
         [Fact]
         public void AFrameDrawnInPartsIsTheWholeFrame() => PlayAndCompare("PacMan", 5);
+    }
+
+    // Balloons that drift in a mask with rounded corners over the whole of each card.
+    public sealed class FlyToBlueSky
+    {
+        [Fact]
+        public void AFrameDrawnInPartsIsTheWholeFrame() => PlayAndCompare("FlyToBlueSky", 7);
     }
 
     // The map of a new player: its twinkles, the pointing hand, a page turned and the countdown of the free gift.
