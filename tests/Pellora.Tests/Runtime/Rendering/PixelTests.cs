@@ -189,6 +189,10 @@ public class PixelTests
                 return corners.Drawn(condition) && frame % swing.Length == 3;
             }
 
+            // Still until every corner is copied from its raster, which a busy machine may take a while to paint:
+            // moving meanwhile, those painted first would have moved long enough to be copied from steps before the
+            // last was drawn at all.
+            Driver.UntilRealTime(() => corners.Drawn(image => image.Seen.CopiedFor.Sprite is not null));
             Driver.UntilRealTime(() => Drawn(image => image.Seen is { Raster.Image: not null, Step: null }));
             var filtered = corners.Pixels.ToArray();
             Driver.UntilRealTime(() => Drawn(image => image.Seen.Step is { Key.IsStep: true }));
