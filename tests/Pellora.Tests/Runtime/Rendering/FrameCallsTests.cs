@@ -10,13 +10,6 @@ namespace Pellora.Tests.Runtime.Rendering;
 /// </summary>
 public class FrameCallsTests
 {
-    // Red above blue.
-    private const string FlagSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10">
-          <rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>
-        </svg>
-        """;
-
     private const int Frames = 90;
 
     // Part of a texture at one end and more than two of it across, so that it repeats.
@@ -26,10 +19,10 @@ public class FrameCallsTests
     public void EveryKindOfCallDrawnInTheChangedPartsLooksAsTheWholeFrame() => Fresh.Run(() =>
     {
         using var texture = new RenderTexture(200, 200);
-        texture.Draw(new Node("Subject").With(new Image { Sprite = Sprite.FromSvg("flag", FlagSvg) })
+        texture.Draw(new Node("Subject").With(new Image { Sprite = Sprite.FromSvg("flag", PixelTests.Flag) })
             .Sized(200).At(-467, -275));
         var sweep = new LightSweepMaterial();
-        sweep.SetTexture(LightSweepMaterial.Light, Sprite.FromSvg("light", FlagSvg));
+        sweep.SetTexture(LightSweepMaterial.Light, Sprite.FromSvg("light", PixelTests.Flag));
         sweep.SetFloat(LightSweepMaterial.ReachX, 0.8f);
         sweep.SetFloat(LightSweepMaterial.Speed, 0.7f);
         Image Pie(float x, float y, FillMethod method)
@@ -50,11 +43,11 @@ public class FrameCallsTests
         var spinner = Stage.Add(new Node("Window").Sized(260).At(250, 150).Masked(cornerRadius: 50)
             .Holding(Flag(0, 0).Sized(200, 120)))[0];
         Stage.Add(new Node("Root",
-            new Node("Quad").With(new Quad { Sprite = Sprite.FromSvg("flag", FlagSvg) }).Sized(120).At(0, 200),
+            new Node("Quad").With(new Quad { Sprite = Sprite.FromSvg("flag", PixelTests.Flag) }).Sized(120).At(0, 200),
             new Node("Block").With(new Quad()).Sized(80).At(100, 260).Rotated(20).Tinted(Color.Hex(0x1f86ee)),
-            new Node("Tiles").With(new RawImage { Texture = Sprite.FromSvg("flag", FlagSvg), UvRect = Tiles })
+            new Node("Tiles").With(new RawImage { Texture = Sprite.FromSvg("flag", PixelTests.Flag), UvRect = Tiles })
                 .Sized(220, 130).At(-300, -150),
-            new Node("Sheen").With(new Image { Sprite = Sprite.FromSvg("flag", FlagSvg), Material = sweep })
+            new Node("Sheen").With(new Image { Sprite = Sprite.FromSvg("flag", PixelTests.Flag), Material = sweep })
                 .Sized(150, 100).At(0, -150),
             new Node("View").With(new Image { Sprite = texture.Part(new Rect((0, 0), (200, 200))) }).Sized(160)
                 .At(250, -200).Rotated(10),
@@ -89,7 +82,7 @@ public class FrameCallsTests
     });
 
     private static Node Flag(float x, float y) =>
-        new Node("Flag").With(new Image { Sprite = Sprite.FromSvg("flag", FlagSvg) }).Sized(140, 90).At(x, y);
+        new Node("Flag").With(new Image { Sprite = Sprite.FromSvg("flag", PixelTests.Flag) }).Sized(140, 90).At(x, y);
 
     /// <summary>A mesh of two triangles over the node's rectangle.</summary>
     private sealed class Quad : MeshImage;

@@ -7,7 +7,7 @@ namespace Pellora.Tests.Runtime.Rendering;
 public class PixelTests
 {
     // Red above blue.
-    private const string Flag = """
+    internal const string Flag = """
         <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10">
           <rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>
         </svg>
