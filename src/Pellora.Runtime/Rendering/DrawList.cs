@@ -120,7 +120,7 @@ internal sealed class DrawList
 
     /// <summary>
     /// Places, fades and greys each planned node in turn from what its parent handed down, and lists its graphic and
-    /// mask. A faded subtree is passed over whole.
+    /// mask. A faded subtree is passed over whole, and so is one scaled to nothing.
     /// </summary>
     private void Walk(Matrix3x2 matrix, bool isSettled)
     {
@@ -142,6 +142,12 @@ internal sealed class DrawList
 
             var node = step.Node;
             var placed = (isSettled ? node.SettledLocalMatrix : node.LocalMatrix) * above.Matrix;
+            if (!_forHits && IsFlat(placed))
+            {
+                i = step.End - 1;
+                continue;
+            }
+
             var isGrey = above.IsGrey;
             if (step.Control is { ShowsFeedback: true } control)
             {
@@ -158,6 +164,14 @@ internal sealed class DrawList
                 _handedDown[i] = new Inherited(placed, alpha, clip, isGrey);
         }
     }
+
+    /// <summary>
+    /// Whether a matrix maps everything onto a line or a point, as a node scaled to nothing on an axis does, so that
+    /// nothing at or below it covers a pixel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsFlat(in Matrix3x2 matrix) =>
+        (matrix.M11 == 0 && matrix.M12 == 0) || (matrix.M21 == 0 && matrix.M22 == 0);
 
     // The one call that most steps make.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

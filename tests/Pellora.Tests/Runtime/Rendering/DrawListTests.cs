@@ -14,6 +14,8 @@ public class DrawListTests
         ["fade a graphic"] = node => node("Left").Get<HitArea>().Alpha = 0,
         ["fade a group out"] = node => node("Row").Get<CanvasGroup>().Alpha = 0,
         ["fade a group in"] = node => node("Faded").Get<CanvasGroup>().Alpha = 1,
+        ["scale to nothing"] = node => node("Row").Scale = (1, 0),
+        ["scale up from nothing"] = node => node("Folded").Scale = (0.5f, 1),
         ["grey a control"] = node => node("Button").Get<Button>().Interactable = false,
         ["stop a control's feedback"] = node => node("Off").Get<Button>().ShowsFeedback = false,
         ["hide"] = node => node("Right").Hide(),
@@ -68,6 +70,7 @@ public class DrawListTests
             new Node("Faded", new Node("Shelf", Area("Jar", 40), Area("Tin", 40)).With<HorizontalLayoutGroup>())
                 .At(300, 200)
                 .With(new CanvasGroup { Alpha = 0 }),
+            new Node("Folded", Area("Note", 30)).At(-450, 300).Scaled(0, 1),
             Area("Button", 60).At(-450, -300).With<Button>(),
             Area("Off", 60).At(-350, -300).With(new Button { Interactable = false })));
 
@@ -88,6 +91,29 @@ public class DrawListTests
         Assert.NotEqual(before, after);
         Assert.Equal(after, afterKept);
     });
+
+    [Fact]
+    public void ANodeScaledToNothingIsLeftOutWithAllBelowItUntilItGrowsAgain() => Fresh.Run(() =>
+    {
+        var folded = Stage.Add(Area("Folded", 100).Holding(Area("Note", 30).Scaled(3), Area("Pin", 10)).Scaled(0, 1));
+        var list = new DrawList();
+
+        Assert.Equal("", Names(list));
+        folded.Scale = (0.2f, 1);
+        Assert.Equal("Folded Note Pin", Names(list));
+        folded.Scale = (1, 0);
+        Assert.Equal("", Names(list));
+
+        // The pointer meets what it met before.
+        list.CollectHits();
+        Assert.Equal(3, list.Count);
+    });
+
+    private static string Names(DrawList list)
+    {
+        list.CollectVisible(Stage.Root, Matrix3x2.Identity);
+        return string.Join(' ', Enumerable.Range(0, list.Count).Select(i => list[i].Graphic.Node.Name));
+    }
 
     private static Node Area(string name, float side) => new Node(name).TakingHits().Sized(side);
 

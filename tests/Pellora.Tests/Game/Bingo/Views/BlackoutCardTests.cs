@@ -106,6 +106,27 @@ public sealed class BlackoutCardTests
         AssertShowsItsDaubs(card, hasMeter: false);
     });
 
+    [Theory]
+    [InlineData("TheFirefly")]
+    [InlineData("Pyramid")]
+    public void AMarkThatMeltsAwayLeavesItsCell(string theme) => Fresh.Run(() =>
+    {
+        StartGame();
+        var card = OpenQuietCard(theme);
+        var cell = card.Grid.AllNodes.First(cell => !cell.NodeData.HasRole && !cell.NodeData.IsDaubed);
+        var mark = cell.selected!;
+        var fullest = 0f;
+        Driver.Stepped += Measure;
+
+        Show(card, Daub(cell.NodeData));
+
+        Driver.Stepped -= Measure;
+        Assert.True(fullest >= 1, $"the mark grew to {fullest} of its size");
+        Assert.False(mark.Active, $"the mark is still on at a scale of {mark.Scale}");
+
+        void Measure() => fullest = Math.Max(fullest, mark.Active ? mark.Scale.X : 0);
+    });
+
     private static void StartGame()
     {
         Sitting.StartGame(Shortcuts.NoTutorial);

@@ -80,6 +80,34 @@ public sealed class PowerDaubViewTests
     });
 
     [Fact]
+    public void AFullColumnSetsOffFireworksThatLeaveTheCardOnceTheirStarsHaveFaded() => Fresh.Run(() =>
+    {
+        var card = Deal("Fireworks");
+        var column = CardGeometry.Lines.First(column =>
+            card.PanelData.Column(column).TrueForAll(cell => !cell.IsDaubed));
+        var launched = card.Node["TempContaner"];
+        var (mostInTheAir, stars) = (0, 0);
+        Driver.Stepped += Count;
+
+        DaubTogether(card, card.BingoNodeToGridNodes(card.PanelData.Column(column)));
+        Driver.Wait(4);
+
+        Driver.Stepped -= Count;
+        Assert.True(mostInTheAir > 1, $"{mostInTheAir} fireworks went off");
+        Assert.True(stars > 0, "no firework's stars were drawn");
+        Assert.DoesNotContain(launched.Children, IsFirework);
+
+        void Count()
+        {
+            var fireworks = launched.Children.Where(IsFirework).ToList();
+            mostInTheAir = Math.Max(mostInTheAir, fireworks.Count);
+            stars += fireworks.Sum(firework => firework.Get<ParticleEmitter>("Bang/Stars").Positions.Count());
+        }
+
+        static bool IsFirework(Node node) => node.Name.StartsWith("FireWork", StringComparison.Ordinal);
+    });
+
+    [Fact]
     public void TwoPairsOfClothesDaubedTogetherDressTheModelTwoSteps() => Fresh.Run(() =>
     {
         var card = Deal("DressUp");

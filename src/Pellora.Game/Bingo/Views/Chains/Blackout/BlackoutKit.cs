@@ -44,7 +44,7 @@ internal static class BlackoutKit
     public static void MeltMark(this BingoGridNode cell)
     {
         var mark = cell.autoSelected is { Active: true } star ? star : cell.selected;
-        mark?.ScaleTo(0, MarkMeltSeconds).After(MarkHoldSeconds).Eased(Ease.InBack);
+        mark?.ScaleTo(0, MarkMeltSeconds).After(MarkHoldSeconds).Eased(Ease.InBack).Then(mark.Hide);
     }
 
     /// <summary>Hides all that a cell shows: its number, its marks and its item.</summary>

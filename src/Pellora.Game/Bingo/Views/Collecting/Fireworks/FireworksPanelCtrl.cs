@@ -141,5 +141,6 @@ public sealed class FireworksPanelCtrl : FireworksCtrl_Base
         PlaySpecilSound(SoundType.firelunch48);
         var firework = PCF.CreateLocalObj(collectIc.fireWorks.Children.PickOne(), _tempContaner, launch);
         firework.Get<ClipPlayer>().OrderPlay();
+        firework.Delay(FireworksTemplate.FireworkSeconds, firework.Destroy);
     }
 }

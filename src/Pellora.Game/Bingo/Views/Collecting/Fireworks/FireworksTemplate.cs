@@ -14,6 +14,10 @@ internal static class FireworksTemplate
     private const float LaunchY = -44;
     private const float LaunchSpacing = 82;
     private const float ShellSeconds = 0.35f;
+    private const float StarSeconds = 1.2f;
+
+    /// <summary>How long a firework shows: its last stars fade after its clip has ended.</summary>
+    public const float FireworkSeconds = ShellSeconds + StarSeconds;
 
     private static readonly Vec2 TubeSize = CardKit.GridArea.Size with { X = CardKit.GridArea.Width / 5 };
     private static readonly Hue Night = new(0xa98cff, 0x5a36c8, 0x2a1670);
@@ -68,7 +72,7 @@ internal static class FireworksTemplate
                 Sprites = [Shapes.Sparkle, Shapes.Dot],
                 Tints = [Color.White, hue.Light, hue.Main],
                 Burst = 30,
-                Life = (0.8f, 1.2f),
+                Life = (0.8f, StarSeconds),
                 Speed = (150, 230),
                 Drag = 2.6f,
                 Gravity = 110,
