@@ -11,7 +11,8 @@ public class SkiaTests
         static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
         float[] edges = [-2, -0.001f, 1.001f, 7, float.Epsilon, 1 - float.Epsilon];
         var values = Enumerable.Range(0, 256)
-            .SelectMany(level => new[] { level / 255f, (level + 0.5f) / 255f, MathF.BitDecrement((level + 0.5f) / 255) })
+            .Select(level => (level + 0.5f) / 255)
+            .SelectMany(half => new[] { half - 0.5f / 255, half, MathF.BitDecrement(half) })
             .Concat(edges)
             .ToArray();
         for (var i = 0; i < values.Length; i++)
