@@ -9,7 +9,7 @@ namespace Pellora.Runtime.Rendering;
 /// </summary>
 internal static class PaintedBox
 {
-    /// <summary>The box in the image's pixels, empty when all are clear; all of it when its pixels are not at hand.</summary>
+    /// <summary>The box in its pixels: empty when all are clear, all of it when its pixels are not at hand.</summary>
     public static SKRect Of(SKImage image, bool isOpaque)
     {
         var whole = SKRect.Create(image.Width, image.Height);

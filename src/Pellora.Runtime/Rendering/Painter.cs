@@ -396,8 +396,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>
     /// Notes a call that draws a raster's whole image through a matrix. A plain copy reaches only as far as the image
-    /// has colour. Skia may filter a picture otherwise wherever a clip cuts through it, clear pixels or not, so anything
-    /// else reaches all of it.
+    /// has colour. Skia may filter a picture otherwise wherever a clip cuts through it, clear pixels or not, so
+    /// anything else reaches all of it.
     /// </summary>
     private SKRectI Note(Call call, Raster raster, SKImage image, in Matrix3x2 toTarget)
     {
@@ -427,7 +427,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return NoteReached(call, toTarget, toTarget.MapBounds(local), isClear: false);
     }
 
-    /// <summary>Notes a call while the frame notes its changes, with the bounds of what it draws in the target.</summary>
+    /// <summary>Notes a call while the frame notes its changes, with the bounds that it draws in.</summary>
     private SKRectI NoteReached(Call call, in Matrix3x2 toTarget, SKRect reached, bool isClear)
     {
         _print.Add((ulong)call);
