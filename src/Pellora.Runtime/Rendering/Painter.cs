@@ -304,7 +304,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var (x, y) = (MathF.Round(origin.X), MathF.Round(origin.Y));
         var ink = Tinting(tint);
-        var reach = Note(Call.Copy, raster, Matrix3x2.CreateTranslation(x, y));
+        var reach = Note(Call.Copy, raster, image, Matrix3x2.CreateTranslation(x, y));
         _calls.Image(Matrix3x2.Identity, image, new SKPoint(x, y), smooth: false, ink, reach);
     }
 
@@ -312,7 +312,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var hasSlantedEdges = toTarget is not { M12: 0, M21: 0 } && raster.IsOpaque;
         var ink = Tinting(tint, antialias: hasSlantedEdges);
-        _calls.Image(toTarget, image, SKPoint.Empty, smooth: true, ink, Note(Call.DrawTransformed, raster, toTarget));
+        var reach = Note(Call.DrawTransformed, raster, image, toTarget);
+        _calls.Image(toTarget, image, SKPoint.Empty, smooth: true, ink, reach);
     }
 
     /// <param name="area">A shape of the frame's calls.</param>
@@ -393,13 +394,20 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return filter;
     }
 
-    /// <summary>Notes a call that draws a raster's whole image through a matrix.</summary>
-    private SKRectI Note(Call call, Raster raster, in Matrix3x2 toTarget)
+    /// <summary>
+    /// Notes a call that draws a raster's whole image through a matrix. A plain copy reaches only as far as the image
+    /// has colour. Skia may filter a picture otherwise wherever a clip cuts through it, clear pixels or not, so
+    /// anything else reaches all of it.
+    /// </summary>
+    private SKRectI Note(Call call, Raster raster, SKImage image, in Matrix3x2 toTarget)
     {
         if (Noting is null)
             return default;
         _print.Add(raster.ImageId);
-        return Note(call, toTarget, SKRect.Create(raster.ImageWidth, raster.ImageHeight));
+        var isPlainCopy = call == Call.Copy && !_isClipped;
+        var local = isPlainCopy ? raster.Painted ??= PaintedBox.Of(image, raster.IsOpaque)
+            : SKRect.Create(raster.ImageWidth, raster.ImageHeight);
+        return NoteReached(call, toTarget, toTarget.MapBounds(local), isClear: local.IsEmpty);
     }
 
     /// <summary>
@@ -416,16 +424,25 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             return default;
         }
 
+        return NoteReached(call, toTarget, toTarget.MapBounds(local), isClear: false);
+    }
+
+    /// <summary>Notes a call while the frame notes its changes, with the bounds that it draws in.</summary>
+    private SKRectI NoteReached(Call call, in Matrix3x2 toTarget, SKRect reached, bool isClear)
+    {
         _print.Add((ulong)call);
         _print.Add(toTarget);
         var isSmooth = _isClipped
             || (call != Call.Copy && (call != Call.FillRect || toTarget is not { M12: 0, M21: 0 }));
-        var reached = toTarget.MapBounds(local);
-        reached.Inflate(Fringe, Fringe);
         var print = _context;
         print.Add(_print.Value);
         _print = default;
-        return Noting.Note(print.Value, SKRect.Intersect(reached, _visible), isSmooth);
+
+        // A wholly clear copy changes no pixel.
+        if (isClear)
+            return Noting!.Note(print.Value, SKRect.Empty, isSmooth);
+        reached.Inflate(Fringe, Fringe);
+        return Noting!.Note(print.Value, SKRect.Intersect(reached, _visible), isSmooth);
     }
 
     private void ForgetFilters()

@@ -74,6 +74,9 @@ internal sealed class Raster
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The box of the image's pixels that have any colour, once the painter has looked.</summary>
+    public SKRect? Painted { get; set; }
+
     public bool IsDone => _isDone;
 
     public int LastUsedFrame { get; set; }

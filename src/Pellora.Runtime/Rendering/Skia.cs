@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pellora.Runtime.Rendering;
@@ -6,7 +7,17 @@ namespace Pellora.Runtime.Rendering;
 /// <summary>Conversions from the runtime's values to Skia's.</summary>
 internal static class Skia
 {
-    public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+    /// <summary>
+    /// A colour's four channels clamped, scaled and rounded at once, as the same sums one at a time would: every draw
+    /// call converts one or two.
+    /// </summary>
+    public static SKColor ToSkia(this Color color)
+    {
+        var clamped = Vector128.Min(Vector128.Max(Vector128.Create(color.R, color.G, color.B, color.A),
+            Vector128<float>.Zero), Vector128<float>.One);
+        var bytes = Vector128.ConvertToInt32(clamped * 255 + Vector128.Create(0.5f));
+        return new SKColor((byte)bytes[0], (byte)bytes[1], (byte)bytes[2], (byte)bytes[3]);
+    }
 
     public static SKPoint ToSkia(this Vec2 point) => new(point.X, point.Y);
 
@@ -40,6 +51,4 @@ internal static class Skia
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }
-
-    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

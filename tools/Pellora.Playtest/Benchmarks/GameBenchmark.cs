@@ -13,7 +13,7 @@ using Pellora.Playtest.Playing;
 namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
-/// The game itself: the map, every level opened with six cards and the heaviest of them measured with its hit tests,
+/// The game itself: the map, every level opened with six cards and one heavy level measured with its hit tests,
 /// screens opening, the memory after all levels, and a long sitting of rounds played without drawing.
 /// </summary>
 public static class GameBenchmark
@@ -29,6 +29,10 @@ public static class GameBenchmark
     private const int HitColumns = 24;
     private const int HitRows = 16;
     private const int HitRepeats = 20;
+
+    // The level measured with six cards is named rather than found by timing, so that two builds measure the same one:
+    // on a shared machine the slowest by a timed median differs from run to run.
+    private const string MeasuredLevel = "Cowboy";
 
     // Long enough for the map's tweens and calls of a round's end to have run their course.
     private const float SettleSeconds = 20;
@@ -51,7 +55,9 @@ public static class GameBenchmark
         meter.WarmUp();
         List<Figure> figures = [.. meter.Measure("map")];
 
-        var (heaviest, slowest, worstOpening) = VisitEveryLevel(meter);
+        var (slowest, worstOpening) = VisitEveryLevel(meter);
+        var heaviest = Shortcuts.Levels.Single(level => level.LevelType == MeasuredLevel);
+        Shortcuts.Open(UITypeDefine.LevelMapUI, heaviest);
         figures.Add(new("memory_after_all_levels_mb", Environment.WorkingSet / Megabyte));
         figures.Add(new($"level_opening_worst_frame_{slowest.LevelType}_update_ms", worstOpening.Update));
         figures.Add(new($"level_opening_worst_frame_{slowest.LevelType}_ms", worstOpening.Whole));
@@ -79,23 +85,20 @@ public static class GameBenchmark
         return new("first_picture_ms", (DateTime.Now - started).TotalMilliseconds);
     }
 
-    private static (GameLevelConfig Heaviest, GameLevelConfig Slowest, FrameTimes WorstOpening) VisitEveryLevel(
-        FrameMeter meter)
+    private static (GameLevelConfig Slowest, FrameTimes WorstOpening) VisitEveryLevel(FrameMeter meter)
     {
-        var (heaviest, heaviestMedian) = (Shortcuts.Levels[0], 0.0);
-        var (slowest, worstOpening) = (heaviest, default(FrameTimes));
+        var (slowest, worstOpening) = (Shortcuts.Levels[0], default(FrameTimes));
         foreach (var level in Shortcuts.Levels)
         {
             var opening = Opening(meter, () => Shortcuts.OpenRound(level, Cards, autoDaub: true));
             if (opening.Whole > worstOpening.Whole)
                 (slowest, worstOpening) = (level, opening);
-            var median = FrameMeter.Percentile(Frames(meter, SampledFrames).Select(frame => frame.Whole), 50);
-            if (median > heaviestMedian)
-                (heaviest, heaviestMedian) = (level, median);
+
+            // Each round plays a while, so that the memory after all levels holds what rounds in play build.
+            Frames(meter, SampledFrames);
         }
 
-        Shortcuts.Open(UITypeDefine.LevelMapUI, heaviest);
-        return (heaviest, slowest, worstOpening);
+        return (slowest, worstOpening);
     }
 
     /// <summary>
