@@ -9,7 +9,7 @@ namespace Pellora.Runtime.Hosting;
 /// Compiles whole assemblies on a background thread, so that the first tap into a part of the game does not stall
 /// its frame while the just-in-time compiler catches up. It compiles every method they declare, and every method
 /// of another type that their code calls with type arguments, such as a query over a list of the game's values,
-/// along with what the types that such code creates can run.
+/// along with what the types that such code creates can run, and the default comparers of their own values.
 /// First of all it learns the template fields of their kinds of component, which the first copy of each kind would
 /// otherwise look up by reflection, and makes the first uses that it is given. Static constructors of the
 /// assemblies' own types are not run by it.
@@ -70,6 +70,7 @@ public static class CodeWarmer
                 var accessors = unwarmed.SelectMany(SubtreeCopier.LearnComponents);
                 var own = unwarmed.SelectMany(Compilable).Concat(accessors).ToList();
                 PrepareAll(own);
+                PrepareAll([.. unwarmed.SelectMany(ComparerMethods)]);
                 if (othersGenerics)
                     PrepareAll(Instantiations(own, [.. unwarmed]));
             }
@@ -95,6 +96,33 @@ public static class CodeWarmer
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         where !method.IsAbstract && !method.ContainsGenericParameters && Body(method).Length > 0
         select method;
+
+    /// <summary>
+    /// What comparing the assembly's own values calls, as a dictionary keyed by them or a record holding them does:
+    /// the runtime picks each one's default comparer where it is first asked for, so no walk of calls can reach it.
+    /// </summary>
+    private static IEnumerable<MethodBase> ComparerMethods(Assembly assembly) =>
+        from type in assembly.GetTypes()
+        where type.IsValueType && !type.ContainsGenericParameters && !type.IsByRefLike
+        let comparer = DefaultComparer(type)
+        where comparer is not null
+        from method in comparer.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance)
+        where method.Name is nameof(Equals) or nameof(GetHashCode) && method.GetParameters() is var parameters
+            && parameters.Length > 0 && parameters[0].ParameterType == type
+        select (MethodBase)method;
+
+    private static object? DefaultComparer(Type type)
+    {
+        try
+        {
+            return typeof(EqualityComparer<>).MakeGenericType(type).GetProperty("Default")!.GetValue(null);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException
+                                            or TargetInvocationException or NotSupportedException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// The methods with every type argument given that these methods call or create, and in turn those that the

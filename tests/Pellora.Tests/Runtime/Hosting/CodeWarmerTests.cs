@@ -38,6 +38,14 @@ public class CodeWarmerTests
         earlier.SetResult(5);
         Assert.Equal((new Pair(5, 6), 0L), (await later, compiledSince));
 
+        // A dictionary keyed by this assembly's own values compares them, and the values that they hold, with the
+        // default comparers that the runtime picks for them where they are first asked for.
+        var levels = Warmed.Levels();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var level = levels[new Spot(new Pair(1, 2), 3)];
+        compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal((4, 0L), (level, compiledSince));
+
         // A query's iterator of another assembly is ready for a loop over it, but its own way of skipping, which no
         // loop calls, is left for its first call.
         List<TimeOnly> times = [new(1, 0), new(2, 0), new(3, 0)];
@@ -54,6 +62,8 @@ public class CodeWarmerTests
 
     private readonly record struct Pair(int A, int B);
 
+    private readonly record struct Spot(Pair Pair, int Level);
+
     private static class Warmed
     {
         // Code over a list of this assembly's own values, which no other assembly has compiled for them.
@@ -64,6 +74,8 @@ public class CodeWarmerTests
                 total += a + b;
             return total;
         }
+
+        public static Dictionary<Spot, int> Levels() => new() { [new Spot(new Pair(1, 2), 3)] = 4 };
 
         // An iterator of another assembly, made for its own kinds of value, which none has compiled for them.
         public static IEnumerable<DateOnly> Days(List<TimeOnly> times) =>
