@@ -17,22 +17,29 @@ public sealed class AssetImage
 
     private readonly string _folder;
     private readonly Func<string, bool> _isReadWhole;
+    private readonly Func<string, byte[], IEnumerable<string>> _embeds;
     private readonly Lock _lock = new();
     private readonly Dictionary<string, byte[]> _bytes = new(Names);
     private readonly HashSet<string> _taken = new(Names);
+    private readonly HashSet<string> _embedded = new(Names);
     private Listing? _listing;
     private long _heldBytes;
     private volatile bool _isFull;
 
     /// <param name="folder">The folder of the assets.</param>
     /// <param name="isReadWhole">Whether a file, by its path in the folder, is read whole when loaded.</param>
-    public AssetImage(string folder, Func<string, bool> isReadWhole) =>
-        (_folder, _isReadWhole) = (folder, isReadWhole);
+    /// <param name="embeds">
+    /// The files, by their paths, that a file embeds, from its path and bytes: they stay held once taken, for the next
+    /// file that embeds them.
+    /// </param>
+    public AssetImage(
+        string folder, Func<string, bool> isReadWhole, Func<string, byte[], IEnumerable<string>>? embeds = null) =>
+        (_folder, _isReadWhole, _embeds) = (folder, isReadWhole, embeds ?? ((_, _) => []));
 
     /// <summary>Whether every name is known, and every file's bytes that will ever be held are.</summary>
     public bool IsFull => _isFull;
 
-    /// <summary>The bytes held now, of files not yet taken.</summary>
+    /// <summary>The bytes held now: of files not yet taken, and of those that others embed.</summary>
     public long HeldBytes
     {
         get
@@ -81,14 +88,17 @@ public sealed class AssetImage
     }
 
     /// <summary>
-    /// The bytes of a file, which are no longer held once taken, since the asset built from them is kept; null when
-    /// they are not held, and the caller reads the disk.
+    /// The bytes of a file, which are no longer held once taken, since the asset built from them is kept, unless
+    /// another file embeds it: a drawing that embeds it may be parsed again at any time. Null when they are not held,
+    /// and the caller reads the disk. The caller does not change them.
     /// </summary>
     public byte[]? Take(string path)
     {
         lock (_lock)
         {
             _taken.Add(path);
+            if (_embedded.Contains(path))
+                return _bytes.GetValueOrDefault(path);
             if (!_bytes.Remove(path, out var bytes))
                 return null;
             _heldBytes -= bytes.Length;
@@ -124,7 +134,7 @@ public sealed class AssetImage
     {
         lock (_lock)
         {
-            if (_taken.Contains(path))
+            if (_taken.Contains(path) && !_embedded.Contains(path))
                 return;
         }
 
@@ -139,10 +149,13 @@ public sealed class AssetImage
             return;
         }
 
+        var embeds = _embeds(path, bytes).ToList();
         lock (_lock)
         {
+            _embedded.UnionWith(embeds);
+
             // One that was taken meanwhile read the disk itself and keeps its own asset.
-            if (!_taken.Contains(path) && _bytes.TryAdd(path, bytes))
+            if ((!_taken.Contains(path) || _embedded.Contains(path)) && _bytes.TryAdd(path, bytes))
                 _heldBytes += bytes.Length;
         }
     }

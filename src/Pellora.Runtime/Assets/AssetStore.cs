@@ -48,7 +48,8 @@ public static class AssetStore
     /// Starts reading the names of all asset files, and the bytes of all but the streamed sounds, into memory on
     /// background threads; loads take them from there once they are in. Called once, at the start.
     /// </summary>
-    public static void HoldInMemory() => _image ??= new AssetImage(Folder, IsReadWhole).FillInBackground();
+    public static void HoldInMemory() =>
+        _image ??= new AssetImage(Folder, IsReadWhole, EmbeddedBy).FillInBackground();
 
     /// <summary>The bytes of an asset file by its path in the folder, from memory if they are held there.</summary>
     internal static byte[] ReadBytes(string file) =>
@@ -118,6 +119,10 @@ public static class AssetStore
         var path = Path.Combine(Folder, folder);
         return Directory.Exists(path) ? Directory.GetFiles(path).Select(Path.GetFileName).OfType<string>() : null;
     }
+
+    // A drawing's images are parsed anew whenever it is, so the files that it names must stay at hand.
+    private static IEnumerable<string> EmbeddedBy(string file, byte[] bytes) =>
+        file.EndsWith(".svg", StringComparison.Ordinal) ? SvgSprite.Embedded(Text(bytes)) : [];
 
     private static bool IsReadWhole(string file) =>
         Extensions.Any(pair => pair.Key != typeof(AudioClip) && pair.Value.Contains(Path.GetExtension(file)));

@@ -109,12 +109,19 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         throw new InvalidDataException($"The drawing \"{name}\" does not give its {attribute}.");
     }
 
+    /// <summary>The asset files, by their paths in the assets folder, whose images a drawing's text names.</summary>
+    internal static IEnumerable<string> Embedded(string svg) =>
+        AssetLink().Matches(svg).Select(link => FileOf(link.Groups[1].Value, link.Groups[2].Value));
+
+    private static string FileOf(string kind, string path) =>
+        kind == "picture" ? $"pictures/{path}.webp" : $"art/{path}.svg";
+
     private static string Embed(string svg) => AssetLink().Replace(svg, link =>
     {
-        var (kind, path) = (link.Groups[1].Value, link.Groups[2].Value);
+        var (kind, file) = (link.Groups[1].Value, FileOf(link.Groups[1].Value, link.Groups[2].Value));
         var (type, bytes) = kind == "picture"
-            ? ("webp", AssetStore.ReadBytes($"pictures/{path}.webp"))
-            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(AssetStore.ReadText($"art/{path}.svg"))));
+            ? ("webp", AssetStore.ReadBytes(file))
+            : ("svg+xml", Encoding.UTF8.GetBytes(Embed(AssetStore.ReadText(file))));
         return $"href=\"data:image/{type};base64,{Convert.ToBase64String(bytes)}\"";
     });
 

@@ -1,4 +1,5 @@
 using Pellora.Playtest.Driving;
+using Pellora.Runtime.Rendering.Sprites;
 
 namespace Pellora.Tests.Runtime.Assets;
 
@@ -63,6 +64,21 @@ public sealed class AssetImageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatAnotherEmbedsStaysHeldOnceTaken()
+    {
+        Write("art/items/Badge.svg", "<svg><image href=\"art:items/Coin\"/></svg>");
+        var image = new AssetImage(_folder, IsReadWhole, (path, bytes) =>
+            path.EndsWith(".svg", StringComparison.Ordinal) && bytes.Length > 6 ? ["art/items/Coin.svg"] : []);
+        image.Fill();
+
+        Assert.Equal("<svg/>"u8.ToArray(), image.Take("art/items/Coin.svg"));
+        Assert.Equal("<svg/>"u8.ToArray(), image.Peek("art/items/Coin.svg"));
+        Assert.Equal("<svg/>"u8.ToArray(), image.Take("art/items/Coin.svg"));
+        Assert.NotNull(image.Take("art/items/Badge.svg"));
+        Assert.Null(image.Peek("art/items/Badge.svg"));
+    }
+
+    [Fact]
     public void AFileTakenWhileTheImageFillsIsNotHeldAfterwards()
     {
         AssetImage? image = null;
@@ -111,7 +127,14 @@ public sealed class AssetImageTests : IDisposable
             // The bytes were taken by the first path to the file, so another path is given the same asset.
             AssetStore.Mount("Icons/", "art/items/");
             Assert.Same(AssetStore.Load<Sprite>("art/items/Coin"), AssetStore.Load<Sprite>("Icons/Coin"));
-            Assert.True(AssetStore.Image.HeldBytes < held / 10, $"{AssetStore.Image.HeldBytes} of {held} bytes held");
+            // What drawings embed stays, for when they are parsed again; the rest went with the loads.
+            var embedded = Directory.EnumerateFiles(AssetStore.Folder, "*.svg", SearchOption.AllDirectories)
+                .SelectMany(file => SvgSprite.Embedded(File.ReadAllText(file)))
+                .Distinct()
+                .Sum(file => new FileInfo(Path.Combine(AssetStore.Folder, file)).Length);
+            Assert.True(embedded > 0);
+            Assert.Equal(embedded, AssetStore.Image.HeldBytes);
+            Assert.NotNull(AssetStore.Image.Peek("pictures/coin.webp"));
             return loads;
         });
 
