@@ -11,17 +11,11 @@ namespace Pellora.Tests.Runtime.Rendering;
 public class PaintedBoxTests
 {
     // A square of colour a tenth as wide as the picture, at its centre.
-    private const string Dot = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
-          <rect x="45" y="45" width="10" height="10" fill="#ee3350"/>
-        </svg>
-        """;
+    private static readonly string Dot =
+        TestDrawing.Of(100, 100, """<rect x="45" y="45" width="10" height="10" fill="#ee3350"/>""");
 
-    private const string Nothing = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
-          <rect width="100" height="100" fill="#ee3350" fill-opacity="0"/>
-        </svg>
-        """;
+    private static readonly string Nothing =
+        TestDrawing.Of(100, 100, """<rect width="100" height="100" fill="#ee3350" fill-opacity="0"/>""");
 
     public static TheoryData<string, (int X, int Y, uint Pixel)[], SKRect> Images => new()
     {

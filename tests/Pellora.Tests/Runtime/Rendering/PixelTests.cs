@@ -7,25 +7,16 @@ namespace Pellora.Tests.Runtime.Rendering;
 public class PixelTests
 {
     // Red above blue.
-    internal const string Flag = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10">
-          <rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>
-        </svg>
-        """;
+    internal static readonly string Flag = TestDrawing.Of(10, 10,
+        """<rect width="10" height="5" fill="#f00"/><rect y="5" width="10" height="5" fill="#00f"/>""");
 
     // A red frame ten units wide around white.
-    private const string Frame = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" viewBox="0 0 30 30">
-          <rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#fff"/>
-        </svg>
-        """;
+    private static readonly string Frame = TestDrawing.Of(30, 30,
+        """<rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#fff"/>""");
 
     // Red in the top left quarter, blue elsewhere, so that every turn and mirror of it looks different.
-    private const string Corner = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="12" height="8" viewBox="0 0 12 8">
-          <rect width="12" height="8" fill="#00f"/><rect width="6" height="4" fill="#f00"/>
-        </svg>
-        """;
+    private static readonly string Corner =
+        TestDrawing.Of(12, 8, """<rect width="12" height="8" fill="#00f"/><rect width="6" height="4" fill="#f00"/>""");
 
     [Fact]
     public void NodesAreDrawnWhereAndAsTheySay() => Fresh.Run(() =>
