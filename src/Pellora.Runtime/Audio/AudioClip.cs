@@ -3,8 +3,8 @@ using NVorbis;
 namespace Pellora.Runtime.Audio;
 
 /// <summary>
-/// An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded when played and kept while they are among
-/// the most recently played, within <see cref="DecodedBudgetBytes"/> for all of them; loops are streamed.
+/// An Ogg Vorbis sound at the mixer's sample rate. Effects are decoded to 16-bit samples when played and kept while
+/// they are among the most recently played, within <see cref="DecodedBudgetBytes"/> for them all; loops are streamed.
 /// </summary>
 public sealed class AudioClip(string name, Func<Stream> open)
 {
@@ -12,20 +12,29 @@ public sealed class AudioClip(string name, Func<Stream> open)
     /// How much decoded sound is kept for effects that may play again: 24 s of mono effects, many times the short
     /// sounds that come again and again. A caller's number comes once a round, whatever is kept.
     /// </summary>
-    public const long DecodedBudgetBytes = 4 << 20;
+    public const long DecodedBudgetBytes = 2 << 20;
+
+    /// <summary>
+    /// A stored sample's value at full scale. Half the range is left above it, as decoding may overshoot full scale a
+    /// little, which the mixer rounds off: 15 bits below it are far finer than the compressed sound itself.
+    /// </summary>
+    public const float FullScale = 1 << 14;
+
+    // Decoded a piece at a time, so that no second copy of the whole sound is made.
+    private const int PieceSamples = 4096;
 
     // Most recent first. Guarded by itself, since decoding ends on worker threads.
     private static readonly LinkedList<AudioClip> Recent = [];
     private static long _keptBytes;
 
     private LinkedListNode<AudioClip>? _place;
-    private Task<(float[] Samples, int Channels)>? _decoded;
+    private Task<(short[] Samples, int Channels)>? _decoded;
     private long _bytes;
 
     public string Name => name;
 
     /// <summary>Decoded off the frame when first played, and again after it has been dropped.</summary>
-    internal Task<(float[] Samples, int Channels)> Decoded
+    internal Task<(short[] Samples, int Channels)> Decoded
     {
         get
         {
@@ -54,15 +63,22 @@ public sealed class AudioClip(string name, Func<Stream> open)
     // The mixer rounds off whatever comes near full scale, so the decoder need not also clamp every sample.
     internal VorbisReader OpenReader() => new(open(), closeOnDispose: true) { ClipSamples = false };
 
-    private (float[] Samples, int Channels) Decode()
+    private (short[] Samples, int Channels) Decode()
     {
         using var reader = OpenReader();
-        var samples = new float[reader.TotalSamples * reader.Channels];
-        var count = reader.ReadSamples(samples, 0, samples.Length);
+        var samples = new short[reader.TotalSamples * reader.Channels];
+        var piece = new float[PieceSamples];
+        var count = 0;
+        while (count < samples.Length && reader.ReadSamples(piece, 0, Math.Min(piece.Length, samples.Length - count))
+            is > 0 and var read)
+        {
+            foreach (var sample in piece.AsSpan(0, read))
+                samples[count++] = (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue);
+        }
 
         // Only a file whose length is misstated is copied shorter: the arrays are large and collected only rarely.
         var decoded = (count == samples.Length ? samples : samples[..count], reader.Channels);
-        Keep(sizeof(float) * (long)count);
+        Keep(sizeof(short) * (long)count);
         return decoded;
     }
 

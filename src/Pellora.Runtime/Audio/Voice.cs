@@ -49,8 +49,9 @@ internal abstract class Voice : IDisposable
 }
 
 /// <summary>An effect, played once from its decoded samples. It is silent until they are ready.</summary>
-internal sealed class EffectVoice(Task<(float[] Samples, int Channels)> decoded) : Voice
+internal sealed class EffectVoice(Task<(short[] Samples, int Channels)> decoded) : Voice
 {
+    private float[] _buffer = [];
     private int _position;
 
     protected override bool Read(int frames, out ReadOnlySpan<float> samples, out int channels)
@@ -58,8 +59,13 @@ internal sealed class EffectVoice(Task<(float[] Samples, int Channels)> decoded)
 #pragma warning disable RS0030 // a completed task's result is read without blocking
         (var all, channels) = decoded.IsCompletedSuccessfully ? decoded.Result : ([], 1);
 #pragma warning restore RS0030
-        samples = all.AsSpan(_position, Math.Min(frames * channels, all.Length - _position));
-        _position += samples.Length;
+        var stored = all.AsSpan(_position, Math.Min(frames * channels, all.Length - _position));
+        if (_buffer.Length < stored.Length)
+            _buffer = new float[stored.Length];
+        for (var i = 0; i < stored.Length; i++)
+            _buffer[i] = stored[i] / AudioClip.FullScale;
+        samples = _buffer.AsSpan(0, stored.Length);
+        _position += stored.Length;
         return !decoded.IsCompleted || _position < all.Length;
     }
 }

@@ -34,6 +34,38 @@ public class MixerTests
     });
 
     [Fact]
+    public void AnEffectSoundsAsItsFileDecodesThoughItIsKeptIn16Bits() => Fresh.Run(() =>
+    {
+        Mixer.HasOutput = true;
+        var bingo = Sound("bingo");
+        using var reader = bingo.OpenReader();
+        var channels = reader.Channels;
+        var decoded = new float[reader.TotalSamples * channels];
+        Assert.Equal(decoded.Length, reader.ReadSamples(decoded, 0, decoded.Length));
+
+        Mixer.PlayOnce(bingo);
+        var decoding = bingo.Decoded;
+        Driver.UntilRealTime(() => decoding.IsCompleted, what: "decoding");
+        var heard = PullFrames(decoded.Length / channels + Step);
+        var loudest = 0f;
+        for (var frame = 0; frame < decoded.Length / channels; frame++)
+        {
+            var (left, right) = (decoded[frame * channels], decoded[frame * channels + channels - 1]);
+            loudest = Math.Max(loudest, Math.Abs(left));
+
+            // Louder sound is rounded off by the mixer, whatever it is kept in.
+            if (Math.Max(Math.Abs(left), Math.Abs(right)) < 0.8f)
+            {
+                Assert.Equal(left, heard[2 * frame], 1 / AudioClip.FullScale);
+                Assert.Equal(right, heard[2 * frame + 1], 1 / AudioClip.FullScale);
+            }
+        }
+
+        Assert.True(loudest > 0.1f);
+        Assert.Equal(0, Peak(heard[^(2 * Step)..]));
+    });
+
+    [Fact]
     public void ALoopRepeatsExactlyAndKeepsTimeWhileMutedWithoutDecoding() => Fresh.Run(() =>
     {
         Mixer.HasOutput = true;
