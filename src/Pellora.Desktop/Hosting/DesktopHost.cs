@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net.NetworkInformation;
 using Pellora.Desktop.Display;
 using Pellora.Desktop.Start;
@@ -10,7 +9,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     private const long DeviceFactsMilliseconds = 5000;
 
-    private readonly string _language = LanguageOf(CultureInfo.CurrentUICulture);
+    private readonly string _language = SystemLanguage.Preferred();
     private readonly GameWindow _window;
     private readonly EventPump _events;
     private readonly Speakers? _speakers;
@@ -107,9 +106,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         _events.Dispose();
         _window.Dispose();
     }
-
-    private static string LanguageOf(CultureInfo culture) =>
-        culture.Name == "" ? "English" : CultureInfo.GetCultureInfo(culture.TwoLetterISOLanguageName).EnglishName;
 
     private static bool IsOnline()
     {
