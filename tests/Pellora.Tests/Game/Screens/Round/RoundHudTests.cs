@@ -4,6 +4,7 @@ using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Screens.Round.Tips;
 using Pellora.Game.Screens.Round.Tools;
 using Pellora.Game.Shell.Player;
 using Pellora.Playtest.Driving;
@@ -148,6 +149,34 @@ public class RoundHudTests
 
         Assert.True(cells[5].NodeData.IsDaubed);
         Assert.False(effect.IsAlive());
+    });
+
+    [Fact]
+    public void ABingoKeptOnItsCardComesToRestOnceCelebrated() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        var view = round.Screen.PanelCtrls[0];
+        BingoTovaliTipUICtrl.I!.ShowBingoEffect(view, bingoCount: 1, isAutoHidden: false);
+        var effect = view.Node["BingoEffect"];
+        Driver.Wait(1);
+        Assert.NotEmpty(effect.Get<ParticleEmitter>("Twinkles").Positions);
+
+        // The celebration and the last particles' lives are over; then nothing of it moves from frame to frame.
+        Driver.Wait(5);
+        var list = new DrawList();
+        Assert.Equal(Drawn(), Drawn());
+        Assert.All(Below(effect).Select(node => node.GetComponent<ParticleEmitter>()).OfType<ParticleEmitter>(),
+            emitter => Assert.Empty(emitter.Positions));
+
+        string Drawn()
+        {
+            Driver.Frames(3);
+            list.CollectVisible(Stage.Root, Matrix3x2.Identity);
+            var items = Enumerable.Range(0, list.Count).Select(i => list[i]);
+            return string.Join('\n', items.Where(item => Below(effect).Contains(item.Graphic.Node))
+                .Select(item => $"{item.Graphic.Node.Path} {item.Matrix} {item.Alpha}"));
+        }
     });
 
     [Fact]
