@@ -203,7 +203,30 @@ public sealed partial class BingoTovaliToolDynamicUICtrl : BingoTovaliToolDynami
             (part.Position, part.Active) = (hiddenPos.Position, false);
     }
 
-    // The board stays active when it is away, since the tab that brings it back is part of it.
-    private void Slide(Node part, bool isShow) =>
-        part.SwapHiddenAndShowByPos(this, isShow, SlideSeconds, isSetActive: part != _numberShow);
+    private void Slide(Node part, bool isShow)
+    {
+        if (part == _numberShow)
+            SlideBoard(isShow);
+        else
+            part.SwapHiddenAndShowByPos(this, isShow, SlideSeconds);
+    }
+
+    /// <summary>
+    /// The board stays active when it is away, since the tab that brings it back is part of it. Its letters and
+    /// numbers are then wholly off the screen, and are switched off so that frames do not walk and paint them.
+    /// </summary>
+    private void SlideBoard(bool isShow)
+    {
+        if (isShow)
+            ShowBoardFace(true);
+        _numberShow.SwapHiddenAndShowByPos(this, isShow, SlideSeconds, isSetActive: false, callback: () =>
+        {
+            // A tap that brings the board back while it slides away is not undone when the slide ends.
+            if (!_numberShow.GetIsShowForSwapByPos(this))
+                ShowBoardFace(false);
+        });
+    }
+
+    private void ShowBoardFace(bool isShown) =>
+        (numberShowIc.letters.Active, numberShowIc.numbers.Active) = (isShown, isShown);
 }

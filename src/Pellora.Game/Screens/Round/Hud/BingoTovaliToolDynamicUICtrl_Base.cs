@@ -83,6 +83,7 @@ public abstract class BingoTovaliToolDynamicUICtrl_Base : Component
     {
         public readonly Node self = node;
         public readonly Button hiddenAndShow = node.Get<Button>("HiddenAndShow");
+        public readonly Node letters = node["Letters"];
         public readonly Node numbers = node["Numbers"];
         public readonly Node num = node["Numbers/Num"];
         public readonly Node hiddenPos = node["HiddenPos"];

@@ -24,7 +24,8 @@ internal static partial class TipLayerTemplate
             Kit.Picture("Middle", "star", 96)).At(0, 128),
         Kit.Ribbon("BingoType", "WINNER!", 280).At(0, -76),
         Kit.Group("Letters", Enumerable.Range(0, Word.Length).Select(LetterBall)),
-        Kit.Twinkles("Twinkles", (380, 260)),
+        Kit.Twinkles("Twinkles", (380, 260))
+            .With<ParticleEmitter>(twinkles => twinkles.StreamSeconds = CelebrationSeconds),
         Kit.Sparkles("Sparkles", 200)).Sized(CardEffectSide).WithClips(Celebration());
 
     private static Node Veil(Color middle, Color rim) =>

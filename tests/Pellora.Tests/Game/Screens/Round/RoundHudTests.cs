@@ -1,10 +1,15 @@
+using System.Numerics;
 using Pellora.Game.Bingo.Engine.Cards;
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Bingo.Engine.Round;
+using Pellora.Game.Screens.Round.Tips;
 using Pellora.Game.Screens.Round.Tools;
 using Pellora.Game.Shell.Player;
 using Pellora.Playtest.Driving;
+using Pellora.Runtime.Rendering;
+using SkiaSharp;
 
 namespace Pellora.Tests.Game.Screens.Round;
 
@@ -58,6 +63,75 @@ public class RoundHudTests
     });
 
     [Fact]
+    public void TheBoardAwayListsOnlyItsTabAndComesBackWholeAlsoWhenTappedMidSlide() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        var board = round.Hud["NumberShow"];
+        Node[] face = [board["Letters"], board["Numbers"]];
+        var tab = board["HiddenAndShow"];
+
+        round.Press("NumberShow/HiddenAndShow");
+        var (away, wasActive) = (Picture(), face.Select(part => part.Active).ToList());
+        Array.ForEach(face, part => part.Active = true);
+        Assert.Equal(away, Picture());
+        face.Zip(wasActive).ToList().ForEach(pair => pair.First.Active = pair.Second);
+        AssertDrawn(shows: false);
+
+        // Each slide is turned back before it ends, one way and then the other.
+        round.CallUntil(ballsLeft: 60);
+        TapTabTwice();
+        AssertDrawn(shows: false);
+        round.Press("NumberShow/HiddenAndShow");
+        TapTabTwice();
+        AssertDrawn(shows: true);
+        var lit = board["Numbers"].Children.Where(cell => cell.Get<Image>().Enabled);
+        var litNumbers = lit.Select(cell => int.Parse(cell[0].Get<Label>().Text));
+        Assert.Equal(CallNumberManager.I.AleryCallNumbers.Order(), litNumbers);
+
+        // The stage as drawn once the workers have painted all that it needs: two drawings a while apart agree.
+        static byte[] Picture()
+        {
+            using var renderer = Renderer.CreateLive();
+            using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
+            using var canvas = new SKCanvas(bitmap);
+            byte[] last = [];
+            for (var tries = 0; tries < 100; tries++)
+            {
+                var isWhole = renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+                var now = bitmap.GetPixelSpan().ToArray();
+                if (isWhole && now.AsSpan().SequenceEqual(last))
+                    return now;
+                last = now;
+                Thread.Sleep(50);
+            }
+
+            throw new InvalidOperationException("The picture never settled.");
+        }
+
+        void TapTabTwice()
+        {
+            Driver.Tap(tab);
+            Driver.Frames(5);
+            round.Press("NumberShow/HiddenAndShow");
+        }
+
+        void AssertDrawn(bool shows)
+        {
+            var list = new DrawList();
+            list.CollectVisible(Stage.Root, Matrix3x2.Identity);
+            var drawn = Enumerable.Range(0, list.Count).Select(i => list[i].Graphic.Node).ToHashSet();
+            Assert.Contains(tab, drawn);
+            // Five letters, a digit for each number, and a ball behind each called one.
+            var called = CallNumberManager.I.AleryCallNumbers.Count;
+            var shown = shows ? 5 + BingoEngine.HighestNumber + called : 0;
+            Assert.Equal(shown, face.SelectMany(Below).Count(drawn.Contains));
+        }
+    });
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(Below).Prepend(node);
+
+    [Fact]
     public void ABingoIsCelebratedOverItsCardForAWhileAndLetsTapsThrough() => Fresh.Run(() =>
     {
         OpenRound.StartGame();
@@ -75,6 +149,34 @@ public class RoundHudTests
 
         Assert.True(cells[5].NodeData.IsDaubed);
         Assert.False(effect.IsAlive());
+    });
+
+    [Fact]
+    public void ABingoKeptOnItsCardComesToRestOnceCelebrated() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        var view = round.Screen.PanelCtrls[0];
+        BingoTovaliTipUICtrl.I!.ShowBingoEffect(view, bingoCount: 1, isAutoHidden: false);
+        var effect = view.Node["BingoEffect"];
+        Driver.Wait(1);
+        Assert.NotEmpty(effect.Get<ParticleEmitter>("Twinkles").Positions);
+
+        // The celebration and the last particles' lives are over; then nothing of it moves from frame to frame.
+        Driver.Wait(5);
+        var list = new DrawList();
+        Assert.Equal(Drawn(), Drawn());
+        Assert.All(Below(effect).Select(node => node.GetComponent<ParticleEmitter>()).OfType<ParticleEmitter>(),
+            emitter => Assert.Empty(emitter.Positions));
+
+        string Drawn()
+        {
+            Driver.Frames(3);
+            list.CollectVisible(Stage.Root, Matrix3x2.Identity);
+            var items = Enumerable.Range(0, list.Count).Select(i => list[i]);
+            return string.Join('\n', items.Where(item => Below(effect).Contains(item.Graphic.Node))
+                .Select(item => $"{item.Graphic.Node.Path} {item.Matrix} {item.Alpha}"));
+        }
     });
 
     [Fact]
