@@ -83,6 +83,7 @@ internal sealed class DesktopHost : IHost, IDisposable
                     costs.WriteTo(Console.Error);
                 }
 
+                App.BetweenFrames();
                 pacer.EndFrame(synchronised);
             }
         }

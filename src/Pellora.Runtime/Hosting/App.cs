@@ -41,6 +41,9 @@ public static class App
     {
         if (HasEnded)
             return;
+        // A host that does not say when the last frame was shown, or a window that was not drawn, leaves its
+        // collection to here.
+        GarbagePacer.BetweenFrames();
         var began = Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         InputQueue.Deliver();
@@ -59,6 +62,12 @@ public static class App
         SaveWriter.AfterFrame();
         GarbagePacer.AfterFrame(Stopwatch.GetElapsedTime(began));
     }
+
+    /// <summary>
+    /// Called by the host once a frame has been shown, while it waits for the next: the collection that the frame's
+    /// update found due runs then, rather than holding back the frame.
+    /// </summary>
+    public static void BetweenFrames() => GarbagePacer.BetweenFrames();
 
     /// <summary>
     /// Hints that much was just released. A full collection follows in the background; while frames are drawn, it

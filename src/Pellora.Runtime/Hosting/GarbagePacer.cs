@@ -4,16 +4,17 @@ using System.Runtime;
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
-/// Keeps garbage collection out of the middle of frames. A young collection costs what it keeps, as every object
-/// still alive is copied, and the objects of a screen that has just been built all live on. So the frame that starts
-/// a run of busy ones, with a long update or megabytes allocated on any thread, ends with a young collection that
-/// keeps only what that frame built; its drawing is light, as the new screen's pictures are still being painted on
-/// worker threads. The frames that follow, which fill the screen and draw it for the first time, are left alone. For
-/// the rest, the young objects are collected between frames each time a few megabytes have been allocated, once a
-/// few frames in a row have been quiet, or at once when much more has piled up. The full collections that the game
-/// asks for run in the background, and wait for a few frames that were quick to update and to draw: the pause that
-/// starts one would otherwise fall on the frame that closes a screen and builds the next, or on one of those that first
-/// draw the new screen. Play without a window is left to the collector's own timing.
+/// Keeps garbage collection out of frames. A young collection costs what it keeps, as every object still alive is
+/// copied, and the objects of a screen that has just been built all live on. So the frame that starts a run of busy
+/// ones, with a long update or megabytes allocated on any thread, is followed by a young collection that keeps only
+/// what that frame built; the frames that follow, which fill the screen and draw it for the first time, are left
+/// alone. For the rest, the young objects are collected between frames each time a few megabytes have been allocated,
+/// once a few frames in a row have been quiet, or at once when much more has piled up. The full collections that the
+/// game asks for run in the background, and wait for a few frames that were quick to update and to draw: the pause
+/// that starts one would otherwise fall on the frame that closes a screen and builds the next, or on one of those that
+/// first draw the new screen. A frame's update only decides; the collection runs once that frame has been shown,
+/// while the host waits for the next, so that the frame that answers a tap is not held back by it. Play without a
+/// window is left to the collector's own timing.
 /// </summary>
 internal static class GarbagePacer
 {
@@ -37,9 +38,21 @@ internal static class GarbagePacer
     private static int _settledFrames;
     private static long _lastUpdateEnd;
     private static int _framesSinceFullCollectionAsked = -1;
+    private static Collection _due;
+
+    /// <summary>The collections that a frame can leave to the time after it.</summary>
+    private enum Collection
+    {
+        None,
+        Young,
+        Full,
+    }
 
     /// <summary>Whether a full collection has been asked for and waits for quiet frames.</summary>
     public static bool IsFullCollectionAsked => _framesSinceFullCollectionAsked >= 0;
+
+    /// <summary>How many young collections the pacer has made, for watching when they come.</summary>
+    public static int YoungCollections { get; private set; }
 
     public static void Start() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
@@ -52,7 +65,7 @@ internal static class GarbagePacer
             CollectAll();
     }
 
-    /// <summary>Called as a frame's update ends, with the time that it took.</summary>
+    /// <summary>Called as a frame's update ends, with the time that it took, to decide what follows it.</summary>
     public static void AfterFrame(TimeSpan updateTime)
     {
         if (!Renderer.IsLive)
@@ -65,8 +78,11 @@ internal static class GarbagePacer
         var updateEnd = Stopwatch.GetTimestamp();
         var isSettled = !isBusy && Stopwatch.GetElapsedTime(_lastUpdateEnd, updateEnd) <= SettledFrameInterval;
         (_settledFrames, _lastUpdateEnd) = (isSettled ? _settledFrames + 1 : 0, updateEnd);
-        if (RunsAskedFullCollection())
+        if (IsAskedFullCollectionDue())
+        {
+            _due = Collection.Full;
             return;
+        }
 
         var collections = GC.CollectionCount(0);
         if (collections != _collections)
@@ -74,15 +90,25 @@ internal static class GarbagePacer
         var allocated = total - _allocatedAtCollection;
         var isDue = allocated >= AllowanceBytes
             && (_quietFrames >= QuietFramesBeforeCollecting || allocated >= MostDeferredBytes);
-        if (!startsBusyRun && !isDue)
-            return;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
-        _allocatedAtFrame = _allocatedAtCollection;
+        if (startsBusyRun || isDue)
+            _due = Collection.Young;
     }
 
-    // A young collection that is due waits for the next frame, so that no frame bears both pauses.
-    private static bool RunsAskedFullCollection()
+    /// <summary>
+    /// Runs the collection that the last frame's update found due, if any: called once that frame has been shown.
+    /// </summary>
+    public static void BetweenFrames()
+    {
+        var due = _due;
+        _due = Collection.None;
+        if (due == Collection.Full)
+            CollectAll();
+        else if (due == Collection.Young)
+            CollectYoung();
+    }
+
+    // A young collection that is due as well waits a frame, so that no one wait between frames holds both pauses.
+    private static bool IsAskedFullCollectionDue()
     {
         if (!IsFullCollectionAsked)
             return false;
@@ -91,8 +117,15 @@ internal static class GarbagePacer
         if (!isDue)
             return false;
         _framesSinceFullCollectionAsked = -1;
-        CollectAll();
         return true;
+    }
+
+    private static void CollectYoung()
+    {
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        YoungCollections++;
+        (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        _allocatedAtFrame = _allocatedAtCollection;
     }
 
     private static void CollectAll() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);

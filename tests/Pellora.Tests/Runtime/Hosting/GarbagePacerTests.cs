@@ -43,4 +43,47 @@ public class GarbagePacerTests
         Driver.Frames(21);
         Assert.False(GarbagePacer.IsFullCollectionAsked);
     });
+
+    [Fact]
+    public void AFrameIsDrawnBeforeTheYoungCollectionThatItsUpdateCallsFor() => Fresh.Run(() =>
+    {
+        var builds = false;
+        var collectionsAtUpdate = 0;
+        Stage.Add(Probe.Doing("Builder", "Update", _ =>
+        {
+            collectionsAtUpdate = GarbagePacer.YoungCollections;
+            if (builds)
+                GC.KeepAlive(new byte[BusyFrameBytes]);
+        }));
+        using var renderer = Renderer.CreateLive();
+
+        // Other tests allocate beside this one, which can make any frame busy, so every frame is checked, and each way
+        // of running what a busy frame leaves must be seen to run it at least once.
+        var (shownThenCollected, collectedByTheNextFrame) = (0, 0);
+        for (var run = 0; run < 20; run++)
+        {
+            Driver.Frames(3);
+            Assert.Equal(collectionsAtUpdate, GarbagePacer.YoungCollections);
+            builds = true;
+            Driver.Frames();
+            builds = false;
+            var atBusyUpdate = collectionsAtUpdate;
+            Assert.Equal(atBusyUpdate, GarbagePacer.YoungCollections);
+            if (run % 2 == 0)
+            {
+                // The host has shown the frame and waits for the next.
+                App.BetweenFrames();
+                shownThenCollected += GarbagePacer.YoungCollections - atBusyUpdate;
+            }
+            else
+            {
+                // A host that does not say when it has shown a frame gets the collection as the next frame starts.
+                Driver.Frames();
+                collectedByTheNextFrame += collectionsAtUpdate - atBusyUpdate;
+            }
+        }
+
+        Assert.True(shownThenCollected > 0);
+        Assert.True(collectedByTheNextFrame > 0);
+    });
 }
