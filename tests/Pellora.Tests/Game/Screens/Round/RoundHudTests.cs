@@ -89,25 +89,8 @@ public class RoundHudTests
         var litNumbers = lit.Select(cell => int.Parse(cell[0].Get<Label>().Text));
         Assert.Equal(CallNumberManager.I.AleryCallNumbers.Order(), litNumbers);
 
-        // The stage as drawn once the workers have painted all that it needs: two drawings a while apart agree.
-        static byte[] Picture()
-        {
-            using var renderer = Renderer.CreateLive();
-            using var bitmap = new SKBitmap(Viewport.Width, Viewport.Height);
-            using var canvas = new SKCanvas(bitmap);
-            byte[] last = [];
-            for (var tries = 0; tries < 100; tries++)
-            {
-                var isWhole = renderer.Draw(canvas, bitmap.Width, bitmap.Height);
-                var now = bitmap.GetPixelSpan().ToArray();
-                if (isWhole && now.AsSpan().SequenceEqual(last))
-                    return now;
-                last = now;
-                Thread.Sleep(50);
-            }
-
-            throw new InvalidOperationException("The picture never settled.");
-        }
+        // Complete and sharp, with every picture painted at once, so that two drawings of one stage agree.
+        static byte[] Picture() => Renderer.Capture();
 
         void TapTabTwice()
         {
