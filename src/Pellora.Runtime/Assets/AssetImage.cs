@@ -24,6 +24,7 @@ public sealed class AssetImage
     private readonly HashSet<string> _embedded = new(Names);
     private Listing? _listing;
     private long _heldBytes;
+    private readonly TaskCompletionSource _filled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _isFull;
 
     /// <param name="folder">The folder of the assets.</param>
@@ -38,6 +39,9 @@ public sealed class AssetImage
 
     /// <summary>Whether every name is known, and every file's bytes that will ever be held are.</summary>
     public bool IsFull => _isFull;
+
+    /// <summary>Completes once the image is full, however its reads went.</summary>
+    public Task Filled => _filled.Task;
 
     /// <summary>The bytes held now: of files not yet taken, and of those that others embed.</summary>
     public long HeldBytes
@@ -72,6 +76,7 @@ public sealed class AssetImage
         finally
         {
             _isFull = true;
+            _filled.TrySetResult();
         }
     }
 
