@@ -143,7 +143,7 @@ public static partial class MappedFiles
             .Distinct(StringComparer.Ordinal)];
 
     // "start-end perms offset device inode path"; a file that was deleted after it was mapped says so after its path.
-    [GeneratedRegex(
-        @"^(?<start>[0-9a-f]+)-(?<end>[0-9a-f]+) \S+ (?<offset>[0-9a-f]+) \S+ [1-9]\d* +(?<file>/.*?)(?<! \(deleted\))$")]
+    [GeneratedRegex(@"^(?<start>[0-9a-f]+)-(?<end>[0-9a-f]+) \S+ (?<offset>[0-9a-f]+) \S+ [1-9]\d* +"
+        + @"(?<file>/.*?)(?<! \(deleted\))$")]
     private static partial Regex Mapping();
 }

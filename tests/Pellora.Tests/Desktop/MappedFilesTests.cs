@@ -4,7 +4,7 @@ using Pellora.Playtest.Driving;
 
 namespace Pellora.Tests.Desktop;
 
-/// <summary>Which parts of which mapped files are read ahead, when and where, and what a failure to read does.</summary>
+/// <summary>Which parts of which mapped files are read ahead, when and where, and what a failure does.</summary>
 public class MappedFilesTests
 {
     private const string Told = "The program's files were not read ahead";
