@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Microsoft.Win32.SafeHandles;
 
 namespace Pellora.Desktop.Hosting;
 
@@ -63,7 +62,7 @@ public static partial class MappedFiles
     public static IReadOnlyList<Range> Under(IReadOnlyList<string> folders, IEnumerable<string> listing)
     {
         var prefixes = folders.Select(folder => Path.TrimEndingDirectorySeparator(folder) + '/').ToList();
-        var parts = new Dictionary<string, List<(long Start, long End)>>(StringComparer.Ordinal);
+        var parts = new OrderedDictionary<string, List<(long Start, long End)>>(StringComparer.Ordinal);
         foreach (var line in listing)
         {
             if (Mapping().Match(line) is not { Success: true } match)
@@ -105,33 +104,20 @@ public static partial class MappedFiles
     private static void ReadAll(IReadOnlyList<Range> ranges)
     {
         var buffer = new byte[ChunkBytes];
-        string? openFile = null;
-        SafeFileHandle? handle = null;
-        try
+        foreach (var file in ranges.GroupBy(range => range.File))
         {
-            foreach (var range in ranges)
+            using var handle = File.OpenHandle(file.Key);
+            foreach (var range in file)
             {
-                if (range.File != openFile)
-                {
-                    handle?.Dispose();
-                    handle = null;
-                    handle = File.OpenHandle(range.File);
-                    openFile = range.File;
-                }
-
                 // A mapping may reach past the file's end to the end of its last page.
                 for (var at = range.Offset; at < range.Offset + range.Length;)
                 {
-                    var read = RandomAccess.Read(handle!, buffer, at);
+                    var read = RandomAccess.Read(handle, buffer, at);
                     if (read == 0)
                         break;
                     at += read;
                 }
             }
-        }
-        finally
-        {
-            handle?.Dispose();
         }
     }
 
