@@ -12,7 +12,8 @@ public static partial class MappedFiles
 {
     private const string OwnMappings = "/proc/self/maps";
 
-    // Small enough that a page the game itself faults in waits behind at most one of these reads.
+    // One read at a time, each waiting for its pages, so that a page that the game itself faults in meanwhile waits
+    // behind few of these on a busy disk.
     private const int ChunkBytes = 64 * 1024;
 
     /// <summary>A part of a file that the process maps, in bytes from the file's start.</summary>
@@ -42,7 +43,7 @@ public static partial class MappedFiles
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"The program's files were not read ahead, so a first use of one may wait on the disk: "
+                Log.Warning("The program's files were not read ahead, so a first use of one may wait on the disk: "
                     + failure.Message);
             }
         })
