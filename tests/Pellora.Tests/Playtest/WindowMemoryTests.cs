@@ -34,7 +34,7 @@ public class WindowMemoryTests
         Assert.Equal(196, figures.Single(figure => figure.Name == "window_memory_at_10_min_mb").Value);
     }
 
-    /// <summary>A game slow to show its window has passed the moment of the first reading: it is taken at once.</summary>
+    /// <summary>A game slow to show its window is past the moment of its first reading: it is taken at once.</summary>
     [Theory]
     [InlineData(4, 6)]
     [InlineData(10, 0)]
