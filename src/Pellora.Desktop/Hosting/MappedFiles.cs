@@ -41,8 +41,9 @@ public static partial class MappedFiles
             {
                 ReadAll(Under(folders, listing()));
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure)
             {
+                // Reading ahead only spares later waits, so no failure of it may end the game.
                 Log.Warning("The program's files were not read ahead, so a first use of one may wait on the disk: "
                     + failure.Message);
             }

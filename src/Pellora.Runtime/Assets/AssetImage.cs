@@ -22,9 +22,9 @@ public sealed class AssetImage
     private readonly Dictionary<string, byte[]> _bytes = new(Names);
     private readonly HashSet<string> _taken = new(Names);
     private readonly HashSet<string> _embedded = new(Names);
+    private readonly TaskCompletionSource _filled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Listing? _listing;
     private long _heldBytes;
-    private readonly TaskCompletionSource _filled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _isFull;
 
     /// <param name="folder">The folder of the assets.</param>

@@ -89,11 +89,12 @@ public class MappedFilesTests
         }
     }
 
-    /// <summary>A file gone, one unreadable, or a listing that fails: the game plays on, told once.</summary>
+    /// <summary>A file gone, one unreadable, or a listing that fails in any way: the game plays on, told once.</summary>
     [Theory]
     [InlineData("gone")]
     [InlineData("folder")]
     [InlineData("listing")]
+    [InlineData("wrong")]
     public void AFailureToReadIsHarmlessAndToldOnceAsAWarning(string failure)
     {
         using var folder = new ScratchFolder();
@@ -107,12 +108,16 @@ public class MappedFilesTests
         var told = Warnings(out var stopListening);
         try
         {
-            var reader = MappedFiles.ReadAheadAfter(Task.CompletedTask, [folder.Path], () => failure == "listing"
-                ? throw new IOException("no listing")
-                : [
+            var reader = MappedFiles.ReadAheadAfter(Task.CompletedTask, [folder.Path], () => failure switch
+            {
+                "listing" => throw new IOException("no listing"),
+                "wrong" => throw new InvalidOperationException("a listing gone wrong"),
+                _ =>
+                [
                     $"7f0000000000-7f0000001000 r--p 00000000 fd:00 11 {first}",
                     $"7f1000000000-7f1000001000 r--p 00000000 fd:00 12 {second}",
-                ]);
+                ],
+            });
             Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
 
             Assert.Equal(LogKind.Warning, Assert.Single(told).Kind);
