@@ -89,7 +89,7 @@ public class MappedFilesTests
         }
     }
 
-    /// <summary>A file gone, one unreadable, or a listing that fails in any way: the game plays on, told once.</summary>
+    /// <summary>A file gone or unreadable, or a listing that fails in any way: the game plays on, told once.</summary>
     [Theory]
     [InlineData("gone")]
     [InlineData("folder")]
