@@ -22,6 +22,7 @@ public sealed class AssetImage
     private readonly Dictionary<string, byte[]> _bytes = new(Names);
     private readonly HashSet<string> _taken = new(Names);
     private readonly HashSet<string> _embedded = new(Names);
+    private readonly TaskCompletionSource _filled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Listing? _listing;
     private long _heldBytes;
     private volatile bool _isFull;
@@ -38,6 +39,9 @@ public sealed class AssetImage
 
     /// <summary>Whether every name is known, and every file's bytes that will ever be held are.</summary>
     public bool IsFull => _isFull;
+
+    /// <summary>Completes once the image is full, however its reads went.</summary>
+    public Task Filled => _filled.Task;
 
     /// <summary>The bytes held now: of files not yet taken, and of those that others embed.</summary>
     public long HeldBytes
@@ -72,6 +76,7 @@ public sealed class AssetImage
         finally
         {
             _isFull = true;
+            _filled.TrySetResult();
         }
     }
 

@@ -33,4 +33,18 @@ public class WindowMemoryTests
 
         Assert.Equal(196, figures.Single(figure => figure.Name == "window_memory_at_10_min_mb").Value);
     }
+
+    /// <summary>A game slow to show its window is past the moment of its first reading: it is taken at once.</summary>
+    [Theory]
+    [InlineData(4, 6)]
+    [InlineData(10, 0)]
+    [InlineData(25, 0)]
+    public void AReadingWhoseMomentHasPassedIsTakenAtOnce(double secondsIn, double secondsToWait)
+    {
+        var wait = WindowBenchmark.Until(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(secondsIn));
+
+        Assert.Equal(TimeSpan.FromSeconds(secondsToWait), wait);
+        using var reading = new Timer(_ => { });
+        Assert.True(reading.Change(wait, Timeout.InfiniteTimeSpan));
+    }
 }

@@ -76,6 +76,12 @@ public static class WindowBenchmark
         return figures;
     }
 
+    /// <summary>
+    /// How long from a moment of the game's time until another: none once it has passed, as when the window showed
+    /// only after the moment of its first reading.
+    /// </summary>
+    public static TimeSpan Until(TimeSpan moment, TimeSpan now) => moment > now ? moment - now : TimeSpan.Zero;
+
     /// <summary>One sitting in the window, and what it measured.</summary>
     private sealed class Sitting(WindowGame game, WindowRoute route, Action<Figure> print)
     {
@@ -98,14 +104,14 @@ public static class WindowBenchmark
             Add("machine_load_average_at_start", LoadAverage());
             var memory = new List<(TimeSpan At, double Megabytes)>();
             using var sampler = new Timer(_ => memory.Add((game.Now, game.ResidentMegabytes())));
-            sampler.Change(FirstMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
+            sampler.Change(Until(FirstMemoryAt, game.Now), Timeout.InfiniteTimeSpan);
 
             // The advert does not show at every start; without it, the first tap is the one that opens a level.
             var advert = WaitFor(route.Advert, route.NextPage) == route.Advert;
             Add("window_start_advert_shown", advert ? 1 : 0);
             if (advert)
             {
-                Thread.Sleep(FirstTapAt - game.Now is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+                Thread.Sleep(Until(FirstTapAt, game.Now));
                 Tap(route.Advert, Moment.FirstTap);
             }
 
@@ -116,7 +122,7 @@ public static class WindowBenchmark
             WaitFor(route.NextPage);
             Add("window_map_idle_cpu_percent", game.ProcessorPercent(ProcessorSpan));
 
-            sampler.Change(MiddleMemoryAt - game.Now, Timeout.InfiniteTimeSpan);
+            sampler.Change(Until(MiddleMemoryAt, game.Now), Timeout.InfiniteTimeSpan);
             PlaytestException? lost = null;
             try
             {
