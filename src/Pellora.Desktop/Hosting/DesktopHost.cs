@@ -54,7 +54,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Steps and draws frames until the game ends.</summary>
     /// <param name="printsFrameTimes">
     /// Whether each drawn frame's time, from its input to its picture, goes to the error output as a line of its own,
-    /// and for a slow frame where that time went.
+    /// with the time since the last drawn frame began, and for a slow frame where that time went.
     /// </param>
     public void Run(bool printsFrameTimes)
     {

@@ -7,7 +7,8 @@ namespace Pellora.Desktop.Hosting;
 
 /// <summary>
 /// Where one frame's time went: its input, update, drawing and presenting, and what the runtime and the system did
-/// meanwhile. A frame is marked as it goes, and only a slow one is described.
+/// meanwhile, with the time since the last drawn frame began. A frame is marked as it goes, and only a slow one is
+/// described.
 /// </summary>
 public sealed partial class FrameCosts
 {
@@ -16,13 +17,17 @@ public sealed partial class FrameCosts
 
     private const string Prefix = "Frame: ";
     private const string Suffix = " ms";
+    private const string GapPrefix = ", gap ";
 
     // The system's record of the calling thread alone.
     private const int ThisThread = 1;
 
-    // Room for a quick frame's line; such a frame is well under a million milliseconds.
-    private readonly char[] _line = new char[32];
+    // Room for a quick frame's line; such a frame, and the gap before it, is well under a million milliseconds.
+    private readonly char[] _line = new char[64];
     private long _began;
+    private long _lastBegan;
+    private bool _lastDrawn;
+    private TimeSpan? _gap;
     private long _input;
     private long _updated;
     private long _drawn;
@@ -35,11 +40,20 @@ public sealed partial class FrameCosts
 
     public bool IsSlow => Whole > Slow;
 
+    /// <summary>
+    /// From the last frame's start to this one's, when the last was drawn: its own time and what ran between the two,
+    /// such as a collection or the pacer's wait, which the player sees as the time that a picture stays. A frame after
+    /// one that was not drawn, as while the window is minimised, has none.
+    /// </summary>
+    public TimeSpan? Gap => _gap;
+
     public void Begin()
     {
         _before = Count();
         _began = Stopwatch.GetTimestamp();
         _input = _updated = _drawn = _ended = _began;
+        _gap = _lastDrawn ? Stopwatch.GetElapsedTime(_lastBegan, _began) : null;
+        (_lastBegan, _lastDrawn) = (_began, false);
     }
 
     public void InputDelivered() => _input = Stopwatch.GetTimestamp();
@@ -50,8 +64,10 @@ public sealed partial class FrameCosts
     /// <param name="at">When presenting began, from <see cref="Stopwatch.GetTimestamp"/>.</param>
     public void Drawn(long at) => _drawn = at;
 
+    /// <summary>The frame was presented; only a frame that ends so counts as the start of the next one's gap.</summary>
     public void End()
     {
+        _lastDrawn = true;
         _ended = Stopwatch.GetTimestamp();
         if (_drawn < _updated)
             _drawn = _ended;
@@ -69,21 +85,32 @@ public sealed partial class FrameCosts
         }
 
         var line = _line.AsSpan();
-        Prefix.CopyTo(line);
-        Whole.TotalMilliseconds.TryFormat(line[Prefix.Length..], out var digits, "0.00", CultureInfo.InvariantCulture);
-        Suffix.CopyTo(line[(Prefix.Length + digits)..]);
-        output.WriteLine(_line, 0, Prefix.Length + digits + Suffix.Length);
+        var length = Write(line, 0, Prefix, Whole);
+        if (_gap is { } gap)
+            length = Write(line, length, GapPrefix, gap);
+        output.WriteLine(_line, 0, length);
+    }
+
+    private static int Write(Span<char> line, int at, string prefix, TimeSpan time)
+    {
+        prefix.CopyTo(line[at..]);
+        at += prefix.Length;
+        time.TotalMilliseconds.TryFormat(line[at..], out var digits, "0.00", CultureInfo.InvariantCulture);
+        Suffix.CopyTo(line[(at + digits)..]);
+        return at + digits + Suffix.Length;
     }
 
     /// <summary>
-    /// The frame-time line: its milliseconds, and for a slow frame each part's, the collections of each generation
-    /// and the time the collector held the threads, the methods compiled on the main thread, and, where the system
-    /// tells, the main thread's time on a processor, the pages it waited for the disk to read, and how often it
-    /// waited or was put aside for another thread.
+    /// The frame-time line: its milliseconds and the gap since the last frame began, and for a slow frame each part's,
+    /// the collections of each generation and the time the collector held the threads, the methods compiled on the
+    /// main thread, and, where the system tells, the main thread's time on a processor, the pages it waited for the
+    /// disk to read, and how often it waited or was put aside for another thread.
     /// </summary>
     public string Describe()
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{Prefix}{Whole.TotalMilliseconds:0.00}{Suffix}");
+        if (_gap is { } gap)
+            line += string.Create(CultureInfo.InvariantCulture, $"{GapPrefix}{gap.TotalMilliseconds:0.00}{Suffix}");
         if (!IsSlow)
             return line;
         var parts = string.Create(CultureInfo.InvariantCulture,

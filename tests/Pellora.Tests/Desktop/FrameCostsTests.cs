@@ -22,7 +22,36 @@ public partial class FrameCostsTests
         QuickFrame(costs, output);
 
         Assert.Equal(0, allocated);
-        Assert.Matches(@"^Frame: \d+\.\d\d ms\r?\n$", output.ToString());
+        Assert.Matches(@"^Frame: \d+\.\d\d ms, gap \d+\.\d\d ms\r?\n$", output.ToString());
+    }
+
+    /// <summary>
+    /// The gap runs from a drawn frame's start to the next one's, and so holds what runs between them; the first
+    /// frame, and one after a frame that was not drawn, as a minimised window's, have none.
+    /// </summary>
+    [Fact]
+    public void TheGapCountsTheTimeBetweenDrawnFramesAndNoneAfterAnUndrawnOne()
+    {
+        var costs = new FrameCosts();
+        var between = TimeSpan.FromMilliseconds(40);
+        QuickFrame(costs, TextWriter.Null);
+        Assert.Null(costs.Gap);
+
+        WaitFor(between);
+        using var output = new StringWriter(CultureInfo.InvariantCulture);
+        QuickFrame(costs, output);
+        Assert.InRange(costs.Gap!.Value, between, between + TimeSpan.FromSeconds(5));
+        Assert.False(costs.IsSlow);
+        var gap = Regex.Match(output.ToString(), @"^Frame: [\d.]+ ms, gap (?<gap>[\d.]+) ms\r?\n$");
+        Assert.Equal(costs.Gap.Value.TotalMilliseconds,
+            double.Parse(gap.Groups["gap"].Value, CultureInfo.InvariantCulture), 0.01);
+
+        costs.Begin();
+        costs.InputDelivered();
+        costs.Updated();
+        QuickFrame(costs, TextWriter.Null);
+        Assert.Null(costs.Gap);
+        Assert.DoesNotContain("gap", costs.Describe(), StringComparison.Ordinal);
     }
 
     /// <summary>A collection and a compile in the update, and a wait as the frame is presented, each show.</summary>
@@ -78,7 +107,7 @@ public partial class FrameCostsTests
             Thread.SpinWait(100);
     }
 
-    [GeneratedRegex(@"^Frame: (?<whole>[\d.]+) ms \(input (?<input>[\d.]+), update (?<update>[\d.]+), "
+    [GeneratedRegex(@"^Frame: (?<whole>[\d.]+) ms(, gap [\d.]+ ms)? \(input (?<input>[\d.]+), update (?<update>[\d.]+), "
         + @"draw (?<draw>[\d.]+), present (?<present>[\d.]+); collections (?<young>\d+)/\d+/\d+, paused [\d.]+; "
         + @"compiled (?<compiled>\d+) in [\d.]+")]
     private static partial Regex FrameLine();

@@ -215,6 +215,18 @@ public static class WindowBenchmark
             Add($"window_play_frames_over_{Budget.WindowPlayFrameMilliseconds:0}_ms", tally.PlayFramesOverBudget);
             Add("window_level_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.LevelOpening));
             Add("window_screen_opening_worst_frame_ms", tally.Worst.GetValueOrDefault(Moment.ScreenOpening));
+            // Only a build that tells the gaps between its frames has these figures.
+            if (game.AllGaps() is { Count: > 0 } gaps)
+            {
+                var between = FrameTally.Of(gaps, _taps, Budget.WindowPlayFrameMilliseconds);
+                Add("window_first_tap_worst_frame_gap_ms", between.Worst.GetValueOrDefault(Moment.FirstTap));
+                Add("window_play_worst_frame_gap_ms", between.Worst.GetValueOrDefault(Moment.Play));
+                Add($"window_play_frame_gaps_over_{Budget.WindowPlayFrameMilliseconds:0}_ms",
+                    between.PlayFramesOverBudget);
+                Add("window_level_opening_worst_frame_gap_ms", between.Worst.GetValueOrDefault(Moment.LevelOpening));
+                Add("window_screen_opening_worst_frame_gap_ms", between.Worst.GetValueOrDefault(Moment.ScreenOpening));
+            }
+
             foreach (var frame in game.SlowFrames().OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown))
             {
                 var moment = FrameTally.MomentOf(frame.At, frame.Milliseconds, _taps)?.ToString() ?? "uncounted";

@@ -13,7 +13,6 @@ namespace Pellora.Playtest.Benchmarks;
 public sealed class WindowGame : IDisposable
 {
     private const string Title = "^Pellora Bingo$";
-    private const string FramePrefix = "Frame: ";
     private const double Megabyte = 1024;
     private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan ToolPatience = TimeSpan.FromSeconds(10);
@@ -21,6 +20,7 @@ public sealed class WindowGame : IDisposable
     private readonly Process _game;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, double Milliseconds)> _frames = [];
+    private readonly List<(TimeSpan At, double Milliseconds)> _gaps = [];
     private readonly List<SlowFrame> _slowFrames = [];
     private readonly List<string> _failures = [];
     private readonly WindowPixels _pixels = new();
@@ -92,6 +92,16 @@ public sealed class WindowGame : IDisposable
     {
         lock (_frames)
             return [.. _frames];
+    }
+
+    /// <summary>
+    /// The gaps between drawn frames' starts, each as a frame that ended as the later one began; a build that does not
+    /// tell them gives none.
+    /// </summary>
+    public List<(TimeSpan At, double Milliseconds)> AllGaps()
+    {
+        lock (_frames)
+            return [.. _gaps];
     }
 
     /// <summary>The frames that the game found slow, with where their time went as it told.</summary>
@@ -169,14 +179,16 @@ public sealed class WindowGame : IDisposable
     {
         if (line is null)
             return;
-        if (line.StartsWith(FramePrefix, StringComparison.Ordinal)
-            && double.TryParse(line[FramePrefix.Length..].Split(' ')[0], CultureInfo.InvariantCulture, out var time))
+        if (FrameLine.Parse(line) is { } frame)
         {
+            var now = Now;
             lock (_frames)
             {
-                _frames.Add((Now, time));
-                if (line.IndexOf(" (", StringComparison.Ordinal) is > 0 and var parts)
-                    _slowFrames.Add(new SlowFrame(Now, time, line[(parts + 2)..].TrimEnd(')')));
+                _frames.Add((now, frame.Milliseconds));
+                if (frame.GapMilliseconds is { } gap)
+                    _gaps.Add((now - TimeSpan.FromMilliseconds(frame.Milliseconds), gap));
+                if (frame.Parts is { } parts)
+                    _slowFrames.Add(new SlowFrame(now, frame.Milliseconds, parts));
             }
         }
         else
