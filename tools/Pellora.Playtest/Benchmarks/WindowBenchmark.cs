@@ -97,6 +97,7 @@ public static class WindowBenchmark
         private (TimeSpan At, TimeSpan Used) _busySeen;
         private Leaving? _leaving;
         private bool _firstTapToCome;
+        private readonly PopupTaps _popupTaps = new(Retap);
 
         public List<Figure> Play(TimeSpan length)
         {
@@ -113,6 +114,8 @@ public static class WindowBenchmark
             {
                 Thread.Sleep(Until(FirstTapAt, game.Now));
                 Tap(route.Advert, Moment.FirstTap);
+                // The advert is a popup that takes a while to go; the first look after the tap may still see it.
+                _popupTaps.Tapped(route.Advert, game.Now);
             }
 
             _firstTapToCome = !advert;
@@ -283,8 +286,6 @@ public static class WindowBenchmark
         /// </summary>
         private bool WaitFor(Landmark[] any, TimeSpan patience, TimeSpan until, Landmark? busy, out Landmark? shown)
         {
-            Popup? lastClosed = null;
-            var (closedAgain, lastClosedAt) = (0, TimeSpan.Zero);
             for (var looked = Stopwatch.StartNew(); ; Thread.Sleep(Look))
             {
                 if (game.HasExited)
@@ -307,18 +308,17 @@ public static class WindowBenchmark
                     // that closes may be followed by another of its kind.
                     // A popup may take a while to go, counting out what its control collected.
                     looked.Restart();
-                    if (popup == lastClosed && game.Now - lastClosedAt < Retap)
+                    if (_popupTaps.IsAnswering(popup, game.Now))
                         continue;
-                    closedAgain = popup == lastClosed ? closedAgain + 1 : 0;
-                    if (closedAgain >= MostTries)
+                    if (_popupTaps.TapsOn(popup) >= MostTries)
                         throw Lost(sight, $"{popup} did not close after {MostTries} taps on it", any);
-                    (lastClosed, lastClosedAt) = (popup, game.Now);
                     _popupsClosed++;
                     Tap(popup.Control, Moment.ScreenOpening);
+                    _popupTaps.Tapped(popup, game.Now);
                     continue;
                 }
 
-                lastClosed = null;
+                _popupTaps.Gone();
                 if (game.Now >= until)
                     return false;
                 if (busy is not null && sight.Shows(busy))
