@@ -16,8 +16,12 @@ public sealed class FrameMeter : IDisposable
 {
     private const int MeasuredFrames = 600;
 
-    // Long enough for the worker threads to rasterise everything and for the JIT to optimise what is hot.
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
+    /// <summary>
+    /// The frames stepped before a scene is measured: some 3 s of a quick build's time, long enough for the worker
+    /// threads to rasterise everything and for the JIT to optimise what is hot. They are counted rather than timed, so
+    /// that two builds, however fast, measure the same moment of play.
+    /// </summary>
+    public const int WarmUpFrames = 600;
 
     private readonly Renderer _renderer = Renderer.CreateLive();
 
@@ -38,7 +42,7 @@ public sealed class FrameMeter : IDisposable
 
     public void WarmUp()
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUpTime;)
+        for (var frame = 0; frame < WarmUpFrames; frame++)
             Frame();
     }
 
