@@ -78,12 +78,17 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
     private VorbisReader? _reader;
     private float[] _buffer = [];
 
-    // Frames that went by unheard: since the reader's place, the place being sought, or the start.
+    // Frames that went by unheard: since the reader's place, or the start.
     private long _skipped;
 
     // Seeking reads every page before the place, which can take longer than the output waits for its next samples;
     // so a reader is made ready there off this thread, and the voice stays silent until it is.
     private Task<VorbisReader>? _seeking;
+
+    // Frames that went by while a reader was being sought, beyond its place. The seeking thread drops them from its
+    // reader too, or a seek slower than the frames this voice may drop would leave its reader behind, and the next
+    // seek likewise, for as long as seeks are that slow.
+    private long _skippedWhileSeeking;
 
     public override void Dispose()
     {
@@ -95,7 +100,10 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
 
     protected override bool Skip(int frames)
     {
-        _skipped += frames;
+        if (_seeking is null)
+            _skipped += frames;
+        else
+            Interlocked.Add(ref _skippedWhileSeeking, frames);
         return true;
     }
 
@@ -105,8 +113,7 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
         {
             samples = [];
             channels = 1;
-            _skipped += frames;
-            return true;
+            return Skip(frames);
         }
 
         return Decode(frames, out samples, out channels);
@@ -144,6 +151,7 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
 #pragma warning disable RS0030 // a completed task's result is read without blocking; a failure ends the voice
             _reader = ready.Result;
 #pragma warning restore RS0030
+            _skipped += Interlocked.Exchange(ref _skippedWhileSeeking, 0);
         }
 
         // Of what went by since the reader's place, a little is decoded and dropped, and more is sought.
@@ -166,6 +174,38 @@ internal sealed class LoopVoice(AudioClip clip) : Voice
         var reader = clip.OpenReader();
         if (reader.TotalSamples > 0 && place % reader.TotalSamples is > 0 and var within)
             reader.SamplePosition = within;
+        // Decoding runs many times faster than the output pulls, so this soon leaves the voice only a little to drop.
+        while (Interlocked.Read(ref _skippedWhileSeeking) is > MostDroppedFrames and var behind)
+        {
+            reader = Drop(reader, behind);
+            Interlocked.Add(ref _skippedWhileSeeking, -behind);
+        }
+
+        return reader;
+    }
+
+    /// <summary>Decodes and drops so many frames, going round at the end; gives the reader then in use.</summary>
+    private VorbisReader Drop(VorbisReader reader, long frames)
+    {
+        const int PieceFrames = 4096;
+        var piece = new float[PieceFrames * reader.Channels];
+        var reopened = false;
+        while (frames > 0)
+        {
+            var wanted = (int)Math.Min(frames, PieceFrames) * reader.Channels;
+            var count = reader.ReadSamples(piece, 0, wanted);
+            frames -= count / reader.Channels;
+            reopened &= count == 0;
+            if (count == wanted)
+                continue;
+            // A clip that gives nothing from its start has no place to keep.
+            if (reopened)
+                break;
+            reader.Dispose();
+            reader = clip.OpenReader();
+            reopened = true;
+        }
+
         return reader;
     }
 }

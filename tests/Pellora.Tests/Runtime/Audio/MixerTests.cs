@@ -65,11 +65,17 @@ public class MixerTests
         Assert.Equal(0, Peak(heard[^(2 * Step)..]));
     });
 
-    [Fact]
-    public void ALoopRepeatsExactlyAndKeepsTimeWhileMutedWithoutDecoding() => Fresh.Run(() =>
+    /// <summary>
+    /// Its place after a mute is found off the mixer's thread; a seek that takes longer than the voice may drop, as
+    /// on a busy machine, still comes back at the place where it would be.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void ALoopRepeatsExactlyAndKeepsTimeWhileMutedWithoutDecoding(int seekMilliseconds) => Fresh.Run(() =>
     {
         Mixer.HasOutput = true;
-        var (music, read) = CountedMusic();
+        var (music, read) = CountedMusic(TimeSpan.FromMilliseconds(seekMilliseconds));
         var source = Stage.Add(new Node("Music")).AddComponent(new AudioSource { Clip = music });
         source.Play();
         var opening = Pull(1);
@@ -154,21 +160,41 @@ public class MixerTests
         Assert.InRange(most, AudioClip.DecodedBudgetBytes / 2, AudioClip.DecodedBudgetBytes);
     });
 
-    // The first music track, with a count of the bytes that playing it has read from its file.
-    private static (AudioClip Music, StrongBox<long> Read) CountedMusic()
+    // The first music track, with a count of the bytes that playing it has read from its file; a file opened off the
+    // mixer's thread, to seek in, first waits so long.
+    private static (AudioClip Music, StrongBox<long> Read) CountedMusic(TimeSpan seekWait = default)
     {
         var bytes = File.ReadAllBytes(Path.Combine(AssetStore.Folder, "sound", "bg_1.ogg"));
         var read = new StrongBox<long>();
-        return (new AudioClip("bg_1", () => new CountingStream(bytes, count => read.Value += count)), read);
+        var mixing = Environment.CurrentManagedThreadId;
+        return (new AudioClip("bg_1", () => new CountingStream(bytes, count => Interlocked.Add(ref read.Value, count),
+            Environment.CurrentManagedThreadId == mixing ? TimeSpan.Zero : seekWait)), read);
     }
 
-    /// <summary>Music from memory that tells how many bytes are read of it.</summary>
-    private sealed class CountingStream(byte[] bytes, Action<int> counted) : MemoryStream(bytes, writable: false)
+    /// <summary>Music from memory that tells how many bytes are read of it, and may wait before its first read.</summary>
+    private sealed class CountingStream(byte[] bytes, Action<int> counted, TimeSpan firstWait)
+        : MemoryStream(bytes, writable: false)
     {
-        public override int Read(byte[] buffer, int offset, int count) =>
-            Counted(base.Read(buffer, offset, count));
+        private TimeSpan _wait = firstWait;
 
-        public override int Read(Span<byte> buffer) => Counted(base.Read(buffer));
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            Wait();
+            return Counted(base.Read(buffer, offset, count));
+        }
+
+        public override int Read(Span<byte> buffer)
+        {
+            Wait();
+            return Counted(base.Read(buffer));
+        }
+
+        private void Wait()
+        {
+            if (_wait > TimeSpan.Zero)
+                Thread.Sleep(_wait);
+            _wait = TimeSpan.Zero;
+        }
 
         private int Counted(int count)
         {
