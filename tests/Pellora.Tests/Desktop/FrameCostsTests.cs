@@ -107,8 +107,8 @@ public partial class FrameCostsTests
             Thread.SpinWait(100);
     }
 
-    [GeneratedRegex(@"^Frame: (?<whole>[\d.]+) ms(, gap [\d.]+ ms)? \(input (?<input>[\d.]+), update (?<update>[\d.]+), "
-        + @"draw (?<draw>[\d.]+), present (?<present>[\d.]+); collections (?<young>\d+)/\d+/\d+, paused [\d.]+; "
-        + @"compiled (?<compiled>\d+) in [\d.]+")]
+    [GeneratedRegex(@"^Frame: (?<whole>[\d.]+) ms(, gap [\d.]+ ms)? \(input (?<input>[\d.]+), "
+        + @"update (?<update>[\d.]+), draw (?<draw>[\d.]+), present (?<present>[\d.]+); "
+        + @"collections (?<young>\d+)/\d+/\d+, paused [\d.]+; compiled (?<compiled>\d+) in [\d.]+")]
     private static partial Regex FrameLine();
 }

@@ -171,7 +171,7 @@ public class MixerTests
             Environment.CurrentManagedThreadId == mixing ? TimeSpan.Zero : seekWait)), read);
     }
 
-    /// <summary>Music from memory that tells how many bytes are read of it, and may wait before its first read.</summary>
+    /// <summary>Music from memory that tells how many bytes are read of it, and may wait at its first read.</summary>
     private sealed class CountingStream(byte[] bytes, Action<int> counted, TimeSpan firstWait)
         : MemoryStream(bytes, writable: false)
     {
