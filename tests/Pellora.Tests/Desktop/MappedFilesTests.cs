@@ -10,28 +10,32 @@ public class MappedFilesTests
     private const string Told = "The program's files were not read ahead";
 
     [Fact]
-    public void OnlyTheMappedPartsOfFilesInTheProgramsFoldersAreAskedForEachPartOnce()
+    public void EveryFilesMappedPartsAreReadEachOnceAndTheirAddressesKept()
     {
         string[] listing =
         [
-            // A whole assembly, then its sections within it: one part.
+            // A whole assembly, then its sections within it: one part, one span of addresses.
             "7f0000000000-7f0000300000 r--p 00000000 fd:00 11 /opt/game/Game.dll",
             "7f0000300000-7f0000301000 r--p 00000000 fd:00 11 /opt/game/Game.dll",
             "7f0000301000-7f0000302000 r-xp 00001000 fd:00 11 /opt/game/Game.dll",
-            // A native library's segments that adjoin, and one beyond a gap.
+            // A native library's segments that adjoin, a reservation between them, and one beyond it.
             "7f1000000000-7f1000010000 r--p 00000000 fd:00 12 /opt/game/libdraw.so",
             "7f1000010000-7f1000030000 r-xp 00010000 fd:00 12 /opt/game/libdraw.so",
+            "7f1000030000-7f1000040000 ---p 00030000 fd:00 12 /opt/game/libdraw.so",
             "7f1000040000-7f1000041000 rw-p 00050000 fd:00 12 /opt/game/libdraw.so",
             "7f2000000000-7f2000001000 r--p 00002000 fd:00 13 /opt/game/runtime/in a folder.dll",
+            // The system's libraries count as the program's own do.
             "7f3000000000-7f3000001000 r--p 00000000 fd:00 14 /usr/lib/libc.so.6",
-            "7f4000000000-7f4000001000 r--p 00000000 fd:00 15 /opt/game2/Other.dll",
             "7f5000000000-7f5000001000 r--p 00000000 fd:00 16 /opt/game/Replaced.dll (deleted)",
             "7f6000000000-7f6000002000 rw-s 00000000 00:01 17 /memfd:doublemapper (deleted)",
+            "7f6100000000-7f6100300000 rw-s 00000000 00:01 18 /SYSV00000000 (deleted)",
+            "7f6200000000-7f6200001000 rw-s 100000000 00:05 19 /dev/dri/card0",
+            "7f6300000000-7f6300001000 rw-s 00000000 00:1a 20 /dev/shm/sound",
             "7f7000000000-7f7000021000 rw-p 00000000 00:00 0 ",
             "55d000000000-55d000021000 rw-p 00000000 00:00 0                          [heap]",
         ];
 
-        var asked = MappedFiles.Under(["/opt/game/"], listing);
+        var files = MappedFiles.Files(listing).ToList();
 
         Assert.Equal(
         [
@@ -39,7 +43,16 @@ public class MappedFilesTests
             new("/opt/game/libdraw.so", 0, 0x30000),
             new("/opt/game/libdraw.so", 0x50000, 0x1000),
             new("/opt/game/runtime/in a folder.dll", 0x2000, 0x1000),
-        ], asked);
+            new("/usr/lib/libc.so.6", 0, 0x1000),
+        ], MappedFiles.Parts(files));
+        Assert.Equal(
+        [
+            (0x7f0000000000UL, 0x7f0000302000UL),
+            (0x7f1000000000UL, 0x7f1000030000UL),
+            (0x7f1000040000UL, 0x7f1000041000UL),
+            (0x7f2000000000UL, 0x7f2000001000UL),
+            (0x7f3000000000UL, 0x7f3000001000UL),
+        ], MappedFiles.Spans(files));
     }
 
     [Fact]
@@ -47,40 +60,55 @@ public class MappedFilesTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var runtime = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
 
-        var asked = MappedFiles.Under([runtime], File.ReadLines("/proc/self/maps"));
+        var parts = MappedFiles.Parts(MappedFiles.Files(File.ReadLines("/proc/self/maps")));
 
-        Assert.Contains(asked, part => part.File == typeof(object).Assembly.Location && part.Length > 0);
-        Assert.All(asked, part => Assert.StartsWith(runtime, part.File, StringComparison.Ordinal));
+        Assert.Contains(parts, part => part.File == typeof(object).Assembly.Location && part.Length > 0);
+        Assert.All(parts, part => Assert.True(File.Exists(part.File), part.File));
     }
 
     [Fact]
-    public void ItReadsOnABackgroundThreadOnlyOnceTheStartsReadsAreDone()
+    public void ItReadsAndKeepsOnABackgroundThreadOnlyOnceTheStartsReadsAreDoneAndEachMappingOnce()
     {
         using var folder = new ScratchFolder();
-        var file = Path.Combine(folder.Path, "Game.dll");
-        File.WriteAllBytes(file, new byte[100_000]);
+        var (first, second) = (Path.Combine(folder.Path, "Game.dll"), Path.Combine(folder.Path, "Later.dll"));
+        File.WriteAllBytes(first, new byte[100_000]);
+        File.WriteAllBytes(second, new byte[5_000]);
+        // The last page is mapped in full, past the file's end.
+        List<string> listing = [$"7f0000000000-7f0000019000 r--p 00000000 fd:00 11 {first}"];
         var start = new TaskCompletionSource();
         var listedOn = new ConcurrentQueue<(int Thread, bool IsBackground)>();
-        var told = Warnings(out var stopListening);
+        var kept = new ConcurrentQueue<(int Thread, ulong Start, ulong Length)>();
+        var keeper = new PageLock((at, length) =>
+        {
+            kept.Enqueue((Environment.CurrentManagedThreadId, at, length));
+            return 0;
+        }, () => 0);
+        var told = Heard(out var stopListening);
         try
         {
-            var reader = MappedFiles.ReadAheadAfter(start.Task, [folder.Path], () =>
+            var reader = MappedFiles.ReadAheadAfter(start.Task, () =>
             {
                 listedOn.Enqueue((Environment.CurrentManagedThreadId, Thread.CurrentThread.IsBackground));
-                // The last page is mapped in full, past the file's end.
-                return [$"7f0000000000-7f0000019000 r--p 00000000 fd:00 11 {file}"];
-            });
+                var lines = listing.ToList();
+                // A second file is mapped after the first look.
+                listing.Add($"7f1000000000-7f1000002000 r--p 00000000 fd:00 12 {second}");
+                return lines;
+            }, keeper, [TimeSpan.FromMilliseconds(10)]);
 
             Assert.False(reader.Join(TimeSpan.FromMilliseconds(100)));
             Assert.Empty(listedOn);
             start.SetResult();
             Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
 
-            var (thread, isBackground) = Assert.Single(listedOn);
-            Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
-            Assert.True(isBackground);
+            Assert.Equal(2, listedOn.Count);
+            Assert.All(listedOn, on => Assert.NotEqual(Environment.CurrentManagedThreadId, on.Thread));
+            Assert.All(listedOn, on => Assert.True(on.IsBackground));
+            Assert.Equal(
+            [
+                (listedOn.First().Thread, 0x7f0000000000UL, 0x19000UL),
+                (listedOn.First().Thread, 0x7f1000000000UL, 0x2000UL),
+            ], kept);
             Assert.Empty(told);
         }
         finally
@@ -105,10 +133,17 @@ public class MappedFilesTests
             Directory.CreateDirectory(second);
         }
 
-        var told = Warnings(out var stopListening);
+        var kept = 0;
+        var keeper = new PageLock((_, _) =>
+        {
+            kept++;
+            return 0;
+        }, () => 0);
+        var told = Heard(out var stopListening);
         try
         {
-            var reader = MappedFiles.ReadAheadAfter(Task.CompletedTask, [folder.Path], () => failure switch
+            // Looked at twice, to show that a failure that comes again is not told again.
+            var reader = MappedFiles.ReadAheadAfter(Task.CompletedTask, () => failure switch
             {
                 "listing" => throw new IOException("no listing"),
                 "wrong" => throw new InvalidOperationException("a listing gone wrong"),
@@ -117,10 +152,12 @@ public class MappedFilesTests
                     $"7f0000000000-7f0000001000 r--p 00000000 fd:00 11 {first}",
                     $"7f1000000000-7f1000001000 r--p 00000000 fd:00 12 {second}",
                 ],
-            });
+            }, keeper, [TimeSpan.Zero]);
             Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
 
             Assert.Equal(LogKind.Warning, Assert.Single(told).Kind);
+            // The mappings of files that could not be read are kept all the same.
+            Assert.Equal(failure is "gone" or "folder" ? 2 : 0, kept);
         }
         finally
         {
@@ -128,8 +165,8 @@ public class MappedFilesTests
         }
     }
 
-    // The warnings that the reading ahead tells, on whichever thread; other tests may log beside these.
-    private static ConcurrentQueue<LogEntry> Warnings(out Action stopListening)
+    // What the reading ahead tells, on whichever thread; other tests may log beside these.
+    private static ConcurrentQueue<LogEntry> Heard(out Action stopListening)
     {
         var told = new ConcurrentQueue<LogEntry>();
         void Listen(LogEntry entry)
