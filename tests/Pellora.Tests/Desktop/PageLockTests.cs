@@ -3,7 +3,7 @@ using Pellora.Desktop.Hosting;
 
 namespace Pellora.Tests.Desktop;
 
-/// <summary>What a refusal to lock pages does, and that locking this process's own leaves its memory as it was.</summary>
+/// <summary>What a refusal to lock pages does, and that locking this process's own leaves its memory alone.</summary>
 public class PageLockTests
 {
     private const string Told = "The program's files are not kept in memory";
