@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Pellora.Game.Shell.Startup;
 
 namespace Pellora.Desktop.Hosting;
 
 /// <summary>
 /// Reads the files that the process maps (its assemblies, its native libraries and the system's) into the system's
-/// cache on a thread of its own, and then keeps the pages of them that the game touches in memory, so that a frame
-/// never waits behind a busy disk for a page that it or the system had dropped. Only where the system lists a
-/// process's mappings, as Linux does.
+/// cache on a thread of its own, and then keeps the pages of them that the game touches in memory, and the game's own
+/// code whole, so that a frame never waits behind a busy disk for a page that it or the system had dropped. Only where
+/// the system lists a process's mappings, as Linux does.
 /// </summary>
 public static partial class MappedFiles
 {
@@ -23,8 +24,11 @@ public static partial class MappedFiles
     /// <summary>A part of a file that the process maps, in bytes from the file's start.</summary>
     public readonly record struct Range(string File, long Offset, long Length);
 
-    /// <summary>One mapping of a file: where it lies in the process, and where it starts in the file.</summary>
-    public readonly record struct Mapping(ulong Start, ulong End, long Offset, string File);
+    /// <summary>
+    /// One mapping of a file: where it lies in the process, where it starts in the file, and whether it is code that
+    /// may run.
+    /// </summary>
+    public readonly record struct Mapping(ulong Start, ulong End, long Offset, string File, bool Runs = false);
 
     /// <summary>
     /// Starts a thread that waits for the start's own reads, then reads ahead and keeps the files that the process
@@ -32,17 +36,20 @@ public static partial class MappedFiles
     /// </summary>
     public static Thread? ReadAheadAfter(Task start) => File.Exists(OwnMappings)
         ? ReadAheadAfter(start, () => File.ReadLines(OwnMappings), PageLock.System,
-            Enumerable.Repeat(LookAgain, int.MaxValue))
+            Enumerable.Repeat(LookAgain, int.MaxValue), OwnAssemblies())
         : null;
 
     /// <summary>
     /// As <see cref="ReadAheadAfter(Task)"/>, from the lines of a mappings listing, looking once and again after each
-    /// pause. Each mapping is read and kept once. A failure to list or to read is told once, as a warning: the pages
-    /// then come from the disk as they would have.
+    /// pause. Each mapping is read and kept once; the code of the files named as the game's own is kept whole, as a
+    /// page of it that the game first runs late, such as a rarely played show's, would otherwise be one that the
+    /// system may have dropped since it was read ahead. A failure to list or to read is told once, as a warning: the
+    /// pages then come from the disk as they would have.
     /// </summary>
     public static Thread ReadAheadAfter(Task start, Func<IEnumerable<string>> listing, PageLock keeper,
-        IEnumerable<TimeSpan> pauses)
+        IEnumerable<TimeSpan> pauses, IReadOnlyCollection<string>? ownCode = null)
     {
+        var own = new HashSet<string>(ownCode ?? [], StringComparer.Ordinal);
         var reader = new Thread(() =>
         {
             // A start that failed has done its reads all the same.
@@ -65,7 +72,9 @@ public static partial class MappedFiles
                 {
                     var fresh = Files(listing()).Where(seen.Add).ToList();
                     ReadAll(Parts(fresh), Tell);
-                    keeper.Keep(Spans(fresh));
+                    var whole = fresh.Where(mapping => mapping.Runs && own.Contains(mapping.File)).ToList();
+                    keeper.Keep(Spans(fresh.Except(whole)));
+                    keeper.Keep(Spans(whole), whole: true);
                 }
                 catch (Exception failure)
                 {
@@ -97,7 +106,7 @@ public static partial class MappedFiles
             if (file.StartsWith("/dev/", StringComparison.Ordinal))
                 continue;
             yield return new(Hex(match.Groups["start"]), Hex(match.Groups["end"]), (long)Hex(match.Groups["offset"]),
-                file);
+                file, match.Groups["permissions"].Value.Contains('x', StringComparison.Ordinal));
         }
     }
 
@@ -171,6 +180,13 @@ public static partial class MappedFiles
             }
         }
     }
+
+    // The game's compiled assemblies: its code is a few megabytes, of which most is run sooner or later.
+    private static string[] OwnAssemblies() =>
+        [.. new[] { typeof(MappedFiles), typeof(App), typeof(PelloraGame) }
+            .Select(type => type.Assembly.Location)
+            .Where(location => location != "")
+            .Select(Path.GetFullPath)];
 
     private static ulong Hex(Group digits) =>
         ulong.Parse(digits.ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture);

@@ -4,11 +4,15 @@ namespace Pellora.Desktop.Hosting;
 
 /// <summary>
 /// Keeps the pages of ranges of the process's addresses in memory from the moment the process touches each, so that
-/// the system cannot drop them while its cache fills with other files; a page never touched takes no memory.
+/// the system cannot drop them while its cache fills with other files; a page never touched takes no memory. A range
+/// may also be kept whole, every page of it read in at once.
 /// </summary>
-/// <param name="lockRange">Locks a range of addresses, start and length, giving 0 or the system's error number.</param>
+/// <param name="lockRange">
+/// Locks a range of addresses, start and length, whole or from each page's first touch, giving 0 or the system's
+/// error number.
+/// </param>
 /// <param name="allowed">The bytes that the process may lock, as a refusal tells it.</param>
-public sealed partial class PageLock(Func<ulong, ulong, int> lockRange, Func<ulong> allowed)
+public sealed partial class PageLock(Func<ulong, ulong, bool, int> lockRange, Func<ulong> allowed)
 {
     private const int NotPermitted = 1;
     private const int OutOfMemory = 12;
@@ -21,7 +25,7 @@ public sealed partial class PageLock(Func<ulong, ulong, int> lockRange, Func<ulo
     private static readonly Lazy<PageLock> Own = new(() =>
     {
         RaiseLimit();
-        return new PageLock(LockOnFirstTouch, () => GetLimit(MemoryLockLimit, out var limit) == 0 ? limit.Soft : 0);
+        return new PageLock(LockPages, () => GetLimit(MemoryLockLimit, out var limit) == 0 ? limit.Soft : 0);
     });
 
     private bool _told;
@@ -31,10 +35,11 @@ public sealed partial class PageLock(Func<ulong, ulong, int> lockRange, Func<ulo
     public static PageLock System => Own.Value;
 
     /// <summary>
-    /// Locks each range. Where the system refuses for want of rights or of its limit the pages stay the system's, as
-    /// they were, and that is told once for information; any other failure is told once as a warning.
+    /// Locks each range, from each page's first touch or, if whole, all of it now. Where the system refuses for want
+    /// of rights or of its limit the pages stay the system's, as they were, and that is told once for information;
+    /// any other failure is told once as a warning.
     /// </summary>
-    public void Keep(IEnumerable<(ulong Start, ulong End)> ranges)
+    public void Keep(IEnumerable<(ulong Start, ulong End)> ranges, bool whole = false)
     {
         foreach (var (start, end) in ranges)
         {
@@ -43,7 +48,7 @@ public sealed partial class PageLock(Func<ulong, ulong, int> lockRange, Func<ulo
             int error;
             try
             {
-                error = lockRange(start, end - start);
+                error = lockRange(start, end - start, whole);
             }
             catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
             {
@@ -66,8 +71,8 @@ public sealed partial class PageLock(Func<ulong, ulong, int> lockRange, Func<ulo
         }
     }
 
-    private static int LockOnFirstTouch(ulong start, ulong length) =>
-        LockPages((nint)start, (nuint)length, LockOnFault) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    private static int LockPages(ulong start, ulong length, bool whole) =>
+        LockPages((nint)start, (nuint)length, whole ? 0 : LockOnFault) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
     // A user other than the system's own may lock only up to a limit, whose soft part it may raise to the hard one.
     private static void RaiseLimit()

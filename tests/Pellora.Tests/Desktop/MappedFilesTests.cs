@@ -68,20 +68,25 @@ public class MappedFilesTests
     }
 
     [Fact]
-    public void ItReadsAndKeepsOnABackgroundThreadOnlyOnceTheStartsReadsAreDoneAndEachMappingOnce()
+    public void ItReadsAndKeepsOnABackgroundThreadOnlyOnceTheStartsReadsAreDoneEachMappingOnceAndOwnCodeWhole()
     {
         using var folder = new ScratchFolder();
         var (first, second) = (Path.Combine(folder.Path, "Game.dll"), Path.Combine(folder.Path, "Later.dll"));
-        File.WriteAllBytes(first, new byte[100_000]);
+        File.WriteAllBytes(first, new byte[120_000]);
         File.WriteAllBytes(second, new byte[5_000]);
-        // The last page is mapped in full, past the file's end.
-        List<string> listing = [$"7f0000000000-7f0000019000 r--p 00000000 fd:00 11 {first}"];
+        // The last page is mapped in full, past the file's end. The game's own code is kept whole, its data and other
+        // files' code from each page's first touch.
+        List<string> listing =
+        [
+            $"7f0000000000-7f0000019000 r--p 00000000 fd:00 11 {first}",
+            $"7f0000019000-7f000001e000 r-xp 00019000 fd:00 11 {first}",
+        ];
         var start = new TaskCompletionSource();
         var listedOn = new ConcurrentQueue<(int Thread, bool IsBackground)>();
-        var kept = new ConcurrentQueue<(int Thread, ulong Start, ulong Length)>();
-        var keeper = new PageLock((at, length) =>
+        var kept = new ConcurrentQueue<(int Thread, ulong Start, ulong Length, bool Whole)>();
+        var keeper = new PageLock((at, length, whole) =>
         {
-            kept.Enqueue((Environment.CurrentManagedThreadId, at, length));
+            kept.Enqueue((Environment.CurrentManagedThreadId, at, length, whole));
             return 0;
         }, () => 0);
         var told = Heard(out var stopListening);
@@ -92,9 +97,9 @@ public class MappedFilesTests
                 listedOn.Enqueue((Environment.CurrentManagedThreadId, Thread.CurrentThread.IsBackground));
                 var lines = listing.ToList();
                 // A second file is mapped after the first look.
-                listing.Add($"7f1000000000-7f1000002000 r--p 00000000 fd:00 12 {second}");
+                listing.Add($"7f1000000000-7f1000002000 r-xp 00000000 fd:00 12 {second}");
                 return lines;
-            }, keeper, [TimeSpan.FromMilliseconds(10)]);
+            }, keeper, [TimeSpan.FromMilliseconds(10)], [first]);
 
             Assert.False(reader.Join(TimeSpan.FromMilliseconds(100)));
             Assert.Empty(listedOn);
@@ -106,8 +111,9 @@ public class MappedFilesTests
             Assert.All(listedOn, on => Assert.True(on.IsBackground));
             Assert.Equal(
             [
-                (listedOn.First().Thread, 0x7f0000000000UL, 0x19000UL),
-                (listedOn.First().Thread, 0x7f1000000000UL, 0x2000UL),
+                (listedOn.First().Thread, 0x7f0000000000UL, 0x19000UL, false),
+                (listedOn.First().Thread, 0x7f0000019000UL, 0x5000UL, true),
+                (listedOn.First().Thread, 0x7f1000000000UL, 0x2000UL, false),
             ], kept);
             Assert.Empty(told);
         }
@@ -134,7 +140,7 @@ public class MappedFilesTests
         }
 
         var kept = 0;
-        var keeper = new PageLock((_, _) =>
+        var keeper = new PageLock((_, _, _) =>
         {
             kept++;
             return 0;

@@ -23,7 +23,7 @@ public class PageLockTests
     public void ARefusalIsHarmlessAndToldOnceAtItsLevel(int error, LogKind kind, int asked)
     {
         var calls = 0;
-        var keeper = new PageLock((_, _) =>
+        var keeper = new PageLock((_, _, _) =>
         {
             calls++;
             return error == -1 ? throw new EntryPointNotFoundException("mlock2") : error;
