@@ -24,14 +24,22 @@ public class PictureBoundsTests
         PCF.LoadHeadPic(shown.Add, ProjectDefine.CustomHeadPic + Digest);
         List<Sprite?> loaded = [];
         WWWResouceMannager.I.LoadSprite(server.Url, loaded.Add);
-        Driver.UntilRealTime(() => loaded.Count == 1 && server.Calls.Count == 2);
+        // Each refusal is told from the thread that read the header, which may come a few frames after the reply.
+        List<LogEntry> failures = [];
+        int Refusals() => failures.Count(line => line.Text.Contains("9990 x 9990 pixels is too large"));
+        Driver.UntilRealTime(() =>
+        {
+            failures.AddRange(Driver.TakeFailures());
+            return loaded.Count == 1 && server.Calls.Count == 2 && Refusals() >= 2;
+        });
         Driver.Frames(3);
+        failures.AddRange(Driver.TakeFailures());
 
         Assert.Equal([null], loaded);
         Assert.Empty(shown);
         Assert.False(Directory.Exists(ProjectDefine.HeadPicLocalCacheDir)
             && Directory.EnumerateFiles(ProjectDefine.HeadPicLocalCacheDir).Any());
-        Assert.Equal(2, Driver.TakeFailures().Count(line => line.Text.Contains("9990 x 9990 pixels is too large")));
+        Assert.Equal(2, Refusals());
     });
 
     [Fact]
