@@ -22,6 +22,12 @@ public sealed partial class NetworkManager
     private static readonly Dictionary<int, List<MethodInfoAction>> messageEvents = [];
     private static readonly Dictionary<int, Action<int, string>> onceEvents = [];
 
+    // What the server sends can fail the same way thousands of times a second; each kind is told once, then counted.
+    private static readonly FailureTally unreadable =
+        new("A message from the game server could not be read:", Util.LogException);
+    private static readonly FailureTally answerFailures = new("A reply's callback failed:", Util.LogException);
+    private static readonly Dictionary<int, FailureTally> handlerFailures = [];
+
     /// <summary>Registers the handlers that <typeparamref name="T"/> itself declares.</summary>
     public static void AddEvent<T>(T? instance = null) where T : class =>
         ForEachHandler<T>((code, method) => messageEvents.GetOrAdd(code).Add(new MethodInfoAction(method, instance)));
@@ -101,7 +107,7 @@ public sealed partial class NetworkManager
         void Receive()
         {
             if (arrival.Failure is { } failure)
-                Util.LogException(failure);
+                unreadable.Note(failure.ToString());
             else
                 Contained(() => OnMessage(arrival.Message));
         }
@@ -142,13 +148,26 @@ public sealed partial class NetworkManager
         {
             FunHelper.Try(
                 () => handler.Invoke(code, data),
-                failure => Util.LogException($"Networkmanager Execute Message {code} Error ----->>> {failure}"));
+                failure => HandlerFailures(code).Note($"{failure}"));
         }
     }
 
     private static void Answer(int msgId, int code, string text)
     {
         if (onceEvents.Remove(msgId, out var callback))
-            Contained(() => callback(code, text));
+            FunHelper.Try(() => callback(code, text), failure => answerFailures.Note($"{failure}"));
+    }
+
+    private static FailureTally HandlerFailures(int code) => handlerFailures.TryGetValue(code, out var tally)
+        ? tally
+        : handlerFailures[code] = new($"Networkmanager Execute Message {code} Error ----->>>", Util.LogException);
+
+    /// <summary>Counts the failures of a connection that has ended, so that the next one's are told whole.</summary>
+    private static void CloseTallies()
+    {
+        unreadable.Close();
+        answerFailures.Close();
+        foreach (var tally in handlerFailures.Values)
+            tally.Close();
     }
 }

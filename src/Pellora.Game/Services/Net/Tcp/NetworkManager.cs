@@ -113,6 +113,7 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
                 break;
             default:
                 HeartBet.I.StopHeartBet();
+                CloseTallies();
                 MessageManger.SendMessage(ProjectMessage.OnNetConnectStateChange, false);
                 LogState(@event == NetWorkProtocal.Disconnect ? "disconect server" : "receive exception");
                 break;

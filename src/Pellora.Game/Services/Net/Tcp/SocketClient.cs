@@ -131,6 +131,8 @@ public sealed class SocketClient
 
             current = null;
             connection.Closed.Cancel();
+            connection.Dropped.Close();
+            connection.Failed.Close();
             if (failure is not null)
                 LogManger.LogException(failure);
             AddNetWorkMessage(reason switch
@@ -158,21 +160,28 @@ public sealed class SocketClient
                 return Task.CompletedTask;
             }
 
-            // The heartbeat thread sends too: each write waits for the one before, or their frames could interleave.
-            return connection.LastWrite = Write(connection.LastWrite, stream, Framing.Wrap(payload));
+            // A frame is written whole or not at all, and never kept for later: a peer that stops reading would
+            // otherwise hold every later frame, the heartbeat's among them, and a new connection would lose them.
+            if (!connection.LastWrite.IsCompleted)
+            {
+                connection.Dropped.Note($"{payload.Length} bytes");
+                return Task.CompletedTask;
+            }
+
+            return connection.LastWrite = Write(connection, stream, Framing.Wrap(payload));
         }
     }
 
-    private static async Task Write(Task before, NetworkStream stream, byte[] frame)
+    private static async Task Write(Connection connection, NetworkStream stream, byte[] frame)
     {
-        await before.ConfigureAwait(false);
         try
         {
-            await stream.WriteAsync(frame).ConfigureAwait(false);
+            // The socket takes what it has room for at once; only the rest is written once the peer reads.
+            await stream.WriteAsync(frame, connection.Closed.Token).ConfigureAwait(false);
         }
         catch (Exception failure)
         {
-            LogManger.LogException(failure);
+            connection.Failed.Note(failure.ToString());
         }
     }
 
@@ -187,6 +196,12 @@ public sealed class SocketClient
 
         /// <summary>The write of the frame sent last, which never fails.</summary>
         public Task LastWrite { get; set; } = Task.CompletedTask;
+
+        public FailureTally Dropped { get; } = new(
+            "A message to the game server was dropped, as the one before it is still being sent:",
+            LogManger.LogWarning);
+
+        public FailureTally Failed { get; } = new("A message to the game server failed:", LogManger.LogException);
 
         /// <summary>Null until the connection is made.</summary>
         public NetworkStream? OutStream { get; set; }

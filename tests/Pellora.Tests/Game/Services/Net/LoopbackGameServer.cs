@@ -15,8 +15,11 @@ internal sealed class LoopbackGameServer : IDisposable
     private readonly MsgPackerBase packer = new();
     private TcpClient peer = new();
 
-    public LoopbackGameServer()
+    /// <param name="receiveBuffer">The bytes that the server's side holds unread, or the system's choice.</param>
+    public LoopbackGameServer(int? receiveBuffer = null)
     {
+        if (receiveBuffer is { } bytes)
+            listener.Server.ReceiveBufferSize = bytes;
         listener.Start();
         (AppConst.ServerIp, AppConst.ServerPort) = ("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
     }
@@ -43,6 +46,25 @@ internal sealed class LoopbackGameServer : IDisposable
         Driver.UntilRealTime(() => peer.Available > 0);
         var reader = new BinaryReader(peer.GetStream());
         return packer.UnPack(reader.ReadBytes(reader.ReadUInt16()));
+    }
+
+    /// <summary>The payload of the next frame, or null when none comes within a while.</summary>
+    public byte[]? ReceiveFrame()
+    {
+        var stream = peer.GetStream();
+        stream.ReadTimeout = 2000;
+        try
+        {
+            var prefix = new byte[2];
+            stream.ReadExactly(prefix);
+            var payload = new byte[BitConverter.ToUInt16(prefix)];
+            stream.ReadExactly(payload);
+            return payload;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     public void Send(MsgBase message) => SendRaw(Framing.Wrap(packer.Pack(message)));

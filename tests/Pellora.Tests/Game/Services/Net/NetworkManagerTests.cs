@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pellora.Game.Core.Framework.Logging;
 using Pellora.Game.Core.Framework.Messaging;
 using Pellora.Game.Core.Lib;
@@ -98,7 +99,8 @@ public class NetworkManagerTests
         }
 
         Driver.Frames();
-        Assert.Equal((10, 10), (heard.Messages.Count, Driver.TakeFailures().Count));
+        Assert.Equal(10, heard.Messages.Count);
+        Assert.Single(Driver.TakeFailures(), line => line.Text.Contains($"Execute Message {Chat} Error"));
 
         NetworkManager.RemoveEvent(failing);
         Driver.Frames();
@@ -180,8 +182,10 @@ public class NetworkManagerTests
         });
         Assert.InRange(perFrame.Max(), 1, 2);
         var failures = Driver.TakeFailures();
-        Assert.Equal(10, failures.Count(line => line.Text.Contains($"inflates to more than {1 << 20} bytes")));
-        Assert.Equal(2, failures.Count(line => line.Text.Contains(nameof(EndOfStreamException))));
+        // Twelve frames could not be read: the first is told whole, the rest counted when the connection ends.
+        Assert.Single(failures, line => line.Text.Contains($"inflates to more than {1 << 20} bytes"));
+        Assert.Single(failures, line => line.Text.Contains("could not be read: 11 more times"));
+        Assert.Single(failures, line => line.Text.Contains(nameof(EndOfStreamException)));
         Assert.All(failures, line => Assert.InRange(line.Text.Length, 0, 2000));
     });
 
@@ -207,6 +211,90 @@ public class NetworkManagerTests
         {
             for (var number = 0; number < Each; number++)
                 NetworkManager.StaticSendStringMessage(Chat, $"{sender} {number} {body}");
+        }
+    });
+
+    [Fact]
+    public void APeerThatDoesNotReadIsSentNothingLateAndEachDroppedFrameIsCounted() => Fresh.Run(() =>
+    {
+        Listener.Start();
+        AppConfigs.logLevel = MyLogLevel.Warning;
+        using var server = new LoopbackGameServer(receiveBuffer: 1 << 16);
+        server.Connect();
+        Driver.TakeFailures();
+
+        // More than the connection holds, then a heartbeat's worth.
+        const int Sent = 101;
+        for (var number = 0; number < Sent; number++)
+            NetworkManager.SendMessage(Numbered(number, number < Sent - 1 ? 60_000 : 16));
+        List<int> arrived = [];
+        while (server.ReceiveFrame() is { } frame)
+        {
+            Assert.Equal(BitConverter.ToUInt16(frame) < Sent - 1 ? 60_000 : 16, frame.Length);
+            arrived.Add(BitConverter.ToUInt16(frame));
+        }
+
+        Assert.InRange(arrived.Count, 1, Sent - 2);
+        Assert.Equal(arrived.Order(), arrived);
+
+        // A new connection starts clean: nothing of the old one was kept to be sent on it.
+        NetworkManager.Close(autoConnect: false);
+        server.Connect();
+        NetworkManager.SendMessage(Numbered(Sent, 16));
+        Assert.Equal(Sent, BitConverter.ToUInt16(server.ReceiveFrame()));
+
+        Driver.Frames(3);
+        var told = Driver.TakeFailures().Select(line => line.Text).Where(text => text.Contains("was dropped")).ToList();
+        var counted = told.Skip(1).Sum(text => int.Parse(Regex.Match(text, @" (\d+) more times").Groups[1].Value));
+        Assert.Equal((2, Sent - arrived.Count), (told.Count, 1 + counted));
+
+        static byte[] Numbered(int number, int length)
+        {
+            var payload = new byte[length];
+            BitConverter.TryWriteBytes(payload, (ushort)number);
+            return payload;
+        }
+    });
+
+    [Fact]
+    public void AServerSendingRandomBytesIsToldInAFewLinesThatCountEveryFailure() => Fresh.Run(() =>
+    {
+        var heard = Listener.Start();
+        AppConfigs.logLevel = MyLogLevel.Warning;
+        using var server = new LoopbackGameServer();
+        server.Connect();
+        Driver.TakeFailures();
+
+        var noise = new byte[4 << 20];
+        new Random(39).NextBytes(noise);
+        var packer = new MsgPackerBase();
+        var unreadable = new Framing().OnReceive(noise).Count(payload => !Unpacks(payload));
+        server.SendRaw(noise);
+        server.HangUp();
+        Driver.UntilRealTime(() =>
+        {
+            Driver.Frames();
+            return heard.States.Contains("9 False");
+        });
+
+        // Each message that can be read is still logged as it arrives; only the failures are counted.
+        var told = Driver.TakeFailures().Select(line => line.Text).Where(text => !text.StartsWith("network ")).ToList();
+        Assert.InRange(told.Count, 1, 4);
+        var counted = told.Where(text => text.Contains("could not be read:")).ToList();
+        Assert.Equal(2, counted.Count);
+        Assert.Equal(unreadable, 1 + int.Parse(Regex.Match(counted[1], @" (\d+) more times").Groups[1].Value));
+
+        bool Unpacks(byte[] payload)
+        {
+            try
+            {
+                packer.UnPack(payload);
+                return true;
+            }
+            catch (Exception)
+            {
+                return false;
+            }
         }
     });
 
