@@ -110,7 +110,7 @@ public sealed partial class LevelMapUICtrl : LevelMapUICtrl_Base, ITouristGuide,
         item.number.Text = $"{level.Level}";
         item.levelName.Text = level.Name;
         item.puzzleInfo.Text = $"{CompletedPuzzleStages(level)}/{PuzzleDeatil.StageCount}";
-        item.lockObj.Active = !IsUnlocked(level);
+        item.lockObj.Active = !CheckLlevelIsOpen(level);
         item.unLockTip.Text = $"Lv.{level.UnlockLevel} or {UnlockPrice}";
     }
 

@@ -15,6 +15,7 @@ using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Tables;
 using Pellora.Game.UI.Overlay;
 using Pellora.Game.UI.Screens.Loading;
+using Pellora.Game.UI.Tutorial;
 
 namespace Pellora.Game.Shell.Startup;
 
@@ -148,6 +149,7 @@ public sealed class StartMain : Component
 
     private static void StartGame()
     {
+        TouristGuideManager.KeepSkipped();
         BingoPCD.InitBingoConfig();
         AdsSuperManager.I.LoadInterAd();
         LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());

@@ -1,5 +1,6 @@
 using Pellora.Game.Bingo.Themes;
 using Pellora.Game.Core.Framework.Messaging;
+using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Shell.Assets;
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Player;
@@ -17,6 +18,14 @@ public static class TouristGuideManager
 
     /// <summary>The steps that even a player who skipped the tour is shown.</summary>
     public static readonly IReadOnlyList<int> CantJumpIndexs = [TutorialStep.PowerShop, 11, TutorialStep.SecondVisit];
+
+    // Every step that is ever offered, and the marker of a skipped tour.
+    private static readonly int[] EverySkippable =
+    [
+        TutorialStep.Invitation, TutorialStep.FirstLevel, TutorialStep.Rules, TutorialStep.Bet, TutorialStep.Daubing,
+        TutorialStep.RoundEnd, TutorialStep.PowerShop, TutorialStep.WayHome, TutorialStep.SecondVisit,
+        JumpTouristGuideIndex,
+    ];
 
     /// <summary>The asset folder of the step screens, each of which is named after its index.</summary>
     public static string StepFolder { get; set; } = ZVPCD.TouristGuidePrefabPath;
@@ -56,6 +65,21 @@ public static class TouristGuideManager
     }
 
     public static void SetTouristGuideState(int index, int state) => PlayerGD.w.TouritstGuideData[index] = state;
+
+    /// <summary>
+    /// Stores the tour skipped by the start setting as done, as if each step had been played, so that a later start
+    /// without the setting does not open it again for a player who is well past it.
+    /// </summary>
+    public static void KeepSkipped()
+    {
+        if (!AppConfigs.JumpGreenTourguide || !AccountDataManager.isInit)
+            return;
+
+        var states = PlayerGD.r.TouritstGuideData;
+        var undone = EverySkippable.Where(index => states.GetValueOrDefault(index) != TouristGuideCode.FinishTorist);
+        foreach (var index in undone.ToList())
+            SetTouristGuideState(index, TouristGuideCode.FinishTorist);
+    }
 
     /// <summary>Skips the tour for good.</summary>
     public static void JumpTouristGuide()

@@ -66,6 +66,16 @@ public sealed class LevelMapTests
     });
 
     [Fact]
+    public void With_the_whole_map_opened_no_level_shows_a_padlock_and_the_last_leads_to_its_bets() => Fresh.Run(() =>
+    {
+        Begin(() => PlayerGOD.w.LastIntoLevel = Shortcuts.Levels.Count, openAllLevels: true);
+        Assert.DoesNotContain(Pages, page => page["Content/LockObj"].Active);
+
+        TapPage();
+        Assert.True(IsShown(UITypeDefine.BetSelectUI));
+    });
+
+    [Fact]
     public void Earned_levels_open_on_entry_and_lead_to_their_bets() => Fresh.Run(() =>
     {
         Begin(() =>

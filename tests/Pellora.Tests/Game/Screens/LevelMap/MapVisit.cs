@@ -17,11 +17,11 @@ internal static class MapVisit
     public static string TextOf(string path) => Driver.Find(path).Get<Label>().Text;
 
     /// <summary>Starts the game, lets the test arrange the records, and waits out the map's entry.</summary>
-    public static void Begin(Action? arrange = null)
+    public static void Begin(Action? arrange = null, bool openAllLevels = false)
     {
         Preferences.SetInt("isAcceptPrivateKey", 1);
         Preferences.SetInt("isAcceptConsentkey", 1);
-        Sitting.StartGame(new StartSettings { SkipTutorial = true });
+        Sitting.StartGame(new StartSettings { SkipTutorial = true, OpenAllLevels = openAllLevels });
         PlayerGD.w.IsBuyRemoveAd = true;
         arrange?.Invoke();
         Driver.Until(() => IsShown(UITypeDefine.LevelMapUI));

@@ -1,5 +1,6 @@
 using Pellora.Game.Shell.Config;
 using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Startup;
 using Pellora.Game.UI.Tutorial;
 using Pellora.Game.UI.Tutorial.Views;
 using Pellora.Playtest.Driving;
@@ -25,6 +26,25 @@ public sealed class StepViewTests
         AppConfigs.JumpGreenTourguide = true;
         Assert.Equal(steps, steps.Where(TouristGuideManager.IsDone));
     });
+
+    [Fact]
+    public void ATourSkippedAtStartStaysSkippedWithoutTheSetting()
+    {
+        int[] steps = [1, 2, 3, 4, 7, 8, 10, 12, 13];
+        using var folder = new ScratchFolder();
+        Fresh.Run(() =>
+        {
+            Sitting.StartGame(new StartSettings { SkipTutorial = true });
+            App.Quit();
+        }, dataFolder: folder.Path);
+
+        var done = Fresh.Run(() =>
+        {
+            Sitting.StartGame();
+            return steps.Where(TouristGuideManager.IsDone).ToArray();
+        }, dataFolder: folder.Path);
+        Assert.Equal(steps, done);
+    }
 
     [Fact]
     public void AViewEndsItsStepOnceAndCancelsTheTimedFinish() => Fresh.Run(() =>
