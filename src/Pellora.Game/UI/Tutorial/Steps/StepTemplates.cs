@@ -13,6 +13,8 @@ internal static class StepTemplates
     private const string Folder = ZVPCD.TouristGuidePrefabPath;
     private const string BetControls = "BetSelectUI/Content/";
     private const int Daubs = TutorialStep.LastDaub - TutorialStep.Daubing + 1;
+    private const string FirstLevelPicture =
+        "LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner/LevelItem/Content/Icon";
 
     [Template(Folder + "7")]
     private static Node Invitation() => StepKit.Veil(null,
@@ -27,8 +29,7 @@ internal static class StepTemplates
 
     [Template(Folder + "1")]
     private static Node FirstLevel() => Lesson(
-        Highlight().Over(() => Stage.Find("LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner")?[0], (12, 0))
-            .Holding(StepKit.Hand(0.72f, 0.42f)),
+        Highlight().Over(() => Stage.Find(FirstLevelPicture), (8, 8)).Holding(StepKit.Hand(0.72f, 0.42f)),
         StepKit.Speech("Your first stop", "Tap the picture to play!", (400, 116)).At(-116, -292));
 
     [Template(Folder + "4")]

@@ -47,6 +47,20 @@ public sealed class TutorialWalkTests
             var screen = button.GetComponentInParent<TouristGuideUICtrl>()!.Node;
             var lights = screen.GetComponentsInChildren<Spotlight>(includeInactive: true);
             Assert.All(lights, light => Assert.NotNull(light.FindTarget()));
+            foreach (var light in lights.Where(light => light.Node.ActiveInHierarchy))
+                AssertInWindow(light.Node);
+
+            // The map's step frames the very picture of level 1, which stands whole in the window.
+            if (step == TutorialStep.FirstLevel)
+            {
+                var picture = Driver.Find("LevelPageContaner/LevelItem/Content/Icon");
+                var frame = screen["Highlight"];
+                AssertInWindow(picture);
+                Assert.True(Vec2.Distance(picture.Position, frame.Position) < 1, $"The frame is off by "
+                    + $"{frame.Position - picture.Position}.");
+                var overlap = frame.Size * frame.WorldScale - picture.Size * picture.WorldScale;
+                Assert.True(overlap is { X: > 0 and < 30, Y: > 0 and < 30 }, $"The frame overlaps by {overlap}.");
+            }
 
             // What a step talks about stays in sight: the numbers of the round, and the name of the level's rules.
             Node[] talkedAbout = step switch
@@ -81,6 +95,14 @@ public sealed class TutorialWalkTests
             }
         }
     }, seed);
+
+    private static void AssertInWindow(Node node)
+    {
+        var corners = node.WorldCorners();
+        var half = Viewport.Size / 2 + (1, 1);
+        Assert.True(corners.All(corner => Math.Abs(corner.X) <= half.X && Math.Abs(corner.Y) <= half.Y),
+            $"{node.Name} reaches out of the window: {string.Join(' ', corners)}.");
+    }
 
     [Theory]
     [InlineData(TutorialStep.Invitation)]
