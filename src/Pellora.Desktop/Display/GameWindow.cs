@@ -152,28 +152,22 @@ internal sealed unsafe class GameWindow : IDisposable
     private void FitToDisplay()
     {
         var display = SDL_GetDisplayForWindow(Handle);
-        SDL_SetWindowMinimumSize(Handle, Viewport.Width / 3, Viewport.Height / 3);
         SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(display, &room))
-        {
-            SDL_SetWindowSize(Handle, Viewport.Width, Viewport.Height);
-            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-            return;
-        }
-
-        var frame = FrameSize();
-        var size = WindowFit.Choose((room.w, room.h), frame, SDL_GetDisplayContentScale(display));
-        var (x, y) = WindowFit.Place((room.x, room.y, room.w, room.h), frame, size);
-        SDL_SetWindowSize(Handle, size.Width, size.Height);
-        SDL_SetWindowPosition(Handle, x, y);
+        var (width, height) = SDL_GetDisplayUsableBounds(display, &room)
+            ? WindowFit.Choose((room.w, room.h), FrameSize(), SDL_GetDisplayContentScale(display))
+            : (Viewport.Width, Viewport.Height);
+        SDL_SetWindowMinimumSize(Handle, Viewport.Width / 3, Viewport.Height / 3);
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
-    // Most systems tell the frame only once the window has been shown.
+    // Most systems tell the frame only once the window has been shown. The window's inside is centred, with the
+    // title bar hung above it, so room for the bar is kept on both sides.
     private WindowFit.Frame FrameSize()
     {
         int top, left, bottom, right;
         return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) && top + left + bottom + right > 0
-            ? new(top, left, bottom, right)
+            ? new(top * 2, left, bottom, right)
             : WindowFit.UsualFrame;
     }
 

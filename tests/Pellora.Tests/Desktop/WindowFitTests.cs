@@ -25,11 +25,5 @@ public class WindowFitTests
         Assert.Equal((width, height), size);
         Assert.True(size.Width + 2 <= roomWidth && size.Height + 21 <= roomHeight, $"{size} leaves the screen.");
         Assert.InRange(size.Width * Viewport.Size.Y / Viewport.Size.X - size.Height, -1, 1);
-
-        // Placed in the middle of a room that starts below a panel, the frame too stays on the screen.
-        var (x, y) = WindowFit.Place((0, 40, roomWidth, roomHeight), Frame, size);
-        Assert.True(x - Frame.Left >= 0 && y - Frame.Top >= 40, $"({x}, {y}) leaves the room's top left.");
-        Assert.True(x + size.Width + Frame.Right <= roomWidth, $"({x}, {y}) leaves the room's right.");
-        Assert.True(y + size.Height + Frame.Bottom <= 40 + roomHeight, $"({x}, {y}) leaves the room's bottom.");
     }
 }
