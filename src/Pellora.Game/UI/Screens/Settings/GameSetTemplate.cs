@@ -22,7 +22,8 @@ internal static class GameSetTemplate
             Kit.Plate("Off", "Female", Hue.Pink, (124, 50))).At(ColumnPitch, UpperY),
         Kit.Group("Notification", Switch("NotificationButton", "Reminders", Art.Picture("bell")))
             .At(-ColumnPitch, LowerY),
-        Kit.Group("AutoDaube", Switch("AutoDaube", "Auto daub", Art.Picture("robot-face"), "button in rounds")).At(0, LowerY),
+        Kit.Group("AutoDaube", Switch("AutoDaube", "Auto daub", Art.Picture("robot-face"), "button in rounds"))
+            .At(0, LowerY),
         Kit.Group("SmallCard", Switch("SmallCard", "Small cards", Art.Drawing("ui/small-cards")))
             .At(ColumnPitch, LowerY),
         Choices("CallSpeed", "Time between calls", "stopwatch", BingoPCD.NumberCallSpeedValues).At(0, -30),

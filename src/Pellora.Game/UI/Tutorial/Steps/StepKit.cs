@@ -61,7 +61,9 @@ internal static class StepKit
         Bubble(heading, words, size).At(GuideWidth / 2, 0),
         Guide().At(-size.X / 2 - 14, 12)).WithClips(ShrinkAway);
 
-    /// <summary>A speech bubble alone, for where the guide would leave no room. Its clip runs from shown to hidden.</summary>
+    /// <summary>
+    /// A speech bubble alone, for where the guide would leave no room. Its clip runs from shown to hidden.
+    /// </summary>
     public static Node Words(string heading, string words, Vec2 size, float textSize = 26) =>
         Kit.Group("ShowText", Bubble(heading, words, size, textSize)).WithClips(ShrinkAway);
 
