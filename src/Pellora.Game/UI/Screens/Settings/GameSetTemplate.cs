@@ -48,7 +48,7 @@ internal static class GameSetTemplate
             Kit.Number("Caption", caption, 26).Sized(156, 34).At(44, captionY),
             on.At(44, faceY),
             off.At(44, faceY)).With<Button>();
-        return note is null ? well : well.Holding(Kit.Body("Note", note, 18).Sized(156, 22).At(44, 13));
+        return note is null ? well : well.Holding(Kit.Body("Note", note, 20).Sized(164, 24).At(44, 12));
     }
 
     private static Node Choices<T>(string name, string caption, string picture, IEnumerable<T> seconds) =>
