@@ -11,7 +11,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public const string Title = "Pellora Bingo";
 
     private const int IconPixels = 128;
-    private const float MostOfDisplay = 0.9f;
 
     // How long the previous frame may stand in for one whose pictures are still being rasterised.
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.25);
@@ -150,17 +149,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool Is(SDL_WindowFlags state) => SDL_GetWindowFlags(Handle).HasFlag(state);
 
-    // The canvas at the display's own scale, or smaller where that would not fit.
     private void FitToDisplay()
     {
         var display = SDL_GetDisplayForWindow(Handle);
-        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, MostOfDisplay * Math.Min(room.w / Viewport.Size.X, room.h / Viewport.Size.Y));
+        var (width, height) = SDL_GetDisplayUsableBounds(display, &room)
+            ? WindowFit.Choose((room.w, room.h), FrameSize(), SDL_GetDisplayContentScale(display))
+            : (Viewport.Width, Viewport.Height);
         SDL_SetWindowMinimumSize(Handle, Viewport.Width / 3, Viewport.Height / 3);
-        SDL_SetWindowSize(Handle, (int)(Viewport.Width * scale), (int)(Viewport.Height * scale));
+        SDL_SetWindowSize(Handle, width, height);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    // Most systems tell the frame only once the window has been shown. The window's inside is centred, with the
+    // title bar hung above it, so room for the bar is kept on both sides.
+    private WindowFit.Frame FrameSize()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) && top + left + bottom + right > 0
+            ? new(top * 2, left, bottom, right)
+            : WindowFit.UsualFrame;
     }
 
     private void ShowIconOnceReady()

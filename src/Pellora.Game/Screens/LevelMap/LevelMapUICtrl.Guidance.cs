@@ -19,7 +19,13 @@ public sealed partial class LevelMapUICtrl
 
     private bool isHandShown;
 
-    public void StartGuide(int index, TouristGuideUICtrl view) => StopWatchingIdleness();
+    public void StartGuide(int index, TouristGuideUICtrl view)
+    {
+        StopWatchingIdleness();
+        // The step points at level 1, which must stand whole in the middle rather than half off the edge.
+        if (index == TutorialStep.FirstLevel)
+            scorllRect.GoToPage(levelConfigs.FindIndex(level => level.Level == 1));
+    }
 
     public void EndGuide(int index, TouristGuideUICtrl view)
     {

@@ -9,6 +9,9 @@ public sealed partial class TipUIManagerCtrl
     private const float RiseSeconds = 1.5f;
     private const float TextFadeSeconds = 0.3f;
 
+    /// <summary>The type size of a rising text at its own scale, so that a caller can fit it before it rises.</summary>
+    public float FlyTextSize => _flyTipText.GetComponentInChildren<Label>(includeInactive: true)?.Style.Size ?? 0;
+
     public void ShowFlyText(Vec2 pos, string text, Node? contaner = null) =>
         ShowFlyText(pos, text, RiseHeight, contaner, null);
 

@@ -16,6 +16,11 @@ public sealed class TopBarCtrl : Component
 {
     private const float CountSeconds = 0.5f;
 
+    // A gain rises towards its counter from below and stops short of it, so that it hides neither the count nor
+    // anything above the bar's edge of the window.
+    private const float GainRise = 24;
+    private const float GainHalfHeight = 20;
+
     public Node? DiamonIcon;
     public Node? CoinIcon;
     public Node? PowerIcon;
@@ -108,6 +113,13 @@ public sealed class TopBarCtrl : Component
 
         var tip = (now > old ? "+" : "") + (now - old).ToKMBStr();
         text.LerpNumberText(old, now, CountSeconds, number => number.ToKMBStr(),
-            () => TipUIManagerCtrl.I.ShowFlyText(text.Node.Position, tip));
+            () => TipUIManagerCtrl.I.ShowFlyText(GainStart(text.Node), tip, GainRise, null, null));
+    }
+
+    private static Vec2 GainStart(Node count)
+    {
+        var counter = count.Parent ?? count;
+        var bottom = counter.ToWorld((0, counter.Rect.Min.Y)).Y;
+        return new Vec2(count.Position.X, bottom - GainHalfHeight - GainRise);
     }
 }

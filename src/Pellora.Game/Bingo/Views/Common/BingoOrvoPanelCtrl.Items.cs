@@ -23,7 +23,8 @@ public partial class BingoOrvoPanelCtrl
     private const float RocketSeconds = 3;
     private const float RocketMargin = 200;
 
-    // The xp of a daub floats in the room between its number and the one above it, where it hides neither.
+    // The xp of a daub floats in its own cell, above the number, so that it hides neither the number, the cell
+    // above nor the card's header.
     private const float XpRise = 4;
     private const float XpMargin = 2;
     private const float XpMostScale = 0.8f;
@@ -90,20 +91,25 @@ public partial class BingoOrvoPanelCtrl
         });
     }
 
-    /// <summary>Shows the xp of a daub at the top edge of its cell, as large as the room there allows.</summary>
+    /// <summary>Shows the xp of a daub under the top edge of its cell, as large as the room there allows.</summary>
     private void ShowXpGain(BingoGridNode cell)
     {
-        var (tile, scale) = (cell.NodeObj, Node.WorldScale.Y);
-        var cellHeight = tile.Height * tile.WorldScale.Y / scale;
-        var numberHeight = cell.numberText?.GetComponent<Label>() is { } number
-            ? number.FontSize * number.Node.WorldScale.Y / scale
-            : 0;
-        var edge = tile.ToWorld((tile.Rect.Centre.X, tile.Rect.Max.Y - XpRise / 2 * tile.Height / cellHeight));
+        var tile = cell.NodeObj;
+        var (top, numberTop) = (tile.Rect.Max.Y, tile.Rect.Centre.Y);
+        if (cell.numberText?.GetComponent<Label>() is { Text.Length: > 0 } number)
+        {
+            var middle = tile.ToLocal(number.Node.Position).Y;
+            numberTop = middle + number.FontSize * number.Node.WorldScale.Y / tile.WorldScale.Y / 2;
+        }
+
+        // The rise and the margins are in the card's units, the cell's sizes in its own.
+        var toCard = tile.WorldScale.Y / Node.WorldScale.Y;
+        var room = (top - numberTop) * toCard - XpRise - 2 * XpMargin;
+        var size = Math.Max(TipUIManagerCtrl.I.FlyTextSize, 1);
+        var scale = Math.Clamp(room / size, 0, XpMostScale);
+        var start = tile.ToWorld((tile.Rect.Centre.X, top - (XpMargin + XpRise + size * scale / 2) / toCard));
         var gain = $"+{BingoOrvoEngine.LevelConfig.MarkNumberXp}xp";
-        var text = TipUIManagerCtrl.I.ShowFlyText(edge, gain, XpRise, Node, null);
-        var size = text.GetComponentInChildren<Label>()?.FontSize ?? 1;
-        var room = cellHeight - numberHeight - XpRise - 2 * XpMargin;
-        text.Scale = Vec2.One * Math.Clamp(room / size, 0, XpMostScale);
+        TipUIManagerCtrl.I.ShowFlyText(start, gain, XpRise, Node, null).Scale = Vec2.One * scale;
     }
 
     private void Collect(BingoGridNode cell, ItemType type)

@@ -65,7 +65,12 @@ public sealed partial class BingoTovaliToolDynamicUICtrl
         lastBall.ScaleTo(RowBallScale, BallSeconds);
     }
 
-    private void UpdateLeftBall() => _numberLeftCount.Text = CallNumberManager.I.SurplusCount.ToString();
+    private void UpdateLeftBall()
+    {
+        var left = CallNumberManager.I.SurplusCount;
+        _numberLeftCount.Text = left.ToString();
+        _numberLeft.Get<Label>("Caption").Text = left == 1 ? "BALL LEFT" : "BALLS LEFT";
+    }
 
     private void InitNumberShow()
     {

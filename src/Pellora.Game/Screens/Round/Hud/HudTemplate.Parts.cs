@@ -12,6 +12,9 @@ internal static partial class HudTemplate
     private const float BoardHeaderHeight = 40;
     private const float BoardMargin = 6;
 
+    // As large as two digits fit in the narrower board's cells, so that the board reads in the smallest window.
+    private const float BoardDigitSize = 21;
+
     private static readonly Color GlassColor = Palette.Ink.WithAlpha(0.88f);
     private static readonly Color Lilac = Color.Hex(0xb3a5e0);
 
@@ -118,7 +121,7 @@ internal static partial class HudTemplate
     {
         var numbers = size - (2 * BoardMargin, BoardHeaderHeight + BoardMargin);
         var pitch = numbers.X / BingoEngine.CardSize;
-        var digits = new TextStyle(Font.Display, pitch * 0.56f) { Outline = 0.07f, OutlineColor = Palette.Ink };
+        var digits = new TextStyle(Font.Display, BoardDigitSize) { Outline = 0.07f, OutlineColor = Palette.Ink };
         return Pane("NumberShow", size, radius: 20).Holding(
             Kit.Group("Letters", Hue.Columns.Select((hue, column) =>
                 Kit.Number("Letter", "BINGO"[column..(column + 1)], 26).Tinted(hue.Light).At((column - 2) * pitch, 0)))

@@ -33,8 +33,8 @@ internal static class AdPlacardTemplate
         isRewarded ? Countdown().At(0, -246) : Kit.Button("Continue", "Continue", Hue.Green, 280).At(0, -246),
         Kit.Glass("Mark", (172, 42), Coat.Round).Anchored(0, 1).At(110, -46)
             .Holding(Kit.Title("Text", "Advert break", 22).Stretched(8)),
-        Kit.Body("Note", "No real adverts are shown, and nothing is sent to any advertiser.", 20)
-            .Tinted(Hue.Violet.Light).Sized(800, 30).At(0, -338),
+        Kit.Body("Note", "No real adverts are shown, and nothing is sent to any advertiser.", 24)
+            .Tinted(Hue.Violet.Light).Sized(960, 34).At(0, -338),
         Kit.CloseButton().At(-52, -50));
 
     private static Node Ball(int number, float x, float y, float side, float seconds) =>

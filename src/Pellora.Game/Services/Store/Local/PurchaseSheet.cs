@@ -32,7 +32,15 @@ public sealed class PurchaseSheet : SystemOverlay
 
     protected override void Dismiss() => CloseWith(null);
 
-    private static Node Build(StoreListing listing) => Kit.Dialog(nameof(PurchaseSheet), "Checkout", (640, 470),
+    // The sheet stands low enough that its ribbon leaves the shop's in sight.
+    private static Node Build(StoreListing listing)
+    {
+        var sheet = Sheet(listing);
+        sheet["Content"].At(0, -66);
+        return sheet;
+    }
+
+    private static Node Sheet(StoreListing listing) => Kit.Dialog(nameof(PurchaseSheet), "Checkout", (640, 470),
         Kit.Well("Goods", (548, 176),
             Kit.Glow("Glow", Color.White, 170).At(-176, 0),
             Kit.Icon("Picture", Art.Drawing(listing.Picture), 146).At(-176, 0),

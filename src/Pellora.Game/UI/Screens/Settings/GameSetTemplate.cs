@@ -22,7 +22,8 @@ internal static class GameSetTemplate
             Kit.Plate("Off", "Female", Hue.Pink, (124, 50))).At(ColumnPitch, UpperY),
         Kit.Group("Notification", Switch("NotificationButton", "Reminders", Art.Picture("bell")))
             .At(-ColumnPitch, LowerY),
-        Kit.Group("AutoDaube", Switch("AutoDaube", "Auto daub", Art.Picture("robot-face"))).At(0, LowerY),
+        Kit.Group("AutoDaube", Switch("AutoDaube", "Auto daub", Art.Picture("robot-face"), "button in rounds"))
+            .At(0, LowerY),
         Kit.Group("SmallCard", Switch("SmallCard", "Small cards", Art.Drawing("ui/small-cards")))
             .At(ColumnPitch, LowerY),
         Choices("CallSpeed", "Time between calls", "stopwatch", BingoPCD.NumberCallSpeedValues).At(0, -30),
@@ -35,15 +36,20 @@ internal static class GameSetTemplate
             Kit.IconButton("Lobby", Art.Picture("house-with-garden"), "Leave round", Hue.Red, 320)).At(0, -230),
         Kit.CloseButton()).With<GameSetUICtrl>();
 
-    private static Node Switch(string name, string caption, Sprite icon) =>
-        Option(name, caption, icon, Kit.SwitchFace("On", isOn: true), Kit.SwitchFace("Off", isOn: false));
+    // A note under the caption says what the switch governs where its caption alone would mislead.
+    private static Node Switch(string name, string caption, Sprite icon, string? note = null) =>
+        Option(name, caption, icon, Kit.SwitchFace("On", isOn: true), Kit.SwitchFace("Off", isOn: false), note);
 
-    private static Node Option(string name, string caption, Sprite icon, Node on, Node off) =>
-        Kit.Well(name, (268, 114),
+    private static Node Option(string name, string caption, Sprite icon, Node on, Node off, string? note = null)
+    {
+        var (captionY, faceY) = note is null ? (31, -18) : (38, -27);
+        var well = Kit.Well(name, (268, 114),
             Kit.Icon("Icon", icon, 74).At(-78, 0),
-            Kit.Number("Caption", caption, 26).Sized(156, 34).At(44, 31),
-            on.At(44, -18),
-            off.At(44, -18)).With<Button>();
+            Kit.Number("Caption", caption, 26).Sized(156, 34).At(44, captionY),
+            on.At(44, faceY),
+            off.At(44, faceY)).With<Button>();
+        return note is null ? well : well.Holding(Kit.Body("Note", note, 20).Sized(164, 24).At(44, 12));
+    }
 
     private static Node Choices<T>(string name, string caption, string picture, IEnumerable<T> seconds) =>
         Kit.Well(name, (828, 78),

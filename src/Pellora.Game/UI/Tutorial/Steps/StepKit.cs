@@ -61,6 +61,12 @@ internal static class StepKit
         Bubble(heading, words, size).At(GuideWidth / 2, 0),
         Guide().At(-size.X / 2 - 14, 12)).WithClips(ShrinkAway);
 
+    /// <summary>
+    /// A speech bubble alone, for where the guide would leave no room. Its clip runs from shown to hidden.
+    /// </summary>
+    public static Node Words(string heading, string words, Vec2 size, float textSize = 26) =>
+        Kit.Group("ShowText", Bubble(heading, words, size, textSize)).WithClips(ShrinkAway);
+
     /// <summary>A speech bubble whose tail points to the left.</summary>
     public static Node Bubble(string heading, string words, Vec2 size, float textSize = 26)
     {
@@ -77,10 +83,13 @@ internal static class StepKit
             Kit.Body("Words", words, textSize).Stretched(24, 14 + headingHeight, 24, 20)).Sized(size);
     }
 
-    /// <summary>Hangs the green button "Next", with the hand on it, on the lower edge of a speech bubble.</summary>
-    public static Node WithNext(this Node speech, string text)
+    /// <summary>
+    /// Hangs the green button "Next", with the hand on it, on the lower edge of a speech bubble. A hand turned
+    /// further comes from the right rather than from below.
+    /// </summary>
+    public static Node WithNext(this Node speech, string text, float handDegrees = 30)
     {
-        var next = Kit.Button("Next", text, Hue.Green, 190, 64).Holding(Hand(0.92f, 0.3f, 30));
+        var next = Kit.Button("Next", text, Hue.Green, 190, 64).Holding(Hand(0.92f, 0.3f, handDegrees));
         speech["Bubble"].Holding(next.Anchored(0.5f, 0).At(0, -16));
         return speech;
     }

@@ -13,6 +13,8 @@ internal static class StepTemplates
     private const string Folder = ZVPCD.TouristGuidePrefabPath;
     private const string BetControls = "BetSelectUI/Content/";
     private const int Daubs = TutorialStep.LastDaub - TutorialStep.Daubing + 1;
+    private const string FirstLevelPicture =
+        "LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner/LevelItem/Content/Frame";
 
     [Template(Folder + "7")]
     private static Node Invitation() => StepKit.Veil(null,
@@ -27,15 +29,14 @@ internal static class StepTemplates
 
     [Template(Folder + "1")]
     private static Node FirstLevel() => Lesson(
-        Highlight().Over(() => Stage.Find("LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner")?[0], (12, 0))
-            .Holding(StepKit.Hand(0.72f, 0.42f)),
-        StepKit.Speech("Your first stop", "Tap the picture to play!", (400, 116)).At(-116, -292));
+        Highlight().Over(() => Stage.Find(FirstLevelPicture), (8, 8)).Holding(StepKit.Hand(0.72f, 0.42f)),
+        StepKit.Words("Your first stop", "Tap the picture\nto play!", (256, 150), 24).At(424, 40));
 
     [Template(Folder + "4")]
     private static Node Rules() => Lesson(
         Highlight().Over(() => Stage.Find("ClassRuler/Patterns") ?? DemonstrationCard(), (6, 6)),
-        StepKit.Speech("How to win", "Each level has its own way to a bingo. Take a look!", (370, 160))
-            .WithNext("Got it").At(270, 174));
+        StepKit.Words("How to win", "Each level has its own way\nto a bingo. Take a look!", (380, 140), 24)
+            .WithNext("Got it", handDegrees: 80).At(228, 180));
 
     [Template(Folder + "2")]
     private static Node Bet()
@@ -58,7 +59,7 @@ internal static class StepTemplates
         return StepKit.Veil(highlights[0],
             [
                 .. highlights, tip, shown, hidden,
-                StepKit.Speech("Ready to play?", "Pick cards, set a bet, hit PLAY!", (520, 116)).At(-84, 252),
+                StepKit.Words("Ready to play?", "Pick cards, set a bet,\nhit PLAY!", (296, 108), 20).At(414, -318),
                 Kit.TapArea("Button").Anchored(0.5f, 0.5f).Over(BetControls + "PlayNow", (8, 4)),
             ])
             .With(new BingoBetGuideUICtrl
@@ -102,13 +103,13 @@ internal static class StepTemplates
     private static Node PowerShop() => Lesson(
         Highlight().Over("GameChargeUI/Content/Deatils/Powers/Content/Shelf", (2, 2)),
         StepKit.Speech("Your power-ups", "Daubs charge them during a round.\nRun low? Stock up here!", (500, 176))
-            .WithNext("Got it").At(-40, -110));
+            .WithNext("Got it").At(-40, -70));
 
     [Template(Folder + "13")]
     private static Node WayHome() => Lesson(
         Highlight().Over(() => TopBarCtrl.I?.BackButton?.Node, (8, 4))
             .Holding(StepKit.Hand(0.3f, 0.2f, -24).Mirrored()),
-        StepKit.Speech("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 164)).At(190, 110));
+        StepKit.Words("That's the tour!", "Tap here for the map.\nMore levels are waiting!", (400, 150)).At(303, 100));
 
     [Template(Folder + "12")]
     private static Node SecondVisit()
@@ -116,7 +117,7 @@ internal static class StepTemplates
         var step = Lesson(
             Highlight().Over("LevelMapUI/Content/Bottom/Collect", (22, 10)),
             StepKit.Speech("One more tip", "Come back every 3 hours\nfor free gems. Have fun!", (420, 176))
-                .WithNext("Thanks!").At(-84, -40));
+                .WithNext("Thanks!", handDegrees: 80).At(-84, 35));
         return step.With<ToristAutoFinish>(anyTap =>
         {
             anyTap.FinishType = AutoFinishType.AnyClick;

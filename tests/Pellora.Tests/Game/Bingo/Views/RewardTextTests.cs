@@ -1,15 +1,20 @@
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Bingo.Engine.Presentation;
+using Pellora.Game.Screens.NewTheme;
+using Pellora.Game.Screens.Rules;
 using Pellora.Game.UI.Helpers;
 using Pellora.Playtest.Driving;
 using Pellora.Playtest.Playing;
+using Pellora.Tests.Game.Screens.LevelMap;
 
 namespace Pellora.Tests.Game.Bingo.Views;
 
 /// <summary>The text that a daub's reward shows over the card, which must leave every number readable.</summary>
 public sealed class RewardTextTests
 {
+    private const int LassoLevel = 11;
+
     [Theory]
     [InlineData("ClassicBingo", 2)]
     [InlineData("ClassicBingo", 6)]
@@ -42,6 +47,39 @@ public sealed class RewardTextTests
             return frames > 0 && texts.Count == 0;
         }, seconds: 5);
     });
+
+    [Fact]
+    public void TheXpInTheNewLevelsDemonstrationStaysInsideItsCellAboveTheNumber() => Fresh.Run(() =>
+    {
+        MapVisit.BeginAtBets();
+        NewThemeOpenUICtrl.Show(1, LassoLevel, _ => { });
+        var shown = 0;
+        Driver.Until(() =>
+        {
+            var card = BingoTovaliRuleUICtrl.I?.PanelCtrls.FirstOrDefault();
+            var texts = card?.Node.Children.Where(child => child is { Name: "FlyTipText", Active: true }) ?? [];
+            foreach (var text in texts)
+            {
+                shown++;
+                var (bottom, top) = Extent(text);
+                var x = Driver.CentreOf(text).X;
+                var cell = card!.Grid.AllNodes.Single(cell => Spans(cell.NodeObj, x, (bottom + top) / 2));
+                var cellTop = cell.NodeObj.WorldCorners().Max(corner => corner.Y);
+                Assert.True(top <= cellTop, $"+xp leaves its cell by {top - cellTop}");
+                if (cell.numberText is { ActiveInHierarchy: true } number && number.Get<Label>().Text.Length > 0)
+                    Assert.True(bottom >= Extent(number).Top, "+xp covers its number");
+            }
+
+            return shown > 30;
+        }, seconds: 10);
+    });
+
+    private static bool Spans(Node tile, float x, float y)
+    {
+        var corners = tile.WorldCorners();
+        return x >= corners.Min(corner => corner.X) && x <= corners.Max(corner => corner.X)
+            && y >= corners.Min(corner => corner.Y) && y <= corners.Max(corner => corner.Y);
+    }
 
     private static BingoGridNode CellAt(BingoPanelBaseCtrl card, int row) =>
         card.BingoNodeToGridNode(card.PanelData.AllNodes.First(cell => (cell.HoriIndex, cell.VertIndex) == (0, row)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellora.Desktop.Display;
 using Pellora.Game.Bingo.Engine.Cards;
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Engine.Planning;
@@ -29,6 +30,31 @@ public class RoundHudTests
         Assert.Equal("20", round.Text("NumberLeft/NumberLeftCount"));
         var lit = round.Hud["NumberShow/Numbers"].Children.Where(cell => cell.Get<Image>().Enabled);
         Assert.Equal(called.Order(), lit.Select(cell => int.Parse(cell[0].Get<Label>().Text)));
+    });
+
+    [Fact]
+    public void TheCountOfBallsLeftIsCaptionedInTheSingularForOne() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound().Calling();
+        foreach (var (left, caption) in new[] { (2, "2 BALLS LEFT"), (1, "1 BALL LEFT"), (0, "0 BALLS LEFT") })
+        {
+            round.CallUntil(ballsLeft: left);
+            Assert.Equal(caption, $"{round.Text("NumberLeft/NumberLeftCount")} {round.Text("NumberLeft/Caption")}");
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoardReadsInTheWindowOfTheSmallestScreen(bool small) => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        var round = new OpenRound(cards: small ? 4 : 2, small: small);
+        var (width, _) = WindowFit.Choose((640, 480), WindowFit.UsualFrame, displayScale: 1);
+
+        foreach (var digits in round.Hud["NumberShow/Numbers"].GetComponentsInChildren<Label>())
+            Assert.InRange(digits.FontSize * digits.Node.WorldScale.Y * width / Viewport.Width, 11, 40);
     });
 
     [Fact]

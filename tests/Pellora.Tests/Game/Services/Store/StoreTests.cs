@@ -1,5 +1,6 @@
 using Pellora.Game.Core.Framework.Scheduling;
 using Pellora.Game.Core.Lib.Io;
+using Pellora.Game.Screens.Shop;
 using Pellora.Game.Services.Ads.Local;
 using Pellora.Game.Services.Analytics;
 using Pellora.Game.Services.Platform;
@@ -9,6 +10,7 @@ using Pellora.Game.Services.Store.Channels;
 using Pellora.Game.Services.Store.Local;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Startup;
+using Pellora.Game.UI.Helpers;
 using Pellora.Playtest.Driving;
 using Pellora.Tests.Game.Services.Net;
 
@@ -50,6 +52,21 @@ public class StoreTests
             Assert.Equal(content.VipPoints, Wealth.VipPoints - before.VipPoints);
             Assert.Equal((1, true), (answers, PlayerGD.r.IsBuyRemoveAd));
         }
+    });
+
+    [Fact]
+    public void TheCheckoutOverTheShopLeavesTheShopsRibbonInSight() => Fresh.Run(() =>
+    {
+        OpenStore();
+        Driver.Tap(AdPlacard.ClosePath);
+        GameChargeUICtrl.Show(0);
+        Driver.Wait(1);
+        InAppPurchManager.I.Purch(IAPDefine.AllGoods[0]);
+        Driver.Wait(1);
+
+        var shop = Driver.Find("GameChargeUI/Content/Ribbon");
+        var sheet = Driver.Find($"{nameof(PurchaseSheet)}/Content/Ribbon");
+        Assert.False(sheet.IsIntersect(shop), $"The ribbons meet: {sheet.Position} and {shop.Position}.");
     });
 
     [Fact]

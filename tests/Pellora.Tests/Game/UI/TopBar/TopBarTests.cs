@@ -29,13 +29,23 @@ public sealed class TopBarTests
         foreach (var (item, from, to, shown, tips) in changes)
         {
             ZVTopBarCtrl.LerpChangeItem(item, from, to);
-            Driver.Wait(1);
+            Driver.Wait(0.6f);
             var text = newer[$"{item}/Text"];
-            Assert.Equal(shown, text.Get<Label>().Text);
             Assert.Equal(tips, InFlight.Select(tip => tip.Get<Label>().Text));
             Assert.All(InFlight, tip => Assert.Equal(text.Position.X, tip.Position.X, tolerance: 0.01f));
-            Assert.All(InFlight, tip => Assert.InRange(tip.Position.Y - text.Position.Y, 25, 50));
-            Driver.Wait(1.5f);
+
+            // All the way up the gain stays under the counter, and so in the window.
+            var counterBottom = newer[$"{item}"].WorldCorners().Min(corner => corner.Y);
+            for (var frame = 0; InFlight.Count > 0; frame++, Driver.Frames())
+            {
+                foreach (var label in InFlight.Select(tip => tip.Get<Label>()))
+                {
+                    var top = label.Node.Position.Y + label.FontSize * label.Node.WorldScale.Y / 2;
+                    Assert.True(top <= counterBottom, $"{label.Text} reaches {top - counterBottom} into the counter.");
+                }
+            }
+
+            Assert.Equal(shown, text.Get<Label>().Text);
         }
 
         Assert.Equal("2,000", older.Get<Label>("Coin/Text").Text);

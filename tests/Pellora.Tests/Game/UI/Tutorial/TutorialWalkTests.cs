@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellora.Game.Bingo.Engine.Cards;
 using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Engine.Planning;
@@ -10,6 +11,7 @@ using Pellora.Game.UI.Tutorial;
 using Pellora.Game.UI.Tutorial.Steps;
 using Pellora.Game.UI.Tutorial.Views;
 using Pellora.Playtest.Driving;
+using Pellora.Runtime.Rendering;
 
 namespace Pellora.Tests.Game.UI.Tutorial;
 
@@ -47,6 +49,20 @@ public sealed class TutorialWalkTests
             var screen = button.GetComponentInParent<TouristGuideUICtrl>()!.Node;
             var lights = screen.GetComponentsInChildren<Spotlight>(includeInactive: true);
             Assert.All(lights, light => Assert.NotNull(light.FindTarget()));
+            foreach (var light in lights.Where(light => light.Node.ActiveInHierarchy))
+                AssertInWindow(light.Node);
+
+            // The map's step frames the very picture of level 1, which stands whole in the window.
+            if (step == TutorialStep.FirstLevel)
+            {
+                var picture = Driver.Find("LevelPageContaner/LevelItem/Content/Frame");
+                var frame = screen["Highlight"];
+                AssertInWindow(picture);
+                Assert.True(Vec2.Distance(picture.Position, frame.Position) < 1, $"The frame is off by "
+                    + $"{frame.Position - picture.Position}.");
+                var overlap = frame.Size * frame.WorldScale - picture.Size * picture.WorldScale;
+                Assert.True(overlap is { X: > 0 and < 30, Y: > 0 and < 30 }, $"The frame overlaps by {overlap}.");
+            }
 
             // What a step talks about stays in sight: the numbers of the round, and the name of the level's rules.
             Node[] talkedAbout = step switch
@@ -55,13 +71,13 @@ public sealed class TutorialWalkTests
                 TutorialStep.Rules => [Driver.Find("ClassRuler/ClassRulerTitle")],
                 _ => [],
             };
+            // Nor does the guide hide any other text, where the screen leaves it room.
+            talkedAbout = [.. talkedAbout, .. TextsBelow(screen, step)];
             var speech = screen.Find("ShowText") is { ActiveInHierarchy: true } shown ? shown : null;
             var parts = speech?.GetComponentsInChildren<Graphic>().Select(graphic => graphic.Node) ?? [];
-            foreach (var part in parts)
-            {
-                var hidden = talkedAbout.FirstOrDefault(part.IsIntersect);
-                Assert.True(hidden is null, $"{part.Name} covers {hidden?.Name} {hidden?.Position}.");
-            }
+            var covered = parts.SelectMany(part => talkedAbout.Where(part.IsIntersect)
+                .Select(hidden => $"{part.Name} covers \"{hidden.Get<Label>()?.Text}\" at {hidden.Position}"));
+            Assert.True(!covered.Any(), $"In step {step}: {string.Join("; ", covered.Distinct())}.");
 
             if (step == TutorialStep.Daubing)
             {
@@ -81,6 +97,35 @@ public sealed class TutorialWalkTests
             }
         }
     }, seed);
+
+    // Every text that the player can read on the screen under a step. At the end of the round its cards and board
+    // fill the screen, and so do the packs in the shop, so a step's speech may stand on those it does not talk about.
+    private static IEnumerable<Node> TextsBelow(Node step, int index)
+    {
+        var screen = step.Parent!.Children.TakeWhile(node => node != step)
+            .Last(node => node.ActiveInHierarchy && node.GetComponent<TouristGuideUICtrl>() is null);
+        Node?[] roomless = index switch
+        {
+            TutorialStep.RoundEnd => [.. BingoTovaliContentCtrl.Me!.PanelCtrls.Skip(1).Select(card => card.Node),
+                Driver.Find("NumberShow")],
+            TutorialStep.PowerShop => [Driver.Find("Powers/Content/Bundles"), Driver.Find("Powers/Content/BuyButtons")],
+            _ => [],
+        };
+        var drawn = new DrawList();
+        drawn.CollectVisible(Stage.Root, Matrix3x2.Identity);
+        return Enumerable.Range(0, drawn.Count).Select(item => drawn[item])
+            .Where(item => item is { Graphic: Label { Text.Length: > 0 }, Alpha: > 0.5f })
+            .Select(item => item.Graphic.Node)
+            .Where(node => node.IsInside(screen) && !roomless.Any(part => part is not null && node.IsInside(part)));
+    }
+
+    private static void AssertInWindow(Node node)
+    {
+        var corners = node.WorldCorners();
+        var half = Viewport.Size / 2 + (1, 1);
+        Assert.True(corners.All(corner => Math.Abs(corner.X) <= half.X && Math.Abs(corner.Y) <= half.Y),
+            $"{node.Name} reaches out of the window: {string.Join(' ', corners)}.");
+    }
 
     [Theory]
     [InlineData(TutorialStep.Invitation)]
