@@ -15,7 +15,7 @@ public sealed class ToolsItem
         Count = count;
     }
 
-    /// <summary>Reads the kind from its exact name or number; any other text means <see cref="ItemType.None"/>.</summary>
+    /// <summary>Reads the kind from its exact name or number; other text means <see cref="ItemType.None"/>.</summary>
     public ToolsItem(string? type, int count)
         : this(PCF.PraseEnum<ItemType>(type), count)
     {

@@ -52,7 +52,8 @@ public sealed class SettingsTests
         Driver.Tap(Content[Notifications]);
         Remind(2);
         Driver.Wait(3);
-        Assert.Equal((false, 0, ""), (PlayerGOD.r.CanNotifications, received.Count, NotificationManger.notificationData));
+        Assert.False(PlayerGOD.r.CanNotifications);
+        Assert.Equal((0, ""), (received.Count, NotificationManger.notificationData));
     });
 
     [Fact]
