@@ -61,8 +61,9 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
 
     protected override void InitNodeSelectParmBingoInfoFinish(NodeSelectResult result)
     {
-        // The daub's bingos are on its card already. A frozen card counts too, since a power-up can still win it.
-        foreach (var card in PanelDatas.Where(card => card.IsActive() && card.BingoInfos.Count > 0))
+        // The daub's bingos are on its card already. A card that its theme froze during play counts too, since a
+        // power-up can still win it; one that game over froze keeps the outcome that it ended with.
+        foreach (var card in PanelDatas.Where(card => IsInPlay(card) && card.BingoInfos.Count > 0))
             card.UpdatePanelState(PanelSate.BingoRight);
     }
 
@@ -76,6 +77,9 @@ public partial class BingoTovaliSpecilEngine : BingoOrvoEngine
 
     private void RunHook(string suffix, NodeSelectResult daub) =>
         this.CallPrivateMethod(LevelConfig.LevelType + suffix, daub);
+
+    private bool IsInPlay(BingoPanel card) => card.PanelSate == PanelSate.Operation
+        || (card.PanelSate == PanelSate.CantOpration && GameState != BingoGameState.GameOver);
 
     /// <summary>Power-ups and chains still daub a card that is won or lost; its outcome must not change.</summary>
     private static bool IsDecided(BingoPanel card) => !card.IsActive() || card.BingoInfos.Count > 0;

@@ -33,6 +33,9 @@ public partial class BingoTovaliContentCtrl
     private Tween? _countdownStart;
     private bool _isCountdownPaused;
 
+    // The length is fixed when the last ball has been called; a change in the settings counts from the next round.
+    private int _countdownSeconds;
+
     /// <summary>The rocket is on its way, and ends the round by itself.</summary>
     public bool IsRocketFired { get; private set; }
 
@@ -70,7 +73,7 @@ public partial class BingoTovaliContentCtrl
 
     protected override void OnCallNumberFinish(int id, object? msg) => StartCountdown(BingoPCD.CountDownInValue);
 
-    protected override bool CallNumberFinishWait(float pt, int ct) => CountDown(BingoPCD.CountDownInValue, ct);
+    protected override bool CallNumberFinishWait(float pt, int ct) => CountDown(_countdownSeconds, ct);
 
     /// <summary>Shows the full time, and starts <see cref="CallNumberFinishWait"/> with the end phase.</summary>
     protected void StartCountdown(int seconds)
@@ -78,6 +81,7 @@ public partial class BingoTovaliContentCtrl
         if (IsGameOver || IsGuideRound)
             return;
 
+        _countdownSeconds = seconds;
         MessageManger.SendMessage(BingoGameEvent.CallNumberTimeUpate, seconds);
         _countdownStart = this.Delay(EndPhaseDelay, () =>
         {
@@ -88,7 +92,7 @@ public partial class BingoTovaliContentCtrl
     }
 
     /// <summary>One tick of a countdown. The tick after zero ends the round and returns false.</summary>
-    protected bool CountDown(int seconds, int tick)
+    private bool CountDown(int seconds, int tick)
     {
         if (tick > seconds)
             DoGameOver(BCCDAF.GO_TimeOver);

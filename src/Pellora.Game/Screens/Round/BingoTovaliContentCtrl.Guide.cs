@@ -7,7 +7,7 @@ using Pellora.Game.UI.Tutorial.Views;
 
 namespace Pellora.Game.Screens.Round;
 
-// The tutorial's round: four fixed numbers, each daubed for the player when its step is tapped.
+// The tutorial's round: four fixed numbers, each daubed on the first card when its step is tapped.
 public partial class BingoTovaliContentCtrl : ITouristGuide
 {
     private const float GuidePointDelay = 1;
@@ -45,10 +45,6 @@ public partial class BingoTovaliContentCtrl : ITouristGuide
         else if (turn >= 0 && turn < GuideCells.Length)
         {
             PanelCtrls[0].SelectNode(GetGuideCell(turn), BCCDAF.Nst_Guide);
-
-            // The other cards cannot be tapped in this round, so a called number that they hold is daubed for them.
-            foreach (var card in PanelCtrls.Skip(1))
-                card.SelectNodeByNumber(GuideCells[turn].Number, BCCDAF.Nst_Guide);
             this.Delay(GuideDaubSeconds, turn < GuideCells.Length - 1 ? CallNextGuideNumber : FinishGuideDaubs);
         }
     }

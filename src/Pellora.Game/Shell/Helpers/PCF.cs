@@ -10,9 +10,9 @@ public static partial class PCF
 {
     public static T[] A<T>(params T[] par) => par;
 
-    /// <summary>The member with that exact name or that number, or else the zero value.</summary>
+    /// <summary>The member with that exact name or that decimal number, or else the zero value.</summary>
     public static T PraseEnum<T>(string? text) where T : struct, Enum =>
-        Enum.TryParse<T>(text, out var value) ? value : default;
+        (IsDecimal(text) || IsName(text)) && Enum.TryParse<T>(text, ignoreCase: false, out var value) ? value : default;
 
     /// <summary>Counts up from <paramref name="min"/>, taking each further step with the chance given.</summary>
     public static int RandomGetCount(int maxCount, float rate, int min = 0)
@@ -38,4 +38,15 @@ public static partial class PCF
 
     public static void SendFeedback() =>
         SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
+
+    // The platform's parser also trims spaces and joins names listed with commas; here a text is one bare name.
+    private static bool IsName(string? text) =>
+        text is [var first, ..] && (char.IsLetter(first) || first == '_') && text.All(IsNameChar);
+
+    private static bool IsNameChar(char c) => char.IsLetterOrDigit(c) || c == '_';
+
+    private static bool IsDecimal(string? text) =>
+        text is ['-', .. var digits] ? IsDigits(digits) : IsDigits(text);
+
+    private static bool IsDigits(string? text) => text is { Length: > 0 } && text.All(char.IsAsciiDigit);
 }

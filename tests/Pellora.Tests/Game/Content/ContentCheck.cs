@@ -23,6 +23,17 @@ namespace Pellora.Tests.Game.Content;
 public sealed partial class ContentCheck
 {
     private const BindingFlags Hook = BindingFlags.NonPublic | BindingFlags.Instance;
+    private const BindingFlags AnyMethod = Hook | BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // What the card and the engine look up after a level's key.
+    private static readonly Dictionary<Type, string[]> HookSuffixes = new()
+    {
+        [typeof(BingoTovliPanel)] = ["_HasBingo", "_NoBingo", "_InitFinish"],
+        [typeof(BingoTovaliSpecilEngine)] = ["_CheckBingo", "_OtherOpration"],
+    };
+
+    // Helpers of one theme that carry its key and are called directly, never looked up.
+    private static readonly string[] ThemeHelpers = ["Hotel_InitPanelData", "Virus_SplitData"];
 
     [Fact]
     public void Every_template_opens_with_the_state_that_its_opener_gives_it() => Fresh.Run(() =>
@@ -81,6 +92,17 @@ public sealed partial class ContentCheck
             .Where(method => method.Name.EndsWith("_CheckBingo"))
             .Select(method => method.Name.Split('_')[0]);
         Assert.Equal(rules.Order(), themes.Select(level => level.LevelType).Order());
+
+        // A hook is found by its name alone, so a misspelt one would never run and nothing else would say so.
+        var unknownHooks =
+            from kind in HookSuffixes
+            from method in kind.Key.GetMethods(AnyMethod)
+            from level in levels
+            where method.Name.StartsWith(level.LevelType + "_")
+            let suffix = method.Name[level.LevelType.Length..]
+            where !kind.Value.Contains(suffix) && !ThemeHelpers.Contains(method.Name)
+            select $"{kind.Key.Name}.{method.Name}";
+        Assert.Empty(unknownHooks);
     });
 
     [Fact]

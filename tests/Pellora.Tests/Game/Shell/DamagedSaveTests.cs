@@ -71,6 +71,17 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_damage_on_a_new_account_names_no_copy_where_none_was_kept() => Fresh.Run(() =>
+    {
+        Sitting.StartGame();
+        AccountDataManager.SetInt("Counter", 1);
+        Assert.Null(AccountDataManager.GetBytes("Counter"));
+
+        var line = Assert.Single(Driver.TakeFailures());
+        Assert.EndsWith("(\"Counter\" holds a Long where a Bytes belongs)", line.Text);
+    });
+
+    [Fact]
     public void A_damaged_record_is_taken_from_the_last_good_save()
     {
         using var folder = new ScratchFolder();

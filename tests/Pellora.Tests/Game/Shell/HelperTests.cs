@@ -1,3 +1,4 @@
+using Pellora.Game.Bingo.Engine.Data;
 using Pellora.Game.Bingo.Themes;
 using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Services.Platform.Plugins;
@@ -121,4 +122,27 @@ public sealed class HelperTests
     [InlineData(15, 9, 10000)]
     public void Gem_points_go_by_bet_and_gems_won(int bet, int gems, int points) =>
         Assert.Equal(points, ZVPCD.GetGemPoint(bet, gems));
+
+    [Theory]
+    [InlineData("Coin", ItemType.Coin)]
+    [InlineData("GemPoint", ItemType.GemPoint)]
+    [InlineData("3", ItemType.Key)]
+    [InlineData("38", ItemType.GemPoint)]
+    [InlineData("coin", ItemType.None)]
+    [InlineData(" Coin", ItemType.None)]
+    [InlineData("Coin ", ItemType.None)]
+    [InlineData("Coin, Diamond", ItemType.None)]
+    [InlineData("Coin,Diamond", ItemType.None)]
+    [InlineData(" 3", ItemType.None)]
+    [InlineData("+3", ItemType.None)]
+    [InlineData("3.0", ItemType.None)]
+    [InlineData("99999999999", ItemType.None)]
+    [InlineData("Dimaon", ItemType.None)]
+    [InlineData("", ItemType.None)]
+    [InlineData(null, ItemType.None)]
+    public void Item_kinds_are_read_by_exact_name_or_number(string? text, ItemType kind)
+    {
+        Assert.Equal(kind, PCF.PraseEnum<ItemType>(text));
+        Assert.Equal((kind, 4), (new ToolsItem(text, 4).Type, new ToolsItem(text, 4).Count));
+    }
 }

@@ -1,3 +1,5 @@
+using Pellora.Game.Shell.Helpers;
+
 namespace Pellora.Game.Bingo.Engine.Data;
 
 /// <summary>An amount of one kind of item: a reward, a stock entry, or (with no count) the tool on a cell.</summary>
@@ -13,9 +15,9 @@ public sealed class ToolsItem
         Count = count;
     }
 
-    /// <summary>Reads the kind from its name or number; any other text means <see cref="ItemType.None"/>.</summary>
+    /// <summary>Reads the kind from its exact name or number; other text means <see cref="ItemType.None"/>.</summary>
     public ToolsItem(string? type, int count)
-        : this(Enum.TryParse(type, out ItemType parsed) ? parsed : ItemType.None, count)
+        : this(PCF.PraseEnum<ItemType>(type), count)
     {
     }
 

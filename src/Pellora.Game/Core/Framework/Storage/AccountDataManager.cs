@@ -235,7 +235,8 @@ public static class AccountDataManager
         {
             SaveDamage.Report(
                 $"A part of your saved game was damaged and starts afresh. {KeptAs()}",
-                $"\"{key}\" holds a {item.type} where a {type} belongs; kept as {keptAsidePath}");
+                $"\"{key}\" holds a {item.type} where a {type} belongs"
+                + (keptAsidePath is null ? "" : $"; kept as {keptAsidePath}"));
         }
 
         return null;

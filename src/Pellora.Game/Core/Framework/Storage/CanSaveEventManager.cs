@@ -69,7 +69,8 @@ public sealed class CanSaveEventManager : SingleObject<CanSaveEventManager>
             SaveDamage.Report(
                 $"Damage was found in your waiting gifts: the {_saveEventList.Count} before it are kept. "
                 + AccountDataManager.KeptAs(),
-                $"{_saveDatakey}: {cut.Message}; kept as {AccountDataManager.KeptAsidePath}");
+                $"{_saveDatakey}: {cut.Message}"
+                + (AccountDataManager.KeptAsidePath is { } copy ? $"; kept as {copy}" : ""));
         }
     }
 

@@ -1,3 +1,4 @@
+using Pellora.Game.Core.Framework;
 using Pellora.Game.Core.Framework.Singletons;
 
 namespace Pellora.Game.Core.Lib.Threading;
@@ -7,7 +8,16 @@ public sealed class ThreadPoolManager : SingleSysObj<ThreadPoolManager>
 {
     private const int MaxThreads = 5;
 
-    public override void Init() => ThreadPool.SetMaxThreads(MaxThreads, MaxThreads);
+    /// <summary>
+    /// The platform refuses a limit below its minimum, which grows with the cores of the machine, so the limit is
+    /// never set lower than that.
+    /// </summary>
+    public override void Init()
+    {
+        ThreadPool.GetMinThreads(out var fewestWorkers, out var fewestCompletions);
+        if (!ThreadPool.SetMaxThreads(Math.Max(MaxThreads, fewestWorkers), Math.Max(MaxThreads, fewestCompletions)))
+            Util.LogWarning("The thread pool keeps its own limit, as it refused a lower one.");
+    }
 
     public void DoThing(WaitCallback callback, object? state) => ThreadPool.QueueUserWorkItem(callback, state);
 }

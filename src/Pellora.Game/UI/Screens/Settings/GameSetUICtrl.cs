@@ -79,8 +79,10 @@ public sealed class GameSetUICtrl : GameSetUICtrl_Base
 
     protected override void OnNotificationButtonClick()
     {
-        if (!Flip(ref PlayerGOD.w.CanNotifications))
-            NotificationManger.I.RemoveAllNotifiCation();
+        // Switched on, the reminders start afresh. Switched off, those already handed to the device would still
+        // reach the player, so they go too.
+        Flip(ref PlayerGOD.w.CanNotifications);
+        NotificationManger.I.RemoveAllNotifiCation();
     }
 
     protected override void OnAutoDaubeClick()

@@ -79,6 +79,18 @@ public class RuleTests
     });
 
     [Fact]
+    public void APowerUpAfterGameOverWinsNoCard() => Fresh.Run(() =>
+    {
+        var round = Blank("Pirate");
+        round.UpdateGameState(BingoGameState.GameOver);
+        round.DoGameOver(BCCDAF.GO_TimeOver);
+        round.Card.Centre.ChangeItemType(ToolsItem.Get(ItemType.BingoTool));
+
+        Assert.False(round.Daub("22").IsGameOver);
+        Assert.Equal(PanelSate.CantOpration, round.Card.PanelSate);
+    });
+
+    [Fact]
     public void OnlyTheDeepestDaubOfAChainThatDecidesTheLastCardEndsTheRound() => Fresh.Run(() =>
     {
         // The firefly on 00 lights 20, whose firefly lights 24, where a bingo tool lies.

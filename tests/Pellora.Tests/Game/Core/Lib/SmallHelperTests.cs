@@ -87,4 +87,22 @@ public class SmallHelperTests
         Assert.Equal(TimeHelper.NowSeconds(), (uint)(id >> 16));
         Assert.Equal(id + 1, IdGenerater.GetUniqueId());
     });
+
+    [Fact]
+    public void TheThreadPoolIsLimitedToAFewThreadsButNeverBelowThePlatformsMinimum() => Fresh.Run(() =>
+    {
+        ThreadPool.GetMaxThreads(out var workersBefore, out var completionsBefore);
+        ThreadPool.GetMinThreads(out var fewestWorkers, out var fewestCompletions);
+        try
+        {
+            _ = ThreadPoolManager.I;
+            ThreadPool.GetMaxThreads(out var workers, out var completions);
+            Assert.Equal((Math.Max(5, fewestWorkers), Math.Max(5, fewestCompletions)), (workers, completions));
+            Assert.Empty(Driver.TakeFailures());
+        }
+        finally
+        {
+            ThreadPool.SetMaxThreads(workersBefore, completionsBefore);
+        }
+    });
 }

@@ -38,6 +38,23 @@ public class RoundEndingTests
     });
 
     [Fact]
+    public void ACountdownChangedAfterTheLastBallKeepsTheLengthItStartedWith() => Fresh.Run(() =>
+    {
+        OpenRound.StartGame();
+        PlayerGOD.w.CountDownInIndex = 0;
+        var round = new OpenRound().Calling().CallUntil(ballsLeft: 0);
+        Driver.Wait(4.5f);
+        Assert.Equal("00:09", round.Text(Countdown));
+
+        PlayerGOD.w.CountDownInIndex = 3;
+        Driver.Wait(1);
+        Assert.Equal("00:08", round.Text(Countdown));
+        PlayerGOD.w.CountDownInIndex = 0;
+        Driver.Wait(9);
+        Assert.Equal(BingoGameState.GameOver, round.State);
+    });
+
+    [Fact]
     public void APauseJustAfterTheLastBallHoldsTheCountdown() => Fresh.Run(() =>
     {
         OpenRound.StartGame();

@@ -1,6 +1,6 @@
+using Pellora.Game.Services.Platform.Local;
 using Pellora.Game.Services.Platform.Notifications;
 using Pellora.Game.Shell.Player;
-using Pellora.Game.UI.HourlyBonus;
 using Pellora.Game.UI.Screens.Settings;
 using Pellora.Playtest.Driving;
 using static Pellora.Tests.Game.UI.BareGame;
@@ -40,20 +40,39 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Switching_off_cancels_reminders_and_auto_daub() => Fresh.Run(() =>
+    public void No_reminder_reaches_a_player_who_switched_them_off() => Fresh.Run(() =>
     {
         Open(UIShowPos.LevelMap);
-        FreeBounsCtrl.DoNotification();
+        List<AndroidNotificationIntentData> received = [];
+        AndroidNotificationCenter.OnNotificationReceived += received.Add;
+        Remind(2);
         Driver.Frames(3);
-        var pending = NotificationManger.notificationData;
-        Assert.NotEmpty(pending);
-        Driver.Tap(Content[Notifications]);
-        Assert.Empty(NotificationManger.notificationData);
+        Assert.NotEmpty(NotificationManger.notificationData);
 
-        NotificationManger.notificationData = pending;
         Driver.Tap(Content[Notifications]);
-        Assert.Equal(pending, NotificationManger.notificationData);
+        Remind(2);
+        Driver.Wait(3);
+        Assert.False(PlayerGOD.r.CanNotifications);
+        Assert.Equal((0, ""), (received.Count, NotificationManger.notificationData));
+    });
 
+    [Fact]
+    public void Switching_on_cancels_every_pending_reminder() => Fresh.Run(() =>
+    {
+        Open(UIShowPos.LevelMap);
+        Remind(3600);
+        Driver.Frames(3);
+        PlayerGOD.w.CanNotifications = false;
+        Driver.Tap(Content[Notifications]);
+
+        Assert.Equal((true, ""), (PlayerGOD.r.CanNotifications, NotificationManger.notificationData));
+        Assert.Empty(Stage.FindComponent<LocalNotifications>()!.Pending);
+    });
+
+    [Fact]
+    public void Switching_the_auto_daub_button_off_ends_auto_daub() => Fresh.Run(() =>
+    {
+        Open(UIShowPos.LevelMap);
         (PlayerGOD.w.IsShowAutoSelect, PlayerGOD.w.IsAutoSelect) = (true, true);
         Driver.Tap(Content["AutoDaube/AutoDaube"]);
         Assert.False(PlayerGOD.r.IsAutoSelect);
@@ -80,6 +99,9 @@ public sealed class SettingsTests
         GameSetUICtrl.Show(form, closed);
         Driver.Wait(0.5f);
     }
+
+    private static void Remind(int seconds) =>
+        NotificationManger.I.Notification("Title", "Text", seconds, NotificationManger.SpecilBounds);
 
     private static string Shown() => string.Join(" ", [
         .. Switches.Select(path => Content[path]["On"].Active ? "on" : "off"),

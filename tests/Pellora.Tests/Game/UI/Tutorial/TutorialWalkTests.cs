@@ -35,6 +35,7 @@ public sealed class TutorialWalkTests
     public void TheStepsComeInOrderAndPointAtTheCalledNumbers(int seed, bool tapsTwice) => Fresh.Run(() =>
     {
         List<int> pointedAt = [];
+        List<(int Card, int Number)>? daubedElsewhere = null;
         var walk = new TutorialWalk { TapsTwice = tapsTwice, Looking = Look };
         Sitting.StartGame();
         walk.Walk();
@@ -85,15 +86,16 @@ public sealed class TutorialWalkTests
                     .MinBy(node => Vec2.Distance(node.ToGridNode()!.NodeObj.Position, button.Position))!;
                 Assert.Equal(CallNumberManager.I.AleryCallNumbers[^1], cell.Number);
                 pointedAt.Add(cell.Number);
+                daubedElsewhere ??= DaubedOnOtherCards();
             }
             else if (step == TutorialStep.RoundEnd)
             {
                 Driver.Wait(60);
                 Assert.False(BingoTovaliContentCtrl.Me!.IsGameOver);
                 Assert.Equal(4, FirstCard().Count(node => node.IsDaubed && pointedAt.Contains(node.Number)));
-                var called = BingoTovaliContentCtrl.Me.Engine.PanelDatas.SelectMany(card => card.AllNodes)
-                    .Where(node => pointedAt.Contains(node.Number));
-                Assert.All(called, node => Assert.True(node.IsDaubed, $"{node.Number} was called but not daubed."));
+
+                // The lesson is about the first card: the others keep the daubs that they started with.
+                Assert.Equal(daubedElsewhere, DaubedOnOtherCards());
             }
         }
     }, seed);
@@ -204,6 +206,13 @@ public sealed class TutorialWalkTests
     [
         Driver.Find("ToolUI/BigCardLayout/BallContaner/Ball"),
         Driver.Find("ToolUI/BigCardLayout/NumberLeft/NumberLeftCount"),
+    ];
+
+    private static List<(int Card, int Number)> DaubedOnOtherCards() =>
+    [
+        .. BingoTovaliContentCtrl.Me!.Engine.PanelDatas.Skip(1).SelectMany(card => card.AllNodes)
+            .Where(node => node.IsDaubed)
+            .Select(node => (node.Panel.PanelId, node.Number)),
     ];
 
     private static List<BingoNode> FirstCard() => BingoTovaliContentCtrl.Me!.Engine.PanelDatas[0].AllNodes;

@@ -9,8 +9,6 @@ public sealed class SnowCollectGMCCtrl : BingoTovaliContentCtrl
 
     protected override void OnCallNumberFinish(int id, object? msg) => StartCountdown(CountdownSeconds);
 
-    protected override bool CallNumberFinishWait(float pt, int ct) => CountDown(CountdownSeconds, ct);
-
     protected override void CheckShowTipMissBall(int gameOverType)
     {
     }
