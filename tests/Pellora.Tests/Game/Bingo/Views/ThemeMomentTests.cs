@@ -1,9 +1,9 @@
 using Pellora.Game.Bingo.Engine.Cards;
 using Pellora.Game.Bingo.Engine.Data;
+using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Bingo.Themes;
 using Pellora.Game.Bingo.Themes.Data;
-using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Screens.Round.Tools;
 using Pellora.Game.UI.Helpers;
 using Pellora.Playtest.Driving;
@@ -71,8 +71,7 @@ public sealed class ThemeMomentTests
         var paw = card.PanelData.AllNodes.First(cell => cell.Role == Roles.Colosseum.Bear);
         var late = Bot.Round!.Engine.DoSelectNode(card.PanelData, paw, BCCDAF.Nst_Tools);
         card.DoSelectRightNode(late);
-        var flew = false;
-        Driver.Until(() => flew |= marks.Children.Any(mark => mark is { Name: "BearMark", Active: true }), seconds: 2);
+        Driver.Until(() => marks.Children.Any(mark => mark is { Name: "BearMark", Active: true }), seconds: 2);
         Driver.Wait(4);
         Assert.Equal([true, true, false], hearts.Select(heart => heart.Active));
     });
@@ -111,8 +110,7 @@ public sealed class ThemeMomentTests
         var card = DuelTests.OpenCard("BingoAngkor");
         var lotus = card.Node["WhiteLotus"].Get<ClipPlayer>();
         DuelTests.Daub(card, BCCDAF.Nst_Auto, card.PanelData.AllNodes);
-        var blooming = false;
-        Driver.Until(() => blooming |= lotus is { IsPlaying: true, Current.Name: "Bloom" }, seconds: 20);
+        Driver.Until(() => lotus is { IsPlaying: true, Current.Name: "Bloom" }, seconds: 20);
     });
 
     [Fact]
