@@ -11,7 +11,7 @@ using Pellora.Playtest.Playing;
 
 namespace Pellora.Tests.Game.Bingo.Views;
 
-/// <summary>The moments of themed cards that a player sees but that decide nothing: pauses, pips, blows and clips.</summary>
+/// <summary>What themed cards show a player but which decides nothing: pauses, pips, blows and clips.</summary>
 public sealed class ThemeMomentTests
 {
     [Fact]
