@@ -43,9 +43,7 @@ public partial class BingoTovaliContentCtrl
         if (node.ToGridNode() is not { } cell)
             return;
 
-        var icon = CreateCellIcon(cell, node.ItemType.Type);
-        icon.Scale = PanelScale;
-        CellIcons.Drop(icon, cell);
+        CellIcons.Drop(CreateCellIcon(cell, node.ItemType.Type), cell);
     }
 
     private void ShowPowerLaid(BingoNode node, ItemType power)
@@ -55,7 +53,10 @@ public partial class BingoTovaliContentCtrl
 
         var icon = CreateCellIcon(cell, power);
         if (IsNowPage(node.Panel.PanelId))
-            FlyFromMeter(icon, cell).Then(() => CellIcons.LayUnderNumber(icon, cell));
+        {
+            var corner = PanelScale * CellIcons.ScaleOn(icon, cell);
+            FlyFromMeter(icon, CellIcons.PlaceOn(cell), corner).Then(() => CellIcons.LayUnderNumber(icon, cell));
+        }
         else
             CellIcons.LayUnderNumber(icon, cell);
     }
@@ -73,19 +74,19 @@ public partial class BingoTovaliContentCtrl
         }
 
         var icon = Tools.SpawnFlyIcon(ItemType.AutoSelect1);
-        FlyFromMeter(icon, view.BingoNodeToGridNode(node)).Then(() =>
+        FlyFromMeter(icon, view.BingoNodeToGridNode(node).NodeObj.Position, PanelScale).Then(() =>
         {
             icon.Destroy();
             view.DoSelectRightNode(result);
         });
     }
 
-    private Sequence FlyFromMeter(Node icon, BingoGridNode cell)
+    private Sequence FlyFromMeter(Node icon, Vec2 to, Vec2 scale)
     {
         ZVPCD.PlaySound(SoundType.powerup_use);
         icon.Position = Tools.PowerIconPos;
         return icon.Sequence()
-            .Append(icon.ScaleTo(PanelScale, PowerFlightSeconds))
-            .Join(icon.MoveTo(cell.NodeObj.Position, PowerFlightSeconds));
+            .Append(icon.ScaleTo(scale, PowerFlightSeconds))
+            .Join(icon.MoveTo(to, PowerFlightSeconds));
     }
 }

@@ -20,6 +20,7 @@ public partial class BingoOrvoPanelCtrl
     private const float IconHoldSeconds = 0.2f;
     private const float IconRiseSeconds = 0.5f;
     private const float IconRise = 100;
+    private const float IconGrownScale = 1.2f;
     private const float RocketSeconds = 3;
     private const float RocketMargin = 200;
 
@@ -123,7 +124,7 @@ public partial class BingoOrvoPanelCtrl
         {
             icon.SetParent(GetTempContaner(), keepWorld: true);
             this.Sequence()
-                .Append(icon.ScaleTo(icon.Scale * 1.2f, IconGrowSeconds))
+                .Append(icon.ScaleTo(IconGrownScale, IconGrowSeconds))
                 .Join(image.ColorTo(Color.White, IconGrowSeconds))
                 .Wait(IconHoldSeconds)
                 .Append(image.Node.MoveLocalYTo(IconRise, IconRiseSeconds))

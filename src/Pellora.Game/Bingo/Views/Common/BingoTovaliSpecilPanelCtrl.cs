@@ -131,7 +131,7 @@ public class BingoTovaliSpecilPanelCtrl : BingoOrvoPanelCtrl
         base.InitBingoGrideNode(node, nodeObj);
         nodeObj.Find(CoverName)?.Show();
         if (BadgeOf(node.NodeData) is { } badge)
-            nodeObj.Holding(CardKit.Badge(BadgeName, badge));
+            CardKit.PinBadge(nodeObj, BadgeName, badge);
     }
 
     protected override void ShowNodeSelectRightAction(TaskQuence task)

@@ -17,6 +17,15 @@ public static class CardKit
     public static readonly Rect SceneArea = Rect.Around((0, 211), (418, 126));
     public static readonly Rect GridArea = Rect.Around((0, -84), (420, 385));
 
+    /// <summary>The side of the icon of an item that lies on a cell, in its upper left corner.</summary>
+    public const float ItemSide = 40;
+
+    /// <summary>The side of the picture in the upper right corner of a cell that is worth waiting for.</summary>
+    public const float BadgeSide = 34;
+
+    // The digits of a number are as tall as a capital, a share of the text's size.
+    private const float DigitHeight = 0.7f;
+
     /// <summary>The number on a classic daub.</summary>
     public static readonly TextStyle DaubedNumber =
         new(Font.Display, 36) { Outline = 0.08f, OutlineColor = Hue.Red.Dark };
@@ -109,8 +118,30 @@ public static class CardKit
         return emblem is null ? mark : mark.Holding(Kit.Icon("Emblem", emblem, 0).Stretched(10));
     }
 
-    /// <summary>The picture in the upper right corner of a cell, clear of its number.</summary>
-    public static Node Badge(string name, Sprite picture) => Kit.Icon(name, picture, 36).Anchored(1, 1).At(-13, -12);
+    /// <summary>Pins a picture to the upper right corner of a cell, clear of its number.</summary>
+    public static Node PinBadge(Node cell, string name, Sprite picture)
+    {
+        var (offset, side) = UpperCorner(cell, BadgeSide, right: true);
+        var badge = Kit.Icon(name, picture, side).At(offset);
+        cell.Holding(badge);
+        return badge;
+    }
+
+    /// <summary>
+    /// A place for a picture in an upper corner of a cell: its middle, from the cell's, and its side. It stands up over
+    /// the cell's edge as far as it must to leave the digits of the number clear, and never by more than half of it.
+    /// </summary>
+    public static (Vec2 Offset, float Side) UpperCorner(Node cell, float side, bool right)
+    {
+        var (rect, text) = (cell.Rect, cell.Find("Text"));
+        var digitsTop = text?.GetComponent<Label>() is { } number
+            ? text.LocalPosition.Y + text.Rect.Centre.Y + number.FontSize * DigitHeight / 2 - rect.Centre.Y
+            : 0;
+        var room = rect.Height / 2 - digitsTop;
+        side = Math.Min(side, 2 * room);
+        var half = rect.Size / 2 - new Vec2(side / 2, room - side / 2);
+        return (new Vec2(right ? half.X : -half.X, half.Y), side);
+    }
 
     /// <summary>The x of a column's middle, in the card's space.</summary>
     public static float ColumnX(int column, Rect? grid = null) =>

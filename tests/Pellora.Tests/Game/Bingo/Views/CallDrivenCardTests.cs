@@ -110,6 +110,21 @@ public sealed class CallDrivenCardTests
         }
     });
 
+    [Fact]
+    public void ThePondLightsNoLanternForItsFirstTwoCalls() => Fresh.Run(() =>
+    {
+        StartGame();
+        Open("FishJump");
+        var lanterns = View.Node["WallFull/Mask/Lanterns"].Children;
+        var numbers = Card.AllNodes.Where(cell => !cell.IsDaubed).Select(cell => cell.Number).ToList();
+        View.DoCallNumberThing(numbers[0]);
+        View.DoCallNumberThing(numbers[1]);
+        Assert.Equal(0, lanterns.Count(lantern => !lantern.Get<Image>().IsGrey));
+
+        View.DoCallNumberThing(numbers[2]);
+        Assert.Equal(3, lanterns.Count(lantern => !lantern.Get<Image>().IsGrey));
+    });
+
     private static void StartGame()
     {
         Sitting.StartGame(Shortcuts.NoTutorial);

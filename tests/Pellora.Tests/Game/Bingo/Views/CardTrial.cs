@@ -69,6 +69,8 @@ internal static class CardTrial
         Shortcuts.OpenRound(level, cards, autoDaub);
         var round = Bot.Round!;
         Bot.PlayRound(stopWhen: () => round.Engine.GameState == BingoGameState.GameOver);
+        var covered = round.PanelCtrls.SelectMany(CoveredNumbers.In).ToList();
+        Assert.True(covered is [], $"numbers still to be found are hidden: {string.Join("; ", covered)}");
         var (banners, unshown) = WatchUntilClosed(round);
 
         foreach (var card in round.PanelCtrls)

@@ -12,6 +12,9 @@ public sealed partial class FishJumpPanelCtrl : FishJumpCtrl_Base
 
     private const string LineKey = "lr";
     private const int ShortestOutlinedRun = 4;
+
+    // The pond starts to count runs from its third call.
+    private const int ShortestCountedRun = 3;
     private const float WindUpSeconds = 0.5f;
     private const float LeapSeconds = 2;
 
@@ -26,6 +29,9 @@ public sealed partial class FishJumpPanelCtrl : FishJumpCtrl_Base
     public override void DoCallNumberThing(int number)
     {
         calledNumbers.Add(number);
+        if (calledNumbers.Count < ShortestCountedRun)
+            return;
+
         var cells = PanelData.NumberToNodeMap;
         var run = Enumerable.Reverse(calledNumbers).TakeWhile(cells.ContainsKey).Select(call => cells[call]).ToList();
         if (run.Count >= BingoTovliPanel.FishGroupSize && run.Count > bingoCheckNodes.Count)

@@ -51,7 +51,8 @@ internal static class SnowCollectTemplate
             Pictures("SnowIcon", Stages.Select(stage => Shapes.Sphere(stage.Daub))),
             Pictures("Numbers", Countdown()),
             Freeze().Hidden()),
-        Kit.Image("FlashImage", Shapes.Flat(Color.Hex(0xe4f8ff, 0.55f), 30)).Stretched().Faded(0),
+        // The warning frosts the card's rim and leaves its numbers to be read.
+        Kit.Image("FlashImage", Shapes.Ring(Color.Hex(0xe4f8ff, 0.9f), 16, radius: 30)).Stretched().Faded(0),
         Kit.Group("TempContaner")).With<SnowCollectPanelCtrl>();
 
     private static Shape Back(Hue hue) => Shapes.Gradient(hue.Light, hue.Main, radius: 26);

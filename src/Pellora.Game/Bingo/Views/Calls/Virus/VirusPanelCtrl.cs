@@ -106,6 +106,7 @@ public sealed class VirusPanelCtrl : VirusCtrl_Base
         cell.NodeObj.MoveToFront();
         germ.Scaled(YoungGermScale).ScaleTo(1, SpreadSeconds);
         germ.MoveLocalTo(Vec2.One, SpreadSeconds);
+        germ.Get<ClipPlayer>().Play();
     }
 
     private void CollectDrug(BingoGridNode cell)

@@ -56,7 +56,7 @@ internal static class VirusTemplate
             .Playing(Motion.Appear).Hidden());
 
     private static Node Germ(string drawing) =>
-        Kit.Group("Germ", Kit.Drawing("Body", Folder + drawing, 76)).Playing(Wobble).Hidden();
+        Kit.Group("Germ", Kit.Drawing("Body", Folder + drawing, 76)).WithClips(Wobble).Hidden();
 
     private static Node Pouring() => Kit.Group("BingoEffect",
         Kit.Glow("Light", Hue.Gold.Light, 150),

@@ -3,6 +3,7 @@ using Pellora.Game.Bingo.Engine.Level;
 using Pellora.Game.Bingo.Engine.Presentation;
 using Pellora.Game.Bingo.Engine.Round;
 using Pellora.Game.Bingo.Themes.Data;
+using Pellora.Game.Bingo.Views.Common;
 using Pellora.Game.Shell.Sound;
 
 namespace Pellora.Game.Bingo.Views.Chains.BingoBomb;
@@ -12,7 +13,7 @@ public sealed class BingoBombPanelCtrl : BingoBombCtrl_Base
 {
     private const string BombName = "Bomb";
     private const int Beats = 5;
-    private const float RestingScale = 0.6f;
+    private const float ShowOffScale = 0.6f;
     private const float PulseSeconds = 0.3f;
     private const float ShowOffSeconds = 0.8f;
     private const float SinkSeconds = 0.2f;
@@ -43,9 +44,15 @@ public sealed class BingoBombPanelCtrl : BingoBombCtrl_Base
         if (!node.NodeData.HasRole)
             return;
 
+        // The bomb shows itself off over the whole cell, then waits in its corner, clear of the number.
         var bomb = _bombPrefab.Spawn(nodeObj).Named(BombName);
-        bomb.ScaleTo(RestingScale, PulseSeconds).BackAndForth(Beats);
+        var (corner, side) = CardKit.UpperCorner(nodeObj, CardKit.BadgeSide, right: true);
+        bomb.ScaleTo(ShowOffScale, PulseSeconds).BackAndForth(Beats);
         bomb.Get<Image>().ColorTo(bombOnGridColor, SinkSeconds).After(ShowOffSeconds).Then(bomb.MoveToBack);
+        bomb.Sequence()
+            .Wait(PulseSeconds * Beats)
+            .Append(bomb.ScaleTo(side / bomb.Width, SinkSeconds))
+            .Join(bomb.MoveLocalTo(nodeObj.Rect.Centre + corner, SinkSeconds));
     }
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
@@ -63,7 +70,10 @@ public sealed class BingoBombPanelCtrl : BingoBombCtrl_Base
     {
         var bomb = CellOf(result).NodeObj[BombName];
         bomb.Get<Image>().KillTweens();
+        bomb.KillTweens();
         bomb.Tinted(Color.White).MoveToFront();
+        bomb.ScaleTo(ShowOffScale, FlashSeconds);
+        bomb.MoveLocalTo(Vec2.Zero, FlashSeconds);
         var flash = bomb[0];
         flash.Show();
         this.Sequence()

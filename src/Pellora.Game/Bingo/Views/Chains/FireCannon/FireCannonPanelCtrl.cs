@@ -78,9 +78,7 @@ public sealed class FireCannonPanelCtrl : FireCannonCtrl_Base
             {
                 shell.Hide();
                 ShowChainedDaubs(result);
-
-                // Daubs made during the flight already count towards the next shot.
-                ShowPips(_charges % FullCharge);
+                ShowPips(0);
             });
     }
 

@@ -92,9 +92,11 @@ public sealed class BingoAngkorPanelCtrl : BingoAngkorCtrl_Base
         var home = _whiteLotus.LocalPosition;
         _doors[door][0].Show();
         _whiteLotus.At(this.PlaceOf(door)).Show();
+        var bloom = _whiteLotus.Get<ClipPlayer>();
+        bloom.Play();
         _whiteLotus.MoveLocalTo(home, LotusRiseSeconds);
         _whiteLotus.ScaleTo(0, LotusCloseSeconds)
-            .After(_whiteLotus.Get<ClipPlayer>().LengthOf())
+            .After(bloom.LengthOf())
             .Then(_whiteLotus.Hide);
     }
 }

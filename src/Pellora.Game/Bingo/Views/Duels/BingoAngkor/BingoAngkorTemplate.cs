@@ -52,5 +52,5 @@ internal static class BingoAngkorTemplate
         Kit.Group("WhiteLotus",
             Kit.Rays("Rays", 230, Color.White),
             Kit.Drawing("Flower", Folder + "lotus", 160),
-            Kit.Sparkles("Sparkles", 120).Hidden()).At(0, 182).Playing(Bloom).Hidden()).With<BingoAngkorPanelCtrl>();
+            Kit.Sparkles("Sparkles", 120).Hidden()).At(0, 182).WithClips(Bloom).Hidden()).With<BingoAngkorPanelCtrl>();
 }

@@ -30,8 +30,6 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
     private int _bearHp = ItemCounts.Colosseum;
     private int _blowsUnderWay;
 
-    private bool IsFightOn => _manHp > 0 && _bearHp > 0;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -50,10 +48,11 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
     {
+        // A mark daubed after the knock-out, by a power-up on the decided card, is still a blow.
         var (cell, role) = (CellOf(result), result.Node.Role);
-        if (IsFightOn && role == Roles.Colosseum.Man)
+        if (role == Roles.Colosseum.Man)
             ShowBlow(cell, new Blow(manIc, bearIc, --_bearHp, _manMark, SoundType.sword12, ColosseumTemplate.WinClip));
-        else if (IsFightOn && role == Roles.Colosseum.Bear)
+        else if (role == Roles.Colosseum.Bear)
         {
             ShowBlow(cell, new Blow(bearIc, manIc, --_manHp, _bearMark, SoundType.wild12, ColosseumTemplate.LossClip));
             if (_manHp == 0 && PanelData.PanelSate == PanelSate.BingoError)
@@ -73,9 +72,10 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
         {
             _blowsUnderWay--;
             blow.Target.hp.ShowLives(blow.HpLeft);
-            if (blow.HpLeft == 0)
+            if (blow.HpLeft <= 0)
                 KnockOut(blow);
-            ResumeIdling();
+            else
+                ResumeIdling();
         });
     }
 
@@ -83,6 +83,9 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
     {
         var (striker, target) = (blow.Striker, blow.Target);
         var mark = Spawn(blow.Mark, _tempContaner, cell.NodeObj.Position);
+
+        // A fighter that is down lunges from where it lies, and falls back there.
+        var stance = striker.icons.LocalPosition;
         return this.Sequence()
             .Append(mark.ScaleTo(0.7f, PulseSeconds).BackAndForth(5))
             .Append(mark.MoveLocalTo(_tempContaner.ToLocal(striker.self.Position), FlightSeconds))
@@ -90,7 +93,7 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
             .Call(striker.self.MoveToFront)
             .Append(striker.icons.MoveLocalTo(striker.self.ToLocal(target.attckPos.Position), LungeSeconds))
             .Call(() => ShowHit(target, blow.Sound))
-            .Append(striker.icons.MoveLocalTo(Vec2.Zero, LungeSeconds))
+            .Append(striker.icons.MoveLocalTo(stance, LungeSeconds))
             .Wait(ReelSeconds);
     }
 
@@ -120,7 +123,7 @@ public sealed class ColosseumPanelCtrl : ColosseumCtrl_Base
 
     private void ResumeIdling()
     {
-        if (_blowsUnderWay > 0 || !IsFightOn)
+        if (_blowsUnderWay > 0)
             return;
         manIc.idle.Play();
         bearIc.idle.Play();

@@ -82,7 +82,8 @@ public sealed class EvilIslandPanelCtrl : EvilIslandCtrl_Base
         var left = _powerLeft = Math.Max(_powerLeft - powerNodes.Count, PanelData.Token.Power);
         powerNodes.ForEach(Strike);
         powerNodes.Clear();
-        PauseWalk(BeatSeconds + 3 * FlashSeconds);
+        // The imp takes a beat of its walk before the flashes hold it, for as long as they fly and shine.
+        this.Delay(BeatSeconds, () => PauseWalk(3 * FlashSeconds));
         this.Sequence()
             .Wait(BeatSeconds).Call(() => PlaySpecilSound(SoundType.alcatraz_stroke))
             .Wait(FlashSeconds).Call(evilIc.light.Show)
