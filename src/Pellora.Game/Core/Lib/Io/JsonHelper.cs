@@ -29,11 +29,11 @@ public static class JsonHelper
         Converters = [new ExactKindConverter()],
     });
 
-    private static readonly JsonSerializerSettings WhatFitsSettings = new(Settings)
+    private static readonly JsonSerializer WhatFitsSerializer = JsonSerializer.Create(new JsonSerializerSettings(Settings)
     {
         Converters = [new ExactKindConverter()],
-        Error = (_, failure) => failure.ErrorContext.Handled = failure.ErrorContext.Error is not JsonReaderException,
-    };
+        Error = (_, failure) => failure.ErrorContext.Handled = true,
+    });
 
     private static readonly JsonLoadSettings ExactLoad = new()
     {
@@ -62,7 +62,7 @@ public static class JsonHelper
         if (json.IsEmpty())
             return default;
 
-        var token = Parse(json);
+        var token = Parse(json, ExactLoad);
         foreach (var (missing, unknown) in Members(token, typeof(T)))
         {
             if (missing.Count > 0 && unknown.Count > 0)
@@ -81,12 +81,12 @@ public static class JsonHelper
     /// <exception cref="JsonException">The text is no JSON.</exception>
     public static List<string> LostMembers(string json, string earlier, Type type)
     {
-        var missing = Members(Parse(json), type).SelectMany(members => members.Missing).ToList();
+        var missing = Members(Parse(json, ExactLoad), type).SelectMany(members => members.Missing).ToList();
         if (missing.Count == 0)
             return missing;
         try
         {
-            var named = Parse(earlier);
+            var named = Parse(earlier, ExactLoad);
             return missing.FindAll(path => named.SelectToken(path) is not null);
         }
         catch (JsonException)
@@ -97,11 +97,11 @@ public static class JsonHelper
 
     /// <summary>
     /// As <see cref="DecodeJosn{T}(string?)"/>, but a value of another JSON kind than its member's is left out, so
-    /// that the member keeps its default: for what can be saved of a damaged text.
+    /// that the member keeps its default: for what can be saved of a damaged text. A text that is no JSON throws.
     /// </summary>
     public static T? DecodeWhatFits<T>(string? json)
     {
-        var decoded = json.IsEmpty() ? default : JsonConvert.DeserializeObject<T>(json, WhatFitsSettings);
+        var decoded = json.IsEmpty() ? default : Parse(json, new JsonLoadSettings()).ToObject<T>(WhatFitsSerializer);
         (decoded as ISupportInitialize)?.EndInit();
         return decoded;
     }
@@ -115,10 +115,10 @@ public static class JsonHelper
     [return: NotNullIfNotNull(nameof(t))]
     public static T? Clone<T>(T? t) => DecodeJosn<T>(ToJson(t));
 
-    private static JToken Parse(string json)
+    private static JToken Parse(string json, JsonLoadSettings load)
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        var token = JToken.ReadFrom(reader, ExactLoad);
+        var token = JToken.ReadFrom(reader, load);
         return reader.Read() ? throw new JsonReaderException($"The text goes on after its value, at {reader.Path}.") : token;
     }
 
