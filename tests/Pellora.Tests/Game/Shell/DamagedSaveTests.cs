@@ -155,7 +155,7 @@ public sealed class DamagedSaveTests
     /// </summary>
     private static readonly Dictionary<string, Action<string>> DamageKinds = new()
     {
-        ["empty game data"] = file => Edit(file, items => items[GameData] = items[GameData] with { data = "" }),
+        ["empty game data"] = file => EmptyText(file, GameData),
         ["count of none"] = file => Patch(file, bytes => bytes.AsSpan(0, 4).Clear()),
         ["count one short"] = file => Patch(file, bytes => bytes[0]--),
         ["cut file"] = file => Patch(file, _ => { }, cut: 9),
@@ -170,11 +170,11 @@ public sealed class DamagedSaveTests
             items["datakey_2O4"] = puzzles! with { key = "datakey_2O4" };
         }),
         ["rewards torn"] = file => EditText(file, Rewards, text => text[..^2]),
-        ["coins true"] = file => EditText(file, GameData, text => Replaced(text, "\"CoinCount\":\\d+", "\"CoinCount\":true")),
-        ["bingos true"] = file => EditText(file, GameData, text => Replaced(text, "\"TotalBingoCount\":\\d+", "\"TotalBingoCount\":true")),
-        ["gems below nothing"] = file => EditText(file, GameData, text => Replaced(text, "\"DiamonCount\":", "\"DiamonCount\":-")),
-        ["gems twice"] = file => EditText(file, GameData, text => Replaced(text, "\"DiamonCount\":", "\"DiamonCount\":1,\"DiamonCount\":")),
-        ["gems left out"] = file => EditText(file, GameData, text => Replaced(text, "\"DiamonCount\":\\d+,", "")),
+        ["coins true"] = file => EditGameData(file, "\"CoinCount\":\\d+", "\"CoinCount\":true"),
+        ["bingos true"] = file => EditGameData(file, "\"TotalBingoCount\":\\d+", "\"TotalBingoCount\":true"),
+        ["gems below nothing"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":-"),
+        ["gems twice"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":1,\"DiamonCount\":"),
+        ["gems left out"] = file => EditGameData(file, "\"DiamonCount\":\\d+,", ""),
         ["last good copy cut"] = file => Patch(SafeFile.BackupOf(file), _ => { }, cut: 30),
     };
 
@@ -201,7 +201,8 @@ public sealed class DamagedSaveTests
                 var items = AccountFile.Decode(File.ReadAllBytes(copy));
                 var progress = JsonHelper.DecodeExact<PlayerGD>((string)items[GameData].data!)!;
                 Assert.True(progress.TotalCardPlay >= wealth.Cards, $"{copy} counts {progress.TotalCardPlay} cards");
-                Assert.True(progress.DiamonCount > wealth.Gems - GemsARoundSpends, $"{copy} holds {progress.DiamonCount}");
+                Assert.True(
+                    progress.DiamonCount > wealth.Gems - GemsARoundSpends, $"{copy} holds {progress.DiamonCount}");
                 Assert.NotNull(JsonHelper.DecodeExact<Dictionary<int, PuzzleDeatil>>((string)items[Puzzles].data!));
                 Assert.NotNull(
                     JsonHelper.DecodeExact<Dictionary<int, CardBingoCountData>>((string)items[Rewards].data!));
@@ -309,6 +310,21 @@ public sealed class DamagedSaveTests
 
     private static void EditText(string file, string key, Func<string, string> edit) =>
         File.WriteAllBytes(file, Edited(File.ReadAllBytes(file), key, edit));
+
+    // The store never writes an empty text, so that this takes bytes of its own.
+    private static void EmptyText(string file, string key)
+    {
+        var items = AccountFile.Decode(File.ReadAllBytes(file));
+        items.Remove(key, out var item);
+        var bytes = AccountFile.Encode(items.Values);
+        BitConverter.GetBytes(items.Count + 1).CopyTo(bytes, 0);
+        byte[] name = Encoding.UTF8.GetBytes(key);
+        File.WriteAllBytes(file, [.. bytes, (byte)name.Length, 0, .. name, (byte)SerializeDataType.String, 0, 0,
+            .. BitConverter.GetBytes(item!.addTime)]);
+    }
+
+    private static void EditGameData(string file, string pattern, string to) =>
+        EditText(file, GameData, text => Replaced(text, pattern, to));
 
     private static void Patch(string file, Action<byte[]> patch, int cut = 0)
     {

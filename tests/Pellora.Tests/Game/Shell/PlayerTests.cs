@@ -96,7 +96,8 @@ public sealed class PlayerTests
             PDM.ChangeAccount("Old");
             // An older game wrote no bet, and a newer one a member that this one does not know.
             var older = JsonHelper.ToJson(new PlayerGOD { VoiceIsMale = true, LastBetCount = 5 });
-            AccountDataManager.SetString(SampleDataKey.playerGameOtherDataKey, older.Replace("\"LastBetCount\":5,", ""));
+            AccountDataManager.SetString(
+                SampleDataKey.playerGameOtherDataKey, older.Replace("\"LastBetCount\":5,", ""));
             Assert.Equal((true, -1), (PlayerGOD.r.VoiceIsMale, PlayerGOD.r.LastBetCount));
             var newer = JsonHelper.ToJson(new PlayerGOD())[..^1] + ""","FromANewerGame":[7]}""";
             AccountDataManager.SetString(SampleDataKey.playerGameOtherDataKey, newer);

@@ -29,11 +29,12 @@ public static class JsonHelper
         Converters = [new ExactKindConverter()],
     });
 
-    private static readonly JsonSerializer WhatFitsSerializer = JsonSerializer.Create(new JsonSerializerSettings(Settings)
-    {
-        Converters = [new ExactKindConverter()],
-        Error = (_, failure) => failure.ErrorContext.Handled = true,
-    });
+    private static readonly JsonSerializer WhatFitsSerializer = JsonSerializer.Create(
+        new JsonSerializerSettings(Settings)
+        {
+            Converters = [new ExactKindConverter()],
+            Error = (_, failure) => failure.ErrorContext.Handled = true,
+        });
 
     private static readonly JsonLoadSettings ExactLoad = new()
     {
@@ -119,7 +120,9 @@ public static class JsonHelper
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
         var token = JToken.ReadFrom(reader, load);
-        return reader.Read() ? throw new JsonReaderException($"The text goes on after its value, at {reader.Path}.") : token;
+        return reader.Read()
+            ? throw new JsonReaderException($"The text goes on after its value, at {reader.Path}.")
+            : token;
     }
 
     // Per record in the text: the members that it lacks, and those that it names but the record does not know.
@@ -169,7 +172,8 @@ public static class JsonHelper
             && (type.IsEnum || type == typeof(string) || Type.GetTypeCode(type) is >= TypeCode.Boolean
                 and <= TypeCode.Decimal and not TypeCode.Char);
 
-        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        public override object? ReadJson(
+            JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
         {
             var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
             var fits = reader.TokenType switch
@@ -182,7 +186,11 @@ public static class JsonHelper
                 _ => false,
             };
             if (!fits)
-                throw new JsonSerializationException($"{reader.Path} holds a {reader.TokenType} where a {type.Name} belongs");
+            {
+                throw new JsonSerializationException(
+                    $"{reader.Path} holds a {reader.TokenType} where a {type.Name} belongs");
+            }
+
             if (reader.Value is null)
                 return null;
 

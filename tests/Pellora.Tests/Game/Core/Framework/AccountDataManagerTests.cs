@@ -216,9 +216,9 @@ public class AccountDataManagerTests
         SaveCoinsThrice(folder.Path);
         Fresh.Run(() =>
         {
+            // The game ends before it writes again, as when it is killed.
             AccountDataManager.Init("Guest");
             AccountDataManager.DeleteAll();
-            App.Quit();
         }, dataFolder: folder.Path);
 
         Fresh.Run(() =>
