@@ -25,6 +25,10 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>Whether the key holds a value, but not one of the kind <typeparamref name="T"/>.</summary>
+    public static bool HoldsOtherThan<T>(string key) =>
+        _values[key] is { } stored && !(stored is JsonValue value && value.TryGetValue(out T? _));
+
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);

@@ -16,7 +16,7 @@ public static partial class PDM
     public static void SaveCollectRecord(List<DateTime>? record = null)
     {
         record ??= [.. GetCollectRecord(), Clock.Now];
-        StoredJson.Write(SampleDataKey.DailyBounsRecord, record.Count > 0 ? record : null);
+        StoredJson.Write(SampleDataKey.DailyBounsRecord, record);
     }
 
     /// <summary>On a new day, ends a streak that is complete or broken, or that runs backwards in time.</summary>

@@ -34,6 +34,7 @@ public static partial class PDM
         playerLevelDataCache.Clear();
 
         AccountDataManager.Init(id);
+        StoredJson.CheckAll();
         GameDataBaseManger.I.Init(id);
     }
 

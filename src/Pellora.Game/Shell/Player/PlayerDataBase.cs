@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Pellora.Game.Core.Framework.Storage;
 
 namespace Pellora.Game.Shell.Player;
@@ -9,6 +11,10 @@ namespace Pellora.Game.Shell.Player;
 public abstract class PlayerDataBase<T> where T : PlayerDataBase<T>, IPlayerDataBase, new()
 {
     private static T? _i;
+
+    // The members that a newer version of the game wrote, kept so that a save from this one does not wipe them.
+    [JsonExtensionData]
+    private Dictionary<string, JToken> laterMembers = [];
 
     public static T r
     {
@@ -35,8 +41,7 @@ public abstract class PlayerDataBase<T> where T : PlayerDataBase<T>, IPlayerData
     }
 
     /// <summary>The record stored under the key, or else the current one.</summary>
-    /// <param name="isExpected">Whether the record must be stored, so that its absence is damage.</param>
-    public static T Init(string key, bool isExpected = false) => StoredJson.Read<T>(key, isExpected) ?? r;
+    public static T Init(string key) => StoredJson.Read<T>(key) ?? r;
 
     public static void Set(T instance) => _i = instance;
 

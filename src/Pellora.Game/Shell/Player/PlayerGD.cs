@@ -71,10 +71,7 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase, ICheck
 
     public void init()
     {
-        // The profile and the options are saved with the game data, never before it: without it, its key was damaged.
-        var isExpected = AccountDataManager.HasKey(SampleDataKey.playerDatakey)
-            || AccountDataManager.HasKey(SampleDataKey.playerGameOtherDataKey);
-        Set(Init(SampleDataKey.playerGameDatakey, isExpected));
+        Set(Init(SampleDataKey.playerGameDatakey));
         r.SetDefault();
     }
 
@@ -104,6 +101,16 @@ public sealed class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase, ICheck
             yield return (nameof(PlayerLevel), $"is {PlayerLevel}, which is no level");
         if (VipLevel < 0)
             yield return (nameof(VipLevel), $"is {VipLevel}");
+
+        // Balances and counts only ever grow from zero, or are spent down to it.
+        (string Member, long Value)[] counts =
+        [
+            (nameof(CoinCount), CoinCount), (nameof(DiamonCount), DiamonCount), (nameof(GemPointCount), GemPointCount),
+            (nameof(NowXpCount), NowXpCount), (nameof(NowVipPoint), NowVipPoint),
+            (nameof(TotalBingoCount), TotalBingoCount), (nameof(TotalCardPlay), TotalCardPlay),
+        ];
+        foreach (var (member, value) in counts.Where(count => count.Value < 0))
+            yield return (member, $"is {value}, below nothing");
     }
 
     public SyncData GetSyncData()

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Pellora.Game.Bingo.Engine.Level;
+using Pellora.Game.Bingo.Engine.Planning;
 using Pellora.Game.Core.Framework.Storage;
+using Pellora.Game.Core.Lib.Io;
 using Pellora.Game.Screens.Quests;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Quests;
@@ -19,6 +21,10 @@ public sealed class DamagedSaveTests
 {
     private const string GameData = "datakey_3";
     private const string Puzzles = "datakey_204";
+    private const string Rewards = "BingoRewardCtrl";
+
+    // More than the gems that the power-ups of one round can cost.
+    private const long GemsARoundSpends = 10;
     private const string Notice = "Saved game mended";
 
     public static TheoryData<string, string, string, long, long> Damages => new()
@@ -65,8 +71,8 @@ public sealed class DamagedSaveTests
         var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
 
         Assert.Equal((2000L, 100L), wealth);
-        Assert.Equal([$"{Notice}: Damage was found in your coins, gems and progress: that part starts afresh. "
-            + "A copy of the file as it was is kept beside it."], shown);
+        Assert.StartsWith($"{Notice}: Damage was found in your coins, gems and progress: that part starts afresh. "
+            + "A copy of the file as it was is kept beside it as \"gameData.gb.damaged-", Assert.Single(shown));
         Assert.Contains(damaged, KeptCopies(file));
     }
 
@@ -149,9 +155,70 @@ public sealed class DamagedSaveTests
         var (shown, wealth) = Fresh.Run(PlayARound, dataFolder: folder.Path);
 
         Assert.Equal((2500L, 5016L), wealth);
-        Assert.Equal([$"{Notice}: Your saved game ends in bytes that belong to nothing, and was opened without them. "
-            + "A copy of the file as it was is kept beside it."], shown);
+        Assert.StartsWith($"{Notice}: Your saved game ends in bytes that belong to nothing, and was opened without "
+            + "them. A copy of the file as it was is kept beside it as \"gameData.gb.damaged-", Assert.Single(shown));
         Assert.Equal([longer], KeptCopies(file));
+    }
+
+    /// <summary>
+    /// Damage to one file of the folder, which holds a saved game after a round and its last good copy. Each leaves
+    /// a newest readable state that holds the whole progress.
+    /// </summary>
+    private static readonly Dictionary<string, Action<string>> DamageKinds = new()
+    {
+        ["empty game data"] = file => EmptyText(file, GameData),
+        ["count of none"] = file => Patch(file, bytes => bytes.AsSpan(0, 4).Clear()),
+        ["count one short"] = file => Patch(file, bytes => bytes[0]--),
+        ["cut file"] = file => Patch(file, _ => { }, cut: 9),
+        ["file removed"] = File.Delete,
+        ["game data removed"] = file => Edit(file, items => items.Remove(GameData)),
+        ["profile removed"] = file => Edit(file, items => items.Remove("datakey_1")),
+        ["settings removed"] = file => Edit(file, items => items.Remove("datakey_4")),
+        ["rewards removed"] = file => Edit(file, items => items.Remove(Rewards)),
+        ["puzzles renamed"] = file => Edit(file, items =>
+        {
+            items.Remove(Puzzles, out var puzzles);
+            items["datakey_2O4"] = puzzles! with { key = "datakey_2O4" };
+        }),
+        ["rewards torn"] = file => EditText(file, Rewards, text => text[..^2]),
+        ["coins true"] = file => EditGameData(file, "\"CoinCount\":\\d+", "\"CoinCount\":true"),
+        ["bingos true"] = file => EditGameData(file, "\"TotalBingoCount\":\\d+", "\"TotalBingoCount\":true"),
+        ["gems below nothing"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":-"),
+        ["gems twice"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":1,\"DiamonCount\":"),
+        ["gems left out"] = file => EditGameData(file, "\"DiamonCount\":\\d+,", ""),
+        ["last good copy cut"] = file => Patch(SafeFile.BackupOf(file), _ => { }, cut: 30),
+    };
+
+    public static TheoryData<string> DamageKindNames => [.. DamageKinds.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageKindNames))]
+    public void After_damage_a_round_and_a_quit_the_progress_is_whole_and_what_was_mended_is_told(string kind)
+    {
+        using var folder = new ScratchFolder();
+        var (file, wealth) = SaveAGameAfterARound(folder.Path);
+        DamageKinds[kind](file);
+
+        var (shown, opened) = Fresh.Run(PlayARound, dataFolder: folder.Path);
+
+        Assert.Equal((wealth.Coins, wealth.Gems), opened);
+        Assert.Equal(kind.StartsWith("last good", StringComparison.Ordinal), shown.Count == 0);
+        Assert.All(shown, notice => Assert.Contains("last good", notice));
+        // Neither the file nor its last good copy holds less than the progress.
+        Fresh.Run(() =>
+        {
+            foreach (var copy in new[] { file, SafeFile.BackupOf(file) })
+            {
+                var items = AccountFile.Decode(File.ReadAllBytes(copy));
+                var progress = JsonHelper.DecodeExact<PlayerGD>((string)items[GameData].data!)!;
+                Assert.True(progress.TotalCardPlay >= wealth.Cards, $"{copy} counts {progress.TotalCardPlay} cards");
+                Assert.True(
+                    progress.DiamonCount > wealth.Gems - GemsARoundSpends, $"{copy} holds {progress.DiamonCount}");
+                Assert.NotNull(JsonHelper.DecodeExact<Dictionary<int, PuzzleDeatil>>((string)items[Puzzles].data!));
+                Assert.NotNull(
+                    JsonHelper.DecodeExact<Dictionary<int, CardBingoCountData>>((string)items[Rewards].data!));
+            }
+        }, dataFolder: folder.Path);
     }
 
     [Theory]
@@ -184,6 +251,30 @@ public sealed class DamagedSaveTests
         File.Delete(SafeFile.BackupOf(file));
         return file;
     }, dataFolder: folder);
+
+    /// <summary>
+    /// Wins some coins and gems, plays a round and quits twice, so that the last good copy holds all of it too. Gives
+    /// the account file and the wealth at the end.
+    /// </summary>
+    private static (string File, (long Coins, long Gems, long Cards) Wealth) SaveAGameAfterARound(string folder)
+    {
+        var file = SaveAGame(folder);
+        var wealth = Fresh.Run(() =>
+        {
+            var (shown, _) = PlayARound();
+            Assert.Empty(shown);
+            return (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, PlayerGD.r.TotalCardPlay);
+        }, dataFolder: folder);
+        Fresh.Run(() =>
+        {
+            Sitting.StartGame(Shortcuts.NoTutorial);
+            Bot.SettleOn(UITypeDefine.LevelMapUI);
+            App.Quit();
+        }, dataFolder: folder);
+        Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(SafeFile.BackupOf(file)));
+        Assert.Contains(Rewards, AccountFile.Decode(File.ReadAllBytes(file)).Keys);
+        return (file, wealth);
+    }
 
     /// <summary>
     /// Starts, plays a round from the map and quits. Gives the notices shown, and the wealth at the end.
@@ -219,6 +310,38 @@ public sealed class DamagedSaveTests
             wasShown = box is { ActiveInHierarchy: true };
         };
         return shown;
+    }
+
+    private static void Edit(string file, Action<Dictionary<string, DataItem>> edit)
+    {
+        var items = AccountFile.Decode(File.ReadAllBytes(file));
+        edit(items);
+        File.WriteAllBytes(file, AccountFile.Encode(items.Values));
+    }
+
+    private static void EditText(string file, string key, Func<string, string> edit) =>
+        File.WriteAllBytes(file, Edited(File.ReadAllBytes(file), key, edit));
+
+    // The store never writes an empty text, so that this takes bytes of its own.
+    private static void EmptyText(string file, string key)
+    {
+        var items = AccountFile.Decode(File.ReadAllBytes(file));
+        items.Remove(key, out var item);
+        var bytes = AccountFile.Encode(items.Values);
+        BitConverter.GetBytes(items.Count + 1).CopyTo(bytes, 0);
+        byte[] name = Encoding.UTF8.GetBytes(key);
+        File.WriteAllBytes(file, [.. bytes, (byte)name.Length, 0, .. name, (byte)SerializeDataType.String, 0, 0,
+            .. BitConverter.GetBytes(item!.addTime)]);
+    }
+
+    private static void EditGameData(string file, string pattern, string to) =>
+        EditText(file, GameData, text => Replaced(text, pattern, to));
+
+    private static void Patch(string file, Action<byte[]> patch, int cut = 0)
+    {
+        var bytes = File.ReadAllBytes(file);
+        patch(bytes);
+        File.WriteAllBytes(file, bytes[..^cut]);
     }
 
     private static byte[] Edited(byte[] file, string key, Func<string, string> edit)

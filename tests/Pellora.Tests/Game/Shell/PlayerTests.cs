@@ -89,24 +89,69 @@ public sealed class PlayerTests
     });
 
     [Fact]
-    public void A_stored_record_that_lacks_members_keeps_defaults_for_them_and_is_told_as_damage() => Fresh.Run(() =>
+    public void A_missing_member_takes_its_default_and_an_unknown_one_is_kept_while_a_torn_record_is_damage() =>
+        Fresh.Run(() =>
+        {
+            _ = new StartedGame();
+            PDM.ChangeAccount("Old");
+            // An older game wrote no bet, and a newer one a member that this one does not know.
+            var older = JsonHelper.ToJson(new PlayerGOD { VoiceIsMale = true, LastBetCount = 5 });
+            AccountDataManager.SetString(
+                SampleDataKey.playerGameOtherDataKey, older.Replace("\"LastBetCount\":5,", ""));
+            Assert.Equal((true, -1), (PlayerGOD.r.VoiceIsMale, PlayerGOD.r.LastBetCount));
+            var newer = JsonHelper.ToJson(new PlayerGOD())[..^1] + ""","FromANewerGame":[7]}""";
+            AccountDataManager.SetString(SampleDataKey.playerGameOtherDataKey, newer);
+            PlayerGOD.Clearn(immediately: false);
+            Assert.Equal(2000, PlayerGD.r.CoinCount);
+            Assert.Empty(SaveDamage.Unseen);
+
+            AccountDataManager.SetString(SampleDataKey.playerGameDatakey, """{"CoinCount":77,""");
+            PlayerGD.Clearn(immediately: false);
+            Assert.Equal(2000, PlayerGD.r.CoinCount);
+            PlayerGOD.w.IsAutoSelect = true;
+            Driver.Frames(2);
+
+            Assert.EndsWith(""","FromANewerGame":[7]}""",
+                AccountDataManager.GetString(SampleDataKey.playerGameOtherDataKey));
+            Assert.StartsWith("""{"CoinCount":2000,""", AccountDataManager.GetString(SampleDataKey.playerGameDatakey));
+            Assert.Equal("""{"CoinCount":77,""", AccountDataManager.GetString("datakey_3_unreadable"));
+            Assert.Equal(["Damage was found in your coins, gems and progress: that part starts afresh."],
+                SaveDamage.Unseen);
+            Assert.Single(Driver.TakeFailures());
+        });
+
+    [Theory]
+    [InlineData("\"CoinCount\":3513", "\"CoinCount\":true", 2000, 5016)]
+    [InlineData("\"CoinCount\":3513", "\"CoinCount\":\"3513\"", 2000, 5016)]
+    [InlineData("\"CoinCount\":3513", "\"CoinCount\":1e300", 2000, 5016)]
+    [InlineData("\"TotalBingoCount\":0", "\"TotalBingoCount\":true", 3513, 5016)]
+    [InlineData("\"DiamonCount\":5016", "\"DiamonCount\":-5016", 3513, 100)]
+    [InlineData("\"DiamonCount\":5016", "\"DiamonCount\":5016,\"DiamonCount\":1", 3513, 1)]
+    public void A_value_that_the_game_cannot_use_is_told_as_damage(string from, string to, long coins, long gems) =>
+        Fresh.Run(() =>
+        {
+            _ = new StartedGame();
+            PDM.ChangeAccount("Old");
+            var text = JsonHelper.ToJson(new PlayerGD { CoinCount = 3513, DiamonCount = 5016 });
+            AccountDataManager.SetString(SampleDataKey.playerGameDatakey, text.Replace(from, to));
+
+            Assert.Equal((coins, gems, 0L), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, PlayerGD.r.TotalBingoCount));
+            Assert.Equal(
+                ["Damage was found in your coins, gems and progress: what could be read of it is kept."],
+                SaveDamage.Unseen);
+            Assert.Single(Driver.TakeFailures());
+        });
+
+    [Fact]
+    public void Options_saved_before_the_game_data_ever_was_are_no_damage() => Fresh.Run(() =>
     {
         _ = new StartedGame();
         PDM.ChangeAccount("Old");
-        AccountDataManager.SetString(SampleDataKey.playerGameOtherDataKey, """{"VoiceIsMale":true}""");
-        AccountDataManager.SetString(SampleDataKey.playerGameDatakey, """{"CoinCount":77,""");
+        AccountDataManager.SetString(SampleDataKey.playerGameOtherDataKey, JsonHelper.ToJson(new PlayerGOD()));
+        AccountDataManager.SetString(SampleDataKey.playerDatakey, JsonHelper.ToJson(new PlayerData()));
 
-        Assert.Equal((true, -1), (PlayerGOD.r.VoiceIsMale, PlayerGOD.r.LastBetCount));
         Assert.Equal(2000, PlayerGD.r.CoinCount);
-        Driver.Frames(2);
-
-        Assert.StartsWith("""{"CoinCount":2000,""", AccountDataManager.GetString(SampleDataKey.playerGameDatakey));
-        Assert.Equal("""{"CoinCount":77,""", AccountDataManager.GetString("datakey_3_unreadable"));
-        Assert.Equal(
-            ["Damage was found in your settings: what could be read of it is kept.",
-                "Damage was found in your coins, gems and progress: that part starts afresh."],
-            SaveDamage.Unseen);
-        Assert.Equal(2, Driver.TakeFailures().Count);
+        Assert.Empty(SaveDamage.Unseen);
     });
 
     [Fact]

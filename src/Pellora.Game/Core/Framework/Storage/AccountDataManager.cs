@@ -20,6 +20,7 @@ public static class AccountDataManager
     // The file as it was opened, so that a damage found later can still be kept aside whole.
     private static byte[] openedBytes = [];
     private static string? keptAsidePath;
+    private static bool isDamageFound;
 
     static AccountDataManager() => App.Quitting.Add(SaveEverything);
 
@@ -53,6 +54,7 @@ public static class AccountDataManager
         Notice = null;
         openedBytes = [];
         keptAsidePath = null;
+        isDamageFound = false;
         mismatchedKeys.Clear();
         SaveFile.Try(() => SafeFile.RemoveLeftovers(path));
         if (SaveWriter.Newest(path) is { } unwritten)
@@ -102,6 +104,7 @@ public static class AccountDataManager
     /// <returns>The copy's path, or null when there is nothing to keep or the disk refused it.</returns>
     public static string? KeepOriginalAside()
     {
+        isDamageFound = true;
         if (keptAsidePath is null && dataFilePath is { } path && openedBytes.Length > 0)
             keptAsidePath = DamagedCopy.Keep(path, openedBytes);
 
@@ -113,7 +116,7 @@ public static class AccountDataManager
     /// </summary>
     public static string KeptAs() => (KeepOriginalAside(), openedBytes.Length) switch
     {
-        ({ }, _) => "A copy of the file as it was is kept beside it.",
+        ({ } copy, _) => $"A copy of the file as it was is kept beside it as \"{Path.GetFileName(copy)}\".",
         (null, 0) => "",
         (null, _) => "The file as it was could not be copied, for the disk refused it.",
     };
@@ -198,12 +201,16 @@ public static class AccountDataManager
             SaveData();
     }
 
-    /// <summary>Empties the account and its file. A closed account's file is deleted.</summary>
+    /// <summary>
+    /// Empties the account and its file. A closed account's file is deleted. The last good copy goes too, or the
+    /// next opening would take the emptied file for a cut one and bring the values back from it.
+    /// </summary>
     public static void DeleteAll()
     {
         if (dataFilePath is null || dataCache is { Count: 0 })
             return;
 
+        SaveWriter.Delete(SafeFile.BackupOf(dataFilePath));
         if (dataCache is not null)
         {
             dataCache = [];
@@ -231,6 +238,7 @@ public static class AccountDataManager
         if (item is null || item.type == type)
             return item;
 
+        // The entry leaves the store, so that the mended file differs from the damaged one that is no good copy.
         if (mismatchedKeys.Add(key))
         {
             SaveDamage.Report(
@@ -239,6 +247,7 @@ public static class AccountDataManager
                 + (keptAsidePath is null ? "" : $"; kept as {keptAsidePath}"));
         }
 
+        dataCache?.Remove(key);
         return null;
     }
 
@@ -280,14 +289,28 @@ public static class AccountDataManager
         Write();
     }
 
-    // The file is proven whole before it takes the name, and the one that it replaces stays as the last good copy.
+    // The file is proven whole before it takes the name, and the one that it replaces stays as the last good copy,
+    // unless it is still the file as it was opened and damage has been found in that: the copy that there is holds
+    // what the damage took, and it stays. The same bytes again are written without a copy.
     private static void Write()
     {
-        if (dataCache is { } items && dataFilePath is { } path)
-            SaveWriter.Write(path, AccountFile.Encode(items.Values), Check, keepsBackup: true);
+        if (dataCache is not { } items || dataFilePath is not { } path)
+            return;
+
+        var contents = AccountFile.Encode(items.Values);
+        var damaged = isDamageFound ? openedBytes : null;
+        if (damaged is not null && contents.AsSpan().SequenceEqual(damaged))
+            SaveWriter.Write(path, contents, file => AccountFile.Decode(file));
+        else
+            SaveWriter.Write(path, contents, file => Check(file, damaged), keepsBackup: true);
     }
 
-    private static void Check(byte[] file) => AccountFile.Decode(file);
+    private static void Check(byte[] file, byte[]? damaged)
+    {
+        if (damaged is not null && file.AsSpan().SequenceEqual(damaged))
+            throw new InvalidDataException("The account file is damaged as it was opened.");
+        AccountFile.Decode(file);
+    }
 
     private static Dictionary<string, DataItem> DecodeOrLastGood(string path)
     {
@@ -298,7 +321,11 @@ public static class AccountDataManager
             if (bytes.Length == 0 && ReadLastGood(path) is { Count: > 0 })
                 throw new InvalidDataException("The account file is empty, but its last good copy is not.");
 
+            // Bytes after the counted items mean that the count itself may be damaged: all of them may be items.
             var items = AccountFile.Decode(bytes, out int surplus);
+            if (surplus > 0 && ReadLastGood(path) is not null)
+                throw new InvalidDataException($"{surplus} bytes follow the {items.Count} items that it counts.");
+
             openedBytes = bytes;
             if (surplus > 0)
             {

@@ -180,7 +180,7 @@ public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
             SaveFile.Try(() => SaveFile.Replace(path, bytes[..wholeLength]));
         SaveDamage.Report(
             $"A table of your records was damaged at row {rowCount + 1}: the rows before it are kept. "
-            + (copy is null ? "" : "A copy of the file as it was is kept beside it."),
+            + (copy is null ? "" : $"A copy of the file as it was is kept beside it as \"{Path.GetFileName(copy)}\"."),
             $"{Path.GetFileName(path)}, row {rowCount + 1}: {problem}; kept as {copy}");
     }
 

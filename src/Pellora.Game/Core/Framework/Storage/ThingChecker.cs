@@ -6,12 +6,13 @@ namespace Pellora.Game.Core.Framework.Storage;
 /// <summary>Done-once markers, kept in the account store, so that a one-time action knows it has happened.</summary>
 public static class ThingChecker
 {
-    private const string _saveDakey = "ThingChecker";
+    /// <summary>The key of the markers in the account store.</summary>
+    public const string SaveKey = "ThingChecker";
 
     private static Dictionary<string, string>? _dothingsCache;
 
     private static Dictionary<string, string> Markers => _dothingsCache ??=
-        StoredJson.Read<Dictionary<string, string>>(_saveDakey) ?? [];
+        StoredJson.Read<Dictionary<string, string>>(SaveKey) ?? [];
 
     public static bool ThingIsDo(string key) => Markers.ContainsKey(key);
 
@@ -22,5 +23,5 @@ public static class ThingChecker
             Save();
     }
 
-    public static void Save() => AccountDataManager.SetString(_saveDakey, JsonHelper.ToJson(Markers));
+    public static void Save() => AccountDataManager.SetString(SaveKey, JsonHelper.ToJson(Markers));
 }

@@ -1,4 +1,5 @@
 using Pellora.Game.Core.Framework.Scheduling;
+using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Services.Platform;
 using Pellora.Game.Shell.Startup;
 using Pellora.Game.UI.Chrome;
@@ -16,6 +17,7 @@ public sealed class WelcomeUICtrl : Component
 
     private Node _content = null!;
     private Action<bool>? _onfinish;
+    private static bool isDamageTold;
     private bool isAccepted;
 
     public static string TermHttpUrl => StartSettings.Current.TermsUrl;
@@ -34,6 +36,15 @@ public sealed class WelcomeUICtrl : Component
         {
             callback?.Invoke(true);
             return;
+        }
+
+        // The player may well have accepted before: a damaged answer is no reason to ask in silence.
+        if (Preferences.HoldsOtherThan<int>(AcceptedKey) && !isDamageTold)
+        {
+            isDamageTold = true;
+            SaveDamage.Report(
+                "Your answer to the terms was damaged in the preferences, so they are asked for once more.",
+                $"\"{AcceptedKey}\" holds {Preferences.GetString(AcceptedKey, "a value of another kind")}");
         }
 
         // The map may be entered again while the panel of its last entry still stands.

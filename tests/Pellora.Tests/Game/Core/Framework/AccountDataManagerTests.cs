@@ -122,6 +122,25 @@ public class AccountDataManagerTests
         Assert.Equal("old", AccountFile.Decode(File.ReadAllBytes(SavePath))["name"].data);
     });
 
+    /// <summary>Saves the coins 1, 2 and 3 one after the other. Gives the file, whose last good copy holds 2.</summary>
+    private static string SaveCoinsThrice(string folder)
+    {
+        Fresh.Run(() =>
+        {
+            AccountDataManager.Init("Guest");
+            foreach (var coins in new[] { 1, 2, 3 })
+            {
+                AccountDataManager.SetInt("coins", coins);
+                AccountDataManager.SaveData(immediately: true);
+                Driver.Frames();
+            }
+        }, dataFolder: folder);
+        return Path.Combine(folder, "pellora bingo/GameData/AccountData/Guest/gameData.gb");
+    }
+
+    private static string[] DamagedCopies(string save) =>
+        Directory.GetFiles(Path.GetDirectoryName(save)!, "*.damaged-*");
+
     [Fact]
     public void ADamagedFileIsSetAsideAndItsLastGoodCopyOpened()
     {
@@ -163,6 +182,51 @@ public class AccountDataManagerTests
             Assert.False(AccountDataManager.isInit);
         }, dataFolder: folder.Path);
         Assert.Equal([9, 0], File.ReadAllBytes(save));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatCountsFewerItemsThanItHoldsOpensItsLastGoodCopy(bool countsNone)
+    {
+        using var folder = new ScratchFolder();
+        var save = SaveCoinsThrice(folder.Path);
+        var good = File.ReadAllBytes(SafeFile.BackupOf(save));
+        byte[] miscounted = [.. File.ReadAllBytes(save)];
+        miscounted[0] = countsNone ? (byte)0 : (byte)(miscounted[0] - 1);
+        File.WriteAllBytes(save, miscounted);
+
+        Fresh.Run(() =>
+        {
+            AccountDataManager.Init("Guest");
+            Assert.Equal(2, AccountDataManager.GetInt("coins"));
+            Assert.Contains("last good copy", AccountDataManager.Notice);
+            Assert.Single(Driver.TakeFailures());
+            App.Quit();
+        }, dataFolder: folder.Path);
+
+        Assert.Equal(miscounted, File.ReadAllBytes(Assert.Single(DamagedCopies(save))));
+        Assert.Equal(good, File.ReadAllBytes(SafeFile.BackupOf(save)));
+    }
+
+    [Fact]
+    public void DeletedValuesStayDeletedAfterARestart()
+    {
+        using var folder = new ScratchFolder();
+        SaveCoinsThrice(folder.Path);
+        Fresh.Run(() =>
+        {
+            // The game ends before it writes again, as when it is killed.
+            AccountDataManager.Init("Guest");
+            AccountDataManager.DeleteAll();
+        }, dataFolder: folder.Path);
+
+        Fresh.Run(() =>
+        {
+            AccountDataManager.Init("Guest");
+            Assert.Equal((-1, null), (AccountDataManager.GetInt("coins"), AccountDataManager.Notice));
+            Assert.Empty(Driver.TakeFailures());
+        }, dataFolder: folder.Path);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pellora.Game.Core.Framework.Storage;
 using Pellora.Game.Services.Ads.Local;
 using Pellora.Game.Shell.Player;
 using Pellora.Game.Shell.Screens;
@@ -55,6 +56,18 @@ public sealed class FirstScreensTests
             Assert.True(Driver.CanReach(Driver.Find("TopBar/Set")));
         }, dataFolder: data.Path);
     }
+
+    [Fact]
+    public void An_answer_to_the_terms_of_another_kind_is_told_before_they_are_asked_for_again() => Fresh.Run(() =>
+    {
+        Preferences.SetString("isAcceptPrivateKey", "1");
+        LoadToTheMap();
+        Driver.Until(() => IsShown("WelcomeUI"));
+
+        Assert.Equal(["Your answer to the terms was damaged in the preferences, so they are asked for once more."],
+            SaveDamage.Unseen);
+        Assert.Single(Driver.TakeFailures());
+    });
 
     [Fact]
     public void Loading_ends_a_second_after_its_condition_holds_or_when_its_time_is_up() => Fresh.Run(() =>
