@@ -122,6 +122,29 @@ public class AccountDataManagerTests
         Assert.Equal("old", AccountFile.Decode(File.ReadAllBytes(SavePath))["name"].data);
     });
 
+    // Each opening clears away what killed writes left, while the last write of the account may still be under way.
+    [Fact]
+    public void QuickSwitchesBetweenAccountsLoseNoWrite() => Fresh.Run(() =>
+    {
+        const int Switches = 40;
+        for (var round = 1; round <= Switches; round++)
+        {
+            AccountDataManager.Init("Guest");
+            AccountDataManager.SetBytes("padding", new byte[60_000]);
+            AccountDataManager.SetInt("round", round);
+            AccountDataManager.Close();
+            SpinWait.SpinUntil(IsWriting, TimeSpan.FromSeconds(1));
+        }
+
+        AccountDataManager.Init("Guest");
+        Assert.True(SaveWriter.WaitUntilWritten(TimeSpan.FromSeconds(30)));
+        Driver.Frames();
+        Assert.Empty(Driver.TakeFailures());
+        Assert.Equal((long)Switches, AccountFile.Decode(File.ReadAllBytes(SavePath))["round"].data);
+
+        static bool IsWriting() => Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.tmp").Length > 0;
+    });
+
     [Fact]
     public void ADamagedFileIsSetAsideAndItsLastGoodCopyOpened()
     {

@@ -12,14 +12,16 @@ public class SaveProblemTests
     private const string Strip = "TipManagerUI/SaveProblem";
     private const string QuitTip = "QuitUI/Content/Tip";
 
-    [Fact]
-    public void AFailingDiskIsShownWhileItLastsTheQuitDialogSaysSoAndTheGameKeepsTrying()
+    [Theory]
+    [InlineData(DiskStep.Write)]
+    [InlineData(DiskStep.Flush)]
+    public void AFailingDiskIsShownWhileItLastsTheQuitDialogSaysSoAndTheGameKeepsTrying(DiskStep failing)
     {
         using var folder = new ScratchFolder();
         var coins = Fresh.Run(() =>
         {
             Begin();
-            var disk = new FaultyDisk(DiskStep.Write);
+            var disk = new FaultyDisk(failing);
             SafeFile.Files = disk;
             PDM.ChangeCoin(500);
             Driver.Wait(2);
