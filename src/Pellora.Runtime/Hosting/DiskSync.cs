@@ -16,6 +16,7 @@ internal static partial class DiskSync
     private const int MacOperationNotSupported = 102;
     private const int MacFullFlush = 51;
     private const int PermissionDenied = 13;
+    private const int WindowsInvalidFunction = 1;
     private const int ReadOnly = 0;
 
     /// <summary>Puts the file's contents on the disk; gives the system's error number, or 0.</summary>
@@ -29,9 +30,16 @@ internal static partial class DiskSync
             file.DangerousAddRef(ref added);
             var descriptor = (int)file.DangerousGetHandle();
 
-            // The drive's own cache is emptied only on request there; some file systems do not take the request.
-            if (OperatingSystem.IsMacOS() && Control(descriptor, MacFullFlush) == 0)
-                return NoError;
+            // The drive's own cache is emptied only on request there; a file system that does not take the request
+            // still takes the plain call.
+            if (OperatingSystem.IsMacOS())
+            {
+                if (Control(descriptor, MacFullFlush) == 0)
+                    return NoError;
+                if (Marshal.GetLastPInvokeError() is var error && !IsUnsupported(error))
+                    return error;
+            }
+
             return Sync(descriptor) == 0 ? NoError : Marshal.GetLastPInvokeError();
         }
         finally
@@ -59,9 +67,14 @@ internal static partial class DiskSync
     }
 
     /// <summary>Whether the error only says that the file system keeps no such order: nothing was lost then.</summary>
-    public static bool IsUnsupported(int error) => error == InvalidArgument || (OperatingSystem.IsMacOS()
-        ? error is MacNotSupported or MacOperationNotSupported
-        : error == LinuxNotSupported);
+    public static bool IsUnsupported(int error)
+    {
+        if (OperatingSystem.IsWindows())
+            return error == WindowsInvalidFunction;
+        return error == InvalidArgument || (OperatingSystem.IsMacOS()
+            ? error is MacNotSupported or MacOperationNotSupported
+            : error == LinuxNotSupported);
+    }
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);
