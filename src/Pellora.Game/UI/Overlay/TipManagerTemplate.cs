@@ -39,10 +39,10 @@ internal static class TipManagerTemplate
 
     // Along the foot of the screen, below every popup's title and buttons and every number of the screens, and it
     // lets taps through to the game under it.
-    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 38), Coat.Round).Holding(
-        Kit.Picture("Icon", "warning-sign", 32).Anchored(0, 0.5f).At(26, 0),
+    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 34), Coat.Round).Holding(
+        Kit.Picture("Icon", "warning-sign", 30).Anchored(0, 0.5f).At(26, 0),
         Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 20).Tinted(Color.White).Stretched(50, 0, 18, 0))
-        .Anchored(0.5f, 0).At(0, 21).Hidden();
+        .Anchored(0.5f, 0).At(0, 19).Hidden();
 
     private static Node MessageBox() => Box("ErrorTip", Window((620, 380),
         Kit.Body("TipInfo", "", 28).Sized(520, 170).At(0, 38),

@@ -142,7 +142,8 @@ public class AccountDataManagerTests
         Assert.Empty(Driver.TakeFailures());
         Assert.Equal((long)Switches, AccountFile.Decode(File.ReadAllBytes(SavePath))["round"].data);
 
-        static bool IsWriting() => Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.tmp").Length > 0;
+        static bool IsWriting() => Path.GetDirectoryName(SavePath) is var folder
+            && Directory.Exists(folder) && Directory.GetFiles(folder, "*.tmp").Length > 0;
     });
 
     [Fact]
