@@ -52,14 +52,17 @@ internal static partial class Program
             if (host.Failure is not { } failure)
                 return 0;
             Report(failure, FailureExitCode);
-            GameWindow.ShowFailure(failure);
+            if (!host.HasShownFailure)
+                GameWindow.ShowFailure(failure);
             return FailureExitCode;
         }
         catch (Exception failure) when (failure is HostException or IOException or UnauthorizedAccessException)
         {
+            // The line goes out before the box, which waits for the player: a script that started the game reads it.
+            Report(failure.Message, FailureExitCode);
             if (failure is HostException { IsShownInWindow: true })
                 GameWindow.ShowFailure(failure.Message);
-            return Report(failure.Message, FailureExitCode);
+            return FailureExitCode;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Pellora.Desktop.Hosting;
 using Pellora.Desktop.Start;
 using SkiaSharp;
@@ -55,7 +56,53 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Shows a message box, and waits until the player has closed it.</summary>
     public static void ShowFailure(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Wrap(message), null);
+
+    /// <summary>
+    /// Asks in a box of the system's, and gives the index of the choice; the last one when the box is closed or
+    /// cannot be shown. Enter takes the first choice and Escape the last.
+    /// </summary>
+    public static int Ask(string question, IReadOnlyList<string> choices)
+    {
+        var texts = new List<nint>
+        {
+            Marshal.StringToCoTaskMemUTF8(Title),
+            Marshal.StringToCoTaskMemUTF8(BoxText.Wrap(question)),
+        };
+        try
+        {
+            var buttons = stackalloc SDL_MessageBoxButtonData[choices.Count];
+            for (var i = 0; i < choices.Count; i++)
+            {
+                texts.Add(Marshal.StringToCoTaskMemUTF8(choices[i]));
+                buttons[i] = new SDL_MessageBoxButtonData
+                {
+                    buttonID = i,
+                    text = (byte*)texts[^1],
+                    flags = i == 0 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT
+                        : i == choices.Count - 1 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT
+                        : 0,
+                };
+            }
+
+            var box = new SDL_MessageBoxData
+            {
+                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING
+                    | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
+                title = (byte*)texts[0],
+                message = (byte*)texts[1],
+                numbuttons = choices.Count,
+                buttons = buttons,
+            };
+            int answer;
+            var isAnswered = SDL_ShowMessageBox(&box, &answer) && answer >= 0 && answer < choices.Count;
+            return isAnswered ? answer : choices.Count - 1;
+        }
+        finally
+        {
+            texts.ForEach(Marshal.FreeCoTaskMem);
+        }
+    }
 
     /// <summary>
     /// Draws the stage, or on a window that keeps its pixels what changed of it; false when the window keeps its

@@ -51,6 +51,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>What the player is to be told, if the game ended by failing.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Whether the player has seen in a box why the game fails, and chose to end it there.</summary>
+    public bool HasShownFailure { get; private set; }
+
     /// <summary>Steps and draws frames until the game ends.</summary>
     /// <param name="printsFrameTimes">
     /// Whether each drawn frame's time, from its input to its picture, goes to the error output as a line of its own,
@@ -104,6 +107,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     public void ChoosePicture(Action<string?> chosen) => PictureChooser.Show(_window, chosen);
+
+    public int Ask(string question, IReadOnlyList<string> choices)
+    {
+        var answer = GameWindow.Ask(question, choices);
+        HasShownFailure = answer == choices.Count - 1;
+        return answer;
+    }
 
     public void SetTyping(bool typing) => _window.SetTyping(typing);
 

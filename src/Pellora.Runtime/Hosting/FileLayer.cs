@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
@@ -12,7 +15,16 @@ internal class FileLayer
 
     public virtual void Write(Stream file, ReadOnlySpan<byte> contents) => file.Write(contents);
 
-    public virtual void Flush(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
+    /// <summary>Puts what was written on the disk, or throws; until then it may be in the cache alone.</summary>
+    public virtual void Flush(Stream file)
+    {
+        var stream = (FileStream)file;
+        stream.Flush();
+        Require(Sync(stream.SafeFileHandle), stream.Name);
+    }
+
+    /// <summary>Puts the folder's names on the disk, so that a rename in it outlasts a power cut, or throws.</summary>
+    public virtual void FlushFolder(string folder) => Require(DiskSync.Folder(folder, Sync), folder);
 
     public virtual void Close(Stream file) => file.Dispose();
 
@@ -22,4 +34,16 @@ internal class FileLayer
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>
+    /// The system's call that every flush ends in, giving its error number or 0: the one place where a disk can report
+    /// that what it holds in its cache never reached it.
+    /// </summary>
+    protected virtual int Sync(SafeFileHandle file) => DiskSync.File(file);
+
+    private static void Require(int error, string path)
+    {
+        if (error != 0 && !DiskSync.IsUnsupported(error))
+            throw new IOException($"\"{path}\" could not be put on the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
 }

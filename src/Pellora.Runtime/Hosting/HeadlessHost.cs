@@ -25,6 +25,9 @@ public sealed class HeadlessHost(string dataFolder, DateTime startUtc) : IHost
     /// <summary>What the file chooser answers; null stands for Cancel.</summary>
     public string? PictureToChoose { get; set; }
 
+    /// <summary>What the player answers a question; by default the last choice, which changes nothing.</summary>
+    public Func<string, IReadOnlyList<string>, int> Answer { get; set; } = (_, choices) => choices.Count - 1;
+
     /// <summary>What the game told the player when it stopped, if it failed.</summary>
     public string? Failure { get; private set; }
 
@@ -51,6 +54,8 @@ public sealed class HeadlessHost(string dataFolder, DateTime startUtc) : IHost
     }
 
     public void ChoosePicture(Action<string?> chosen) => App.Post(() => chosen(PictureToChoose));
+
+    public int Ask(string question, IReadOnlyList<string> choices) => Answer(question, choices);
 
     public void SetTyping(bool typing)
     {

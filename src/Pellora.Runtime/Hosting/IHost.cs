@@ -22,6 +22,12 @@ public interface IHost
     /// <summary>Lets the player choose a picture file; the answer, null for none, comes on a later frame.</summary>
     void ChoosePicture(Action<string?> chosen);
 
+    /// <summary>
+    /// Puts a question to the player in a box of the system's and waits for the answer: the index of the choice taken.
+    /// The last choice changes nothing, and is the answer when the box is closed or cannot be shown.
+    /// </summary>
+    int Ask(string question, IReadOnlyList<string> choices);
+
     /// <summary>Starts or ends the delivery of typed text.</summary>
     void SetTyping(bool typing);
 

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
 namespace Pellora.Runtime.Hosting;
 
 /// <summary>
@@ -7,6 +10,9 @@ namespace Pellora.Runtime.Hosting;
 public static class SafeFile
 {
     private const string TemporaryEnding = ".tmp";
+
+    // The temporary files that this process is writing now, which no clearing away may touch.
+    private static readonly ConcurrentDictionary<string, byte> Writing = new(StringComparer.Ordinal);
 
     /// <summary>The file system that replaces go through: the disk, unless a test puts faults in the way.</summary>
     internal static FileLayer Files { get; set; } = FileLayer.Disk;
@@ -24,13 +30,19 @@ public static class SafeFile
         string path, ReadOnlySpan<byte> contents, Action<byte[]>? check = null, bool keepsBackup = false) =>
         Replace(Files, path, contents, check, keepsBackup);
 
-    /// <summary>Deletes the temporary files that replaces of this file left behind when the game was killed.</summary>
+    /// <summary>
+    /// Deletes the temporary files that replaces of this file left behind when the game was killed. Those of a write
+    /// still under way, in this process or in another one that runs, are its writer's and stay.
+    /// </summary>
     public static void RemoveLeftovers(string path)
     {
         if (Path.GetDirectoryName(Path.GetFullPath(path)) is not { } folder || !Directory.Exists(folder))
             return;
         foreach (var leftover in Directory.GetFiles(folder, $"{Path.GetFileName(path)}.*{TemporaryEnding}"))
-            TryDelete(Files, leftover);
+        {
+            if (!Writing.ContainsKey(leftover) && !IsOfAnotherLiveWriter(leftover))
+                TryDelete(Files, leftover);
+        }
     }
 
     internal static void Replace(
@@ -41,20 +53,46 @@ public static class SafeFile
         WriteInPlaceOf(files, path, contents, check);
     }
 
-    // Each write has a name of its own, so that no two writers ever share a half-written file.
+    // Each write has a name of its own, so that no two writers ever share a half-written file, and the name tells
+    // which process writes it. The rename is on the disk only once the folder is.
     private static void WriteInPlaceOf(FileLayer files, string path, ReadOnlySpan<byte> contents, Action<byte[]>? check)
     {
-        var temporary = $"{path}.{Path.GetRandomFileName()}{TemporaryEnding}";
+        var unique = Path.GetRandomFileName().Replace(".", "");
+        var temporary = Path.GetFullPath($"{path}.{Environment.ProcessId}-{unique}{TemporaryEnding}");
+        Writing[temporary] = 0;
         try
         {
             WriteWhole(files, temporary, contents);
             Prove(files.Read(temporary), contents, check, path);
             files.Rename(temporary, path);
+            files.FlushFolder(Path.GetDirectoryName(temporary)!);
         }
         catch
         {
             TryDelete(files, temporary);
             throw;
+        }
+        finally
+        {
+            Writing.TryRemove(temporary, out _);
+        }
+    }
+
+    // A name without a process, or of one that has ended, is a leftover. A process that took over the number of an
+    // ended one keeps its leftovers for a later start: a stray file is better than a lost write.
+    private static bool IsOfAnotherLiveWriter(string temporary)
+    {
+        var writer = Path.GetExtension(Path.GetFileNameWithoutExtension(temporary)).TrimStart('.').Split('-')[0];
+        if (!int.TryParse(writer, out var process) || process == Environment.ProcessId)
+            return false;
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

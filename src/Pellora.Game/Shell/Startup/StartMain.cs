@@ -27,6 +27,8 @@ public sealed class StartMain : Component
 {
     private const int LocalStabPortShift = 10_000;
     private const float LoadingSeconds = 5;
+    private const string StartAfresh = "Start a new game";
+    private const string Quit = "Quit";
 
     // Read at the start, so that a build without one of them says so at once instead of showing an empty map.
     private static readonly (string Name, Func<bool> IsReadable)[] RequiredTables =
@@ -48,6 +50,9 @@ public sealed class StartMain : Component
     public bool isUpdateModel;
     public bool isOpenHeartBet;
     public bool isExportExcel;
+
+    // What the player is told on the map when the saved game could not be opened and a new one began.
+    private string? _startedAfresh;
 
     /// <summary>A place for a developer's own set-up. Nothing calls it.</summary>
     public void DebugModeInit()
@@ -147,14 +152,14 @@ public sealed class StartMain : Component
     private static Type? FindTableType(string name) =>
         name.Contains('.') ? Type.GetType(name) : Type.GetType($"{nameof(ExcelReadCode)}.{name}", throwOnError: true);
 
-    private static void StartGame()
+    private void StartGame()
     {
         TouristGuideManager.KeepSkipped();
         BingoPCD.InitBingoConfig();
         AdsSuperManager.I.LoadInterAd();
         LoadUICtrl.ShowLoading(LoadingSeconds, () => PlayerGD.r.IsBuyRemoveAd || AdsSuperManager.I.InterAdIsLoad());
         TipUIManagerCtrl.FollowSaves();
-        if (AccountDataManager.Notice is { } notice)
+        if ((_startedAfresh ?? AccountDataManager.Notice) is { } notice)
             TipUIManagerCtrl.I.ShowSaveNotice(notice);
     }
 
@@ -192,10 +197,37 @@ public sealed class StartMain : Component
         AppConfigs.JumpGreenTourguide = jumpGreenTourguide;
     }
 
+    // A saved game that opens from neither its file nor its last good copy is never written over: the player may
+    // quit and restore it, or play a new game while both files are kept aside under names that the player is told.
+    private void OpenAccount()
+    {
+        try
+        {
+            LoginManager.I.OutInit();
+        }
+        catch (InvalidDataException) when (!AccountDataManager.isInit && AccountDataManager.dataFilePath is { } file)
+        {
+            if (App.Host.Ask(Unreadable(Path.GetFullPath(file)), [StartAfresh, Quit]) != 0)
+                throw;
+            var keptAs = AccountDataManager.SetAsideUnreadable();
+            LoginManager.I.OutInit();
+            Log.Warning($"The saved game and its last good copy could not be read and are kept as "
+                + $"{string.Join(" and ", keptAs)}; a new game was started.");
+            var names = keptAs.Select(kept => $"\"{Path.GetFileName(kept)}\"");
+            _startedAfresh = "Your saved game and its last good copy could not be read, so a new game was started. "
+                + $"They are kept beside it as {string.Join(" and ", names)}.";
+        }
+    }
+
+    private static string Unreadable(string file) =>
+        $"Your saved game cannot be read, and neither can its last good copy:\n{file}\n\n"
+        + "Start a new game? Both files are then kept beside it under new names, and nothing is written over them. "
+        + "Or quit, and restore the file from a backup.";
+
     private void InitManager()
     {
         LogManger.I.Init(isLogToFile: false, logLevel);
-        LoginManager.I.OutInit();
+        OpenAccount();
         SDKManager.I.Init();
         AdsSuperManager.I.Init();
         FrameManager.I.Init();

@@ -37,11 +37,12 @@ internal static class TipManagerTemplate
             .With<CanvasGroup>().With<IconValueCtrl>().Hidden())
         .Sorted(SortingOrder).With<TipUIManagerCtrl>();
 
-    // Under the top bar, where it hides no number, and it lets taps through to the game under it.
-    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 46), Coat.Round).Holding(
-        Kit.Picture("Icon", "warning-sign", 38).Anchored(0, 0.5f).At(28, 0),
-        Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 21).Tinted(Color.White).Stretched(54, 0, 18, 0))
-        .At(0, 244).Hidden();
+    // Along the foot of the screen, below every popup's title and buttons and every number of the screens, and it
+    // lets taps through to the game under it.
+    private static Node SaveProblem() => Kit.Glass("SaveProblem", (700, 34), Coat.Round).Holding(
+        Kit.Picture("Icon", "warning-sign", 30).Anchored(0, 0.5f).At(26, 0),
+        Kit.Body("Text", TipUIManagerCtrl.SaveProblemText, 20).Tinted(Color.White).Stretched(50, 0, 18, 0))
+        .Anchored(0.5f, 0).At(0, 19).Hidden();
 
     private static Node MessageBox() => Box("ErrorTip", Window((620, 380),
         Kit.Body("TipInfo", "", 28).Sized(520, 170).At(0, 38),

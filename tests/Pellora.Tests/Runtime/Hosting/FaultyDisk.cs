@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Pellora.Tests.Runtime.Hosting;
 
 /// <summary>The steps of a file replace, any one of which the disk below may refuse.</summary>
@@ -15,6 +17,8 @@ public enum DiskStep
 /// <summary>A disk that fails one step of every replace while <see cref="Failing"/> says so.</summary>
 internal sealed class FaultyDisk(DiskStep failing) : FileLayer
 {
+    private const int InputOutputError = 5;
+
     public DiskStep Failing { get; set; } = failing;
 
     public override Stream Create(string path) => Failing switch
@@ -35,12 +39,9 @@ internal sealed class FaultyDisk(DiskStep failing) : FileLayer
         throw new IOException("No space left on device");
     }
 
-    public override void Flush(Stream file)
-    {
-        base.Flush(file);
-        if (Failing == DiskStep.Flush)
-            throw new IOException("Input/output error");
-    }
+    // A failing disk takes the bytes into the system's cache, from which they read back whole, and reports only at
+    // the flush that they never reached it.
+    protected override int Sync(SafeFileHandle file) => Failing == DiskStep.Flush ? InputOutputError : base.Sync(file);
 
     public override void Close(Stream file)
     {

@@ -69,18 +69,58 @@ public class SafeFileTests
     }
 
     [Fact]
-    public void TheLeftoversOfAKilledWriteAreClearedAway()
+    public void TheLeftoversOfAKilledWriteAreClearedAwayAndThoseOfALiveWriterKept()
     {
         using var folder = new ScratchFolder();
         var path = Path.Combine(folder.Path, "save");
-        File.WriteAllText(path + ".x1y2.tmp", "half");
-        File.WriteAllText(path + ".tmp.keep", "other");
+        const int AlwaysRunning = 1; // the system's first process
+        string[] leftovers =
+            ["save.x1y2.tmp", $"save.{Environment.ProcessId}-x1y2.tmp", $"save.last-good.{int.MaxValue}-x1y2.tmp"];
+        string[] kept = ["save.tmp.keep", $"save.{AlwaysRunning}-x1y2.tmp", $"save.last-good.{AlwaysRunning}-x.tmp"];
+        foreach (var name in leftovers.Concat(kept))
+            File.WriteAllText(Path.Combine(folder.Path, name), "half");
 
         SafeFile.RemoveLeftovers(path);
-        Assert.Equal(["save.tmp.keep"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Equal(kept.Order(), Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public async Task ClearingLeftoversSparesTheWriteUnderWay()
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "save");
+        using var disk = new StalledDisk();
+        var writing = Task.Run(() => SafeFile.Replace(disk, path, "new"u8.ToArray(), check: null, keepsBackup: false));
+        disk.Flushing.Wait();
+
+        SafeFile.RemoveLeftovers(path);
+        disk.Go.Set();
+        await writing;
+        Assert.Equal(["new"], Contents(folder));
     }
 
     // The file's contents first, then its last good copy's.
     private static string[] Contents(ScratchFolder folder) =>
         [.. Directory.GetFiles(folder.Path).Order().Select(File.ReadAllText)];
+
+    /// <summary>A disk that holds each flush until it is let go.</summary>
+    private sealed class StalledDisk : FileLayer, IDisposable
+    {
+        public ManualResetEventSlim Flushing { get; } = new();
+
+        public ManualResetEventSlim Go { get; } = new();
+
+        public override void Flush(Stream file)
+        {
+            Flushing.Set();
+            Go.Wait();
+            base.Flush(file);
+        }
+
+        public void Dispose()
+        {
+            Flushing.Dispose();
+            Go.Dispose();
+        }
+    }
 }

@@ -99,6 +99,15 @@ public static class AccountDataManager
     }
 
     /// <summary>
+    /// Sets the file of an account that could not be opened aside under a new name, and its last good copy too, so
+    /// that the next opening starts the account afresh and nothing is ever written over them.
+    /// </summary>
+    /// <returns>The paths that they are kept under.</returns>
+    public static string[] SetAsideUnreadable() => isInit || dataFilePath is not { } path
+        ? []
+        : [.. new[] { path, SafeFile.BackupOf(path) }.Where(File.Exists).Select(SetAside)];
+
+    /// <summary>
     /// Copies the file, as it was when it was opened, beside it, once per opening: a damage has been found in it.
     /// </summary>
     /// <returns>The copy's path, or null when there is nothing to keep or the disk refused it.</returns>

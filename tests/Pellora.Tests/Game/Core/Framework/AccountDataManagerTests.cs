@@ -122,6 +122,30 @@ public class AccountDataManagerTests
         Assert.Equal("old", AccountFile.Decode(File.ReadAllBytes(SavePath))["name"].data);
     });
 
+    // Each opening clears away what killed writes left, while the last write of the account may still be under way.
+    [Fact]
+    public void QuickSwitchesBetweenAccountsLoseNoWrite() => Fresh.Run(() =>
+    {
+        const int Switches = 40;
+        for (var round = 1; round <= Switches; round++)
+        {
+            AccountDataManager.Init("Guest");
+            AccountDataManager.SetBytes("padding", new byte[60_000]);
+            AccountDataManager.SetInt("round", round);
+            AccountDataManager.Close();
+            SpinWait.SpinUntil(IsWriting, TimeSpan.FromSeconds(1));
+        }
+
+        AccountDataManager.Init("Guest");
+        Assert.True(SaveWriter.WaitUntilWritten(TimeSpan.FromSeconds(30)));
+        Driver.Frames();
+        Assert.Empty(Driver.TakeFailures());
+        Assert.Equal((long)Switches, AccountFile.Decode(File.ReadAllBytes(SavePath))["round"].data);
+
+        static bool IsWriting() => Path.GetDirectoryName(SavePath) is var folder
+            && Directory.Exists(folder) && Directory.GetFiles(folder, "*.tmp").Length > 0;
+    });
+
     /// <summary>Saves the coins 1, 2 and 3 one after the other. Gives the file, whose last good copy holds 2.</summary>
     private static string SaveCoinsThrice(string folder)
     {

@@ -1,4 +1,5 @@
 using Pellora.Game.Shell.Player;
+using Pellora.Game.Shell.Screens;
 using Pellora.Game.UI.Helpers;
 using Pellora.Game.UI.Overlay;
 using Pellora.Playtest.Driving;
@@ -12,14 +13,16 @@ public class SaveProblemTests
     private const string Strip = "TipManagerUI/SaveProblem";
     private const string QuitTip = "QuitUI/Content/Tip";
 
-    [Fact]
-    public void AFailingDiskIsShownWhileItLastsTheQuitDialogSaysSoAndTheGameKeepsTrying()
+    [Theory]
+    [InlineData(DiskStep.Write)]
+    [InlineData(DiskStep.Flush)]
+    public void AFailingDiskIsShownWhileItLastsTheQuitDialogSaysSoAndTheGameKeepsTrying(DiskStep failing)
     {
         using var folder = new ScratchFolder();
         var coins = Fresh.Run(() =>
         {
             Begin();
-            var disk = new FaultyDisk(DiskStep.Write);
+            var disk = new FaultyDisk(failing);
             SafeFile.Files = disk;
             PDM.ChangeCoin(500);
             Driver.Wait(2);
@@ -46,6 +49,34 @@ public class SaveProblemTests
             return PlayerGD.r.CoinCount;
         }, dataFolder: folder.Path));
     }
+
+    // The popup opens over the strip, which stays for as long as the disk fails.
+    [Fact]
+    public void TheStripCoversNoPartOfAPopup() => Fresh.Run(() =>
+    {
+        Begin();
+        SafeFile.Files = new FaultyDisk(DiskStep.Write);
+        PDM.ChangeCoin(500);
+        Driver.Wait(2);
+        Driver.TakeFailures();
+        var strip = Driver.Find(Strip).WorldCorners();
+        foreach (var (popup, window) in new[]
+        {
+            (UITypeDefine.GameRateUI, "RateGameUI/Content"),
+            (UITypeDefine.GameSetUI, "GameSetUI/Content"),
+            (UITypeDefine.RankUI, "RankUI/Content"),
+        })
+        {
+            UIManager.I.OpenUI(popup);
+            Driver.Wait(1);
+            var box = Driver.Find(window).WorldCorners();
+            Assert.True(strip.Max(corner => corner.Y) < box.Min(corner => corner.Y), $"The strip covers {window}.");
+            UIManager.I.Close(popup);
+            Driver.Wait(1);
+        }
+
+        Driver.TakeFailures();
+    });
 
     private static string AskToQuit()
     {
