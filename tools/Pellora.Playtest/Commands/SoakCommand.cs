@@ -7,7 +7,8 @@ namespace Pellora.Playtest.Commands;
 
 /// <summary>
 /// Lets a <see cref="RandomPlayer"/> loose on every level for so many game minutes, in sittings that end with a quit
-/// or a kill, each started anew on the same saves. One line per sitting.
+/// or a kill, each started anew on the same saves. One line per sitting, with the memory held after it; a sitting
+/// that is not freed, or memory that keeps growing, fails the soak.
 /// </summary>
 public sealed class SoakCommand : PlaytestCommand
 {
@@ -40,13 +41,15 @@ public sealed class SoakCommand : PlaytestCommand
         var left = TimeSpan.FromMinutes(minutesInAll);
         var start = Driver.DefaultStart;
         var levelsPlayed = new SortedSet<int>();
+        var memory = new SittingMemory();
         for (var number = 1; left > TimeSpan.Zero; number++)
         {
             var minutes = Math.Min(left.TotalMinutes, random.Next(ShortestSittingMinutes, LongestSittingMinutes + 1));
             var (seed, isFirst, kills) = (random.Next(), number == 1, random.Next(3) == 0);
             var (end, report, levels) = Fresh.Run(
                 () => PlayOneSitting(seed, minutes, isFirst, kills), sitting.Seed, sitting.DataFolder, start);
-            Console.WriteLine($"sitting {number,3}  {(end - start).TotalMinutes,5:0.0} min  {report}");
+            Console.WriteLine($"sitting {number,3}  {(end - start).TotalMinutes,5:0.0} min  {report}  "
+                + memory.AfterSitting(number));
             levelsPlayed.UnionWith(levels);
             left -= end - start;
             start = end;
