@@ -1,0 +1,62 @@
+namespace Pellora.Playtest.Playing;
+
+/// <summary>What the game made of a changed save.</summary>
+public enum SaveOutcome
+{
+    OpenedAsIs,
+    MendedFromLastGood,
+    KeptAsideAndNamed,
+    Fault,
+}
+
+/// <summary>How many changes of each kind were tried, what each came to, and the faults found, with their seed.</summary>
+public sealed class FuzzTally(int seed)
+{
+    private readonly Dictionary<SaveChange, int[]> _counts = Enum.GetValues<SaveChange>()
+        .ToDictionary(change => change, _ => new int[Enum.GetValues<SaveOutcome>().Length]);
+
+    private readonly List<(SaveChange Change, string Fault)> _faults = [];
+
+    public void Add(SaveChange change, SaveOutcome outcome) => _counts[change][(int)outcome]++;
+
+    public void Add((int Number, int Change, int Outcome, string? Problem) result)
+    {
+        var change = (SaveChange)result.Change;
+        _counts[change][result.Outcome]++;
+        if (result.Problem is not null)
+            _faults.Add((change, $"#{result.Number}: {result.Problem}"));
+    }
+
+    public void AddAll(IEnumerable<(int Number, int Change, int Outcome, string? Problem)> results)
+    {
+        foreach (var result in results)
+            Add(result);
+    }
+
+    /// <summary>A line a kind: how many were tried, and how many came to each outcome.</summary>
+    public void Write(TextWriter output)
+    {
+        output.WriteLine($"{"change",-20} {"tried",5}  {"as is",6} {"mended",6} {"named",6} {"FAULT",6}");
+        foreach (var (change, counts) in _counts)
+        {
+            output.WriteLine($"{change,-20} {counts.Sum(),5}  {counts[0],6} {counts[1],6} {counts[2],6} {counts[3],6}");
+        }
+
+        var totals = Enum.GetValues<SaveOutcome>().Select(outcome => _counts.Values.Sum(counts => counts[(int)outcome]))
+            .ToArray();
+        output.WriteLine($"{"in all",-20} {totals.Sum(),5}  {totals[0],6} {totals[1],6} {totals[2],6} {totals[3],6}");
+    }
+
+    /// <exception cref="Driving.PlaytestException">
+    /// A change broke a promise; the message names the first of each kind, which the seed replays.
+    /// </exception>
+    public void ThrowIfFaulty()
+    {
+        if (_faults.Count == 0)
+            return;
+        var firsts = _faults.GroupBy(fault => fault.Change)
+            .Select(kind => $"{kind.Key} ({kind.Count()}) {kind.First().Fault}");
+        throw new Driving.PlaytestException(
+            $"seed {seed}: {_faults.Count} changes broke a promise:\n{string.Join('\n', firsts)}");
+    }
+}
