@@ -21,7 +21,8 @@ public sealed class SoakCommand : PlaytestCommand
     private readonly Option<int> _kills = Count(
         "--kills", "Instead, kills a soaking game at N random moments and opens its saves after each.", 0);
 
-    public SoakCommand() : base("soak", "Random taps, double taps, drags, Escape and restarts for N game minutes.")
+    public SoakCommand() : base(
+        "soak", "Random taps, double taps, drags, Escape and restarts for N game minutes.", freshSeed: true)
     {
         Add(_minutes);
         Add(_kills);
@@ -29,6 +30,7 @@ public sealed class SoakCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments, Sitting sitting)
     {
+        Console.WriteLine($"seed {sitting.Seed}");
         if (arguments.GetValue(_kills) is > 0 and var kills)
             KillTrial.Run(kills, sitting, Console.Out);
         else
