@@ -16,31 +16,27 @@ public static class Fresh
     // A context is freed some collections after its unload, once nothing outside it refers to it.
     private const int CollectionsToFree = 10;
 
-    private static readonly List<WeakReference> Unloaded = [];
+    // The runs that this thread started, so that callers side by side each see their own.
+    [ThreadStatic]
+    private static List<WeakReference>? _ended;
 
     /// <summary>
-    /// Collects until every run's statics are freed, or so many collections have not freed them, and gives how many
-    /// runs are still held. A run that stays held is a leak: something outside it refers to what it loaded.
+    /// Collects until every run that this thread started has been freed, or so many collections have not freed
+    /// them, and gives how many are still held. A run that stays held is a leak: something outside it refers to
+    /// what it loaded.
     /// </summary>
     public static int CollectRuns()
     {
-        for (var collection = 0; collection < CollectionsToFree && HeldRuns() > 0; collection++)
+        var ended = _ended ??= [];
+        for (var collection = 0; collection < CollectionsToFree && ended.Any(run => run.IsAlive); collection++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
 
         GC.Collect();
-        return HeldRuns();
-    }
-
-    private static int HeldRuns()
-    {
-        lock (Unloaded)
-        {
-            Unloaded.RemoveAll(run => !run.IsAlive);
-            return Unloaded.Count;
-        }
+        ended.RemoveAll(run => !run.IsAlive);
+        return ended.Count;
     }
 
     /// <summary>
@@ -84,8 +80,7 @@ public static class Fresh
         thread.Start();
         thread.Join();
         context.Unload();
-        lock (Unloaded)
-            Unloaded.Add(new WeakReference(context));
+        (_ended ??= []).Add(new WeakReference(context));
         failure?.Throw();
         return result;
     }

@@ -34,7 +34,7 @@ public sealed class SittingMemory
         if (_baseline > 0 && resident > bound)
         {
             throw new PlaytestException($"{line}: memory grew from {_baseline >> 20} MB after sitting "
-                + $"{WarmUpSittings} past {bound >> 20} MB, though every sitting before was freed.");
+                + $"{WarmUpSittings} past {bound >> 20} MB.");
         }
 
         return line;

@@ -17,8 +17,6 @@ public sealed class FuzzTally(int seed)
 
     private readonly List<(SaveChange Change, string Fault)> _faults = [];
 
-    public void Add(SaveChange change, SaveOutcome outcome) => _counts[change][(int)outcome]++;
-
     public void Add((int Number, int Change, int Outcome, string? Problem) result)
     {
         var change = (SaveChange)result.Change;
@@ -36,16 +34,21 @@ public sealed class FuzzTally(int seed)
     /// <summary>A line a kind: how many were tried, and how many came to each outcome.</summary>
     public void Write(TextWriter output)
     {
-        output.WriteLine($"{"change",-20} {"tried",5}  {"as is",6} {"mended",6} {"named",6} {"FAULT",6}");
+        output.WriteLine($"{"change",-20} {"tried",5}  {"opened as is",12}  {"mended from last good",21}  "
+            + $"{"kept aside and named",20}  {"FAULT",5}");
+        var totals = new int[Enum.GetValues<SaveOutcome>().Length];
         foreach (var (change, counts) in _counts)
         {
-            output.WriteLine($"{change,-20} {counts.Sum(),5}  {counts[0],6} {counts[1],6} {counts[2],6} {counts[3],6}");
+            WriteLine(output, $"{change}", counts);
+            foreach (var (outcome, count) in counts.Index())
+                totals[outcome] += count;
         }
 
-        var totals = Enum.GetValues<SaveOutcome>().Select(outcome => _counts.Values.Sum(counts => counts[(int)outcome]))
-            .ToArray();
-        output.WriteLine($"{"in all",-20} {totals.Sum(),5}  {totals[0],6} {totals[1],6} {totals[2],6} {totals[3],6}");
+        WriteLine(output, "in all", totals);
     }
+
+    private static void WriteLine(TextWriter output, string change, int[] counts) => output.WriteLine(
+        $"{change,-20} {counts.Sum(),5}  {counts[0],12}  {counts[1],21}  {counts[2],20}  {counts[3],5}");
 
     /// <exception cref="Driving.PlaytestException">
     /// A change broke a promise; the message names the first of each kind, which the seed replays.

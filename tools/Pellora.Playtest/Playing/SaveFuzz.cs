@@ -50,11 +50,9 @@ public static class SaveFuzz
             var change = kinds[(number - 1) % kinds.Length];
             var original = change.IsInTable() ? originals.Table
                 : change.IsInPreferences() ? originals.Preferences : originals.Account;
+            // A file without a member of the kind, such as a number for a count, is left to the other kinds.
             if (mutator.Change(change, original) is not { } changed)
-            {
-                tally.Add(change, SaveOutcome.OpenedAsIs);
                 continue;
-            }
 
             Mutation mutation = (number, (int)change, changed);
             var list = change.IsInTable() ? tables

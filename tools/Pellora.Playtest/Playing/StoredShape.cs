@@ -40,6 +40,8 @@ public static class StoredShape
     {
         if (depth > DeepestNesting)
             return $"{path} is nested too deep";
+        if (type == typeof(object))
+            return null;
         var nullable = Nullable.GetUnderlyingType(type);
         if (node is null)
             return nullable is not null || type == typeof(string) ? null : $"{path} is null";
