@@ -51,14 +51,15 @@ public sealed class FuzzTally(int seed)
         $"{change,-20} {counts.Sum(),5}  {counts[0],12}  {counts[1],21}  {counts[2],20}  {counts[3],5}");
 
     /// <exception cref="Driving.PlaytestException">
-    /// A change broke a promise; the message names the first of each kind, which the seed replays.
+    /// A change broke a promise; the message names the first of each kind, in a switch and in a whole
+    /// sitting, which the seed replays.
     /// </exception>
     public void ThrowIfFaulty()
     {
         if (_faults.Count == 0)
             return;
-        var firsts = _faults.GroupBy(fault => fault.Change)
-            .Select(kind => $"{kind.Key} ({kind.Count()}) {kind.First().Fault}");
+        var firsts = _faults.GroupBy(fault => (fault.Change, fault.Fault.Contains(SaveFuzz.WholeSitting)))
+            .Select(kind => $"{kind.Key.Change} ({kind.Count()}) {kind.First().Fault}");
         throw new Driving.PlaytestException(
             $"seed {seed}: {_faults.Count} changes broke a promise:\n{string.Join('\n', firsts)}");
     }

@@ -28,6 +28,9 @@ namespace Pellora.Playtest.Playing;
 /// </summary>
 public static class SaveFuzz
 {
+    /// <summary>How a fault found by a whole start, a round and a quit begins.</summary>
+    public const string WholeSitting = "a whole start, a round and a quit";
+
     private const long AllocationBound = 64L << 20;
     private const int WholeSittingEvery = 40;
     private const int BatchSize = 500;
@@ -143,8 +146,8 @@ public static class SaveFuzz
         string id, byte[] file, byte[] lastGood)
     {
         var path = $"{AccountDataManager.AccountDataDir}{id}/{Path.GetFileName(AccountDataManager.dataFilePath)}";
-        SaveFile.Replace(path, file);
-        SaveFile.Replace(SafeFile.BackupOf(path), lastGood);
+        Put(path, file);
+        Put(SafeFile.BackupOf(path), lastGood);
         try
         {
             PDM.ChangeAccount(id);
@@ -158,8 +161,18 @@ public static class SaveFuzz
         }
     }
 
+    // The files that are opened are put on the disk without waiting for it: what is tried is their reading.
+    private static void Put(string path, byte[] contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, contents);
+    }
+
     private static Result Outcome(int number, int change, SaveOutcome outcome, string? problem) =>
         problem is null ? (number, change, (int)outcome, null) : (number, change, (int)SaveOutcome.Fault, problem);
+
+    private const string GameWithoutQuests = "the game data without the quests";
+    private const string Quests = "the quests";
 
     // The records that a start reads, with their types: each is stored as JSON text under its key.
     private static readonly (string Key, Type Type)[] Records =
@@ -185,7 +198,12 @@ public static class SaveFuzz
             PDM.GetCollectRecord(),
         ];
         var read = Records.Zip(records).ToDictionary(pair => pair.First.Key, pair => JsonHelper.ToJson(pair.Second));
-        _ = GameTaskMananger.ReadQuests();
+
+        // The quests are kept as a text inside the game data, and are mended apart from it.
+        var game = JsonHelper.Clone(PlayerGD.r);
+        game.TaskInfo = "";
+        read[GameWithoutQuests] = JsonHelper.ToJson(game);
+        read[Quests] = JsonHelper.ToJson(GameTaskMananger.ReadQuests());
         return read;
     }
 
@@ -204,7 +222,8 @@ public static class SaveFuzz
                 .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(changed)))
             return (SaveOutcome.Fault, "it was mended, but no copy of it as it was is kept");
 
-        var lost = Records.Select(record => record.Key).Where(key => read[key] != whole[key]).ToList();
+        var lost = Records.Select(record => record.Key).Append(GameWithoutQuests).Append(Quests)
+            .Where(key => key != SampleDataKey.playerGameDatakey && read[key] != whole[key]).ToList();
         if (lost.Count == 0)
             return (SaveOutcome.MendedFromLastGood, null);
         return findings.Any(finding => finding.Contains(Path.GetFileName(SafeFile.BackupOf(file))))
@@ -334,7 +353,7 @@ public static class SaveFuzz
         {
             findings.Clear();
             var folder = Path.Combine(App.Host.DataFolder, $"Fuzz{number}");
-            SaveFile.Replace(Path.Combine(folder, Preferences.FileName), changed);
+            Put(Path.Combine(folder, Preferences.FileName), changed);
             Preferences.DeleteAll();
             damagedCopy.SetValue(null, null);
 
@@ -412,7 +431,7 @@ public static class SaveFuzz
         var (change, changed, accountFile) = (mutation.Change, mutation.Changed, Moved(account));
         var (outcome, problem) = Fresh.Run(() => PlayOneRound(change, changed, whole, accountFile), seed, scratch.Path);
         return Outcome(mutation.Number, mutation.Change,
-            (SaveOutcome)outcome, problem is null ? null : $"a whole start, a round and a quit: {problem}");
+            (SaveOutcome)outcome, problem is null ? null : $"{WholeSitting}: {problem}");
     }
 
     private static (int Outcome, string? Problem) PlayOneRound(

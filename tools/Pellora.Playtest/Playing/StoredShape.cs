@@ -106,9 +106,13 @@ public static class StoredShape
     private static string? NumberProblem(JsonValue value, Type type, string path)
     {
         var number = value.GetValue<JsonElement>();
+        var isReal = number.TryGetDouble(out var real) && double.IsFinite(real);
         if (type == typeof(double) || type == typeof(float) || type == typeof(decimal))
-            return number.TryGetDouble(out var real) && double.IsFinite(real) ? null : $"{path} is out of range";
-        if (!number.TryGetInt64(out var whole))
+            return isReal ? null : $"{path} is out of range";
+
+        // A whole number may be written with an exponent; the game's reader takes it.
+        if (!number.TryGetInt64(out var whole) && !(isReal && real == Math.Floor(real) && Math.Abs(real) < 9e18
+            && (whole = (long)real) == real))
             return $"{path} is not a whole number in range";
         var (least, most) = type.IsEnum ? (int.MinValue, int.MaxValue) : Range(type);
         if (whole < least || whole > most)
