@@ -109,7 +109,9 @@ public sealed class SaveMutator(Random random)
         var members = nodes.Where(node => node.Parent is JsonObject).ToList();
         var numbers = nodes.Where(node => node.GetValueKind() == JsonValueKind.Number).ToList();
         var texts = nodes.Where(node => node.GetValueKind() == JsonValueKind.String).ToList();
-        List<JsonObject> objects = [.. Walk(root).OfType<JsonObject>()];
+        // A map keyed by numbers is no record: a member of another name in it is damage.
+        List<JsonObject> records = [.. Walk(root).OfType<JsonObject>()
+            .Where(members => members.Count > 0 && !members.All(member => long.TryParse(member.Key, out _)))];
         switch (change)
         {
             case SaveChange.ZeroCount when numbers.Count > 0:
@@ -129,8 +131,8 @@ public sealed class SaveMutator(Random random)
                 var missing = Pick(members);
                 missing.Parent!.AsObject().Remove(missing.GetPropertyName());
                 return root!.ToJsonString(Writing);
-            case SaveChange.UnknownMember when objects.Count > 0:
-                Pick(objects)["FuzzedMember" + random.Next(10)] = random.Next();
+            case SaveChange.UnknownMember when records.Count > 0:
+                Pick(records)["FuzzedMember" + random.Next(10)] = random.Next();
                 return root!.ToJsonString(Writing);
             case SaveChange.DuplicateMember or SaveChange.PreferenceDuplicate when members.Count > 0:
                 // A text holds a member twice only as written by hand: the object is written out with one more.
