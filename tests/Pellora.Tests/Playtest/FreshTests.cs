@@ -4,7 +4,7 @@ using Pellora.Playtest.Playing;
 
 namespace Pellora.Tests.Playtest;
 
-/// <summary>A game loaded anew for a run is freed after it, so that a long soak holds the memory of one sitting.</summary>
+/// <summary>A game loaded anew for a run is freed after it, so that a soak holds the memory of one sitting.</summary>
 public class FreshTests
 {
     [Fact]

@@ -9,7 +9,7 @@ public enum SaveOutcome
     Fault,
 }
 
-/// <summary>How many changes of each kind were tried, what each came to, and the faults found, with their seed.</summary>
+/// <summary>How many changes of each kind were tried, what each came to, and the faults found.</summary>
 public sealed class FuzzTally(int seed)
 {
     private readonly Dictionary<SaveChange, int[]> _counts = Enum.GetValues<SaveChange>()

@@ -382,7 +382,8 @@ public static class SaveFuzz
     }
 
     // Each preference that is read untold holds the kind of value that the game wrote there.
-    private static string? UntoldPreferences(Dictionary<string, JsonValueKind>? written, Dictionary<string, JsonValueKind>? read)
+    private static string? UntoldPreferences(
+        Dictionary<string, JsonValueKind>? written, Dictionary<string, JsonValueKind>? read)
     {
         if (read is null)
             return "the preferences do not read, and were taken as they are";

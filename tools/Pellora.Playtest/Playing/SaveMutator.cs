@@ -15,7 +15,8 @@ public sealed class SaveMutator(Random random)
 {
     private const int NestingDepth = 5000;
 
-    private static readonly JsonSerializerOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static readonly string[] OtherTypes = ["true", "false", "\"x\"", "\"\"", "[]", "{}", "null", "0.5", "[1]"];
 
@@ -89,7 +90,8 @@ public sealed class SaveMutator(Random random)
     private static List<int> Boundaries(byte[] file)
     {
         var items = AccountFile.Decode(file).Values.ToList();
-        return [0, 4, .. Enumerable.Range(1, items.Count - 1).Select(count => AccountFile.Encode(items[..count]).Length)];
+        var ends = Enumerable.Range(1, items.Count - 1).Select(count => AccountFile.Encode(items[..count]).Length);
+        return [0, 4, .. ends];
     }
 
     /// <summary>Changes one member of a JSON text by the kind of its value; null when it has no such member.</summary>
