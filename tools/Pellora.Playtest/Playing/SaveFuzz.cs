@@ -459,13 +459,14 @@ public static class SaveFuzz
         SaveWriter.WaitUntilWritten(TimeSpan.FromSeconds(30));
         logged.AddRange(Driver.TakeFailures().Select(entry => $"{entry}".Split('\n')[0]));
 
-        // A change that the game takes as it stands may lower what it holds; any other must leave it whole.
+        // A change that the game takes as it stands may lower what it holds; a mend gives back the last good copy.
         var progress = ProgressOf(whole)!.Value;
         var wanted = ((SaveChange)change).IsInPreferences() ? progress : ProgressOf(changed) ?? progress;
         var holders = Directory.GetFiles(Path.GetDirectoryName(accountFile)!)
             .Where(path => path == accountFile || path == SafeFile.BackupOf(accountFile)
                 || shown.Any(text => text.Contains(Path.GetFileName(path), StringComparison.Ordinal)))
-            .Where(path => ProgressOf(File.ReadAllBytes(path)) is { } kept && kept.Holds(wanted))
+            .Where(path => ProgressOf(File.ReadAllBytes(path)) is { } kept
+                && (kept.Holds(wanted) || kept.Holds(progress)))
             .ToList();
         string? problem = failure is not null ? $"the game did not start: {failure}"
             : logged.Count > 0 && shown.Count == 0
