@@ -5,27 +5,25 @@ using Pellora.Playtest.Playing;
 namespace Pellora.Playtest.Commands;
 
 /// <summary>
-/// Damages the account file, the preferences and a record table at random, and opens the game on each damage. One
-/// line per kind of damage; a broken promise fails the command with the mutations that broke it.
+/// Changes the records of the account file, the preferences and a record table, one change at a time and of every
+/// kind, and opens the game on each. One line per kind of change with what the changes came to; a broken promise
+/// fails the command with the changes that broke it.
 /// </summary>
 public sealed class FuzzCommand : PlaytestCommand
 {
-    private readonly Option<int> _mutations = Count("--mutations", "Damages to try of each kind of save.", 2000);
+    private readonly Option<int> _mutations = Count("--mutations", "Changes to try in all, of every kind.", 2000);
 
-    public FuzzCommand() : base("fuzz", "Damages the saves at random and checks that the game opens them soundly.")
+    public FuzzCommand() : base("fuzz", "Changes the saves at random and checks that the game opens them soundly.",
+        freshSeed: true)
     {
         Add(_mutations);
     }
 
     protected override void Run(ParseResult arguments, Sitting sitting)
     {
-        // Unless it is given, every run tries other damages, and prints the seed that replays them.
-        var seed = arguments.Tokens.Any(token => token.Value == "--seed") ? sitting.Seed : Random.Shared.Next();
-        Console.WriteLine($"seed {seed}");
-        foreach (var target in Enum.GetValues<SaveFuzz.Target>())
-        {
-            using var folder = new ScratchFolder();
-            Console.WriteLine(SaveFuzz.Run(target, arguments.GetValue(_mutations), seed, folder.Path));
-        }
+        Console.WriteLine($"seed {sitting.Seed}");
+        var tally = SaveFuzz.Run(arguments.GetValue(_mutations), sitting.Seed, sitting.DataFolder);
+        tally.Write(Console.Out);
+        tally.ThrowIfFaulty();
     }
 }

@@ -7,7 +7,8 @@ namespace Pellora.Playtest.Commands;
 
 /// <summary>
 /// Lets a <see cref="RandomPlayer"/> loose on every level for so many game minutes, in sittings that end with a quit
-/// or a kill, each started anew on the same saves. One line per sitting.
+/// or a kill, each started anew on the same saves. One line per sitting, with the memory held after it; a sitting
+/// that is not freed, or memory that keeps growing, fails the soak.
 /// </summary>
 public sealed class SoakCommand : PlaytestCommand
 {
@@ -20,7 +21,8 @@ public sealed class SoakCommand : PlaytestCommand
     private readonly Option<int> _kills = Count(
         "--kills", "Instead, kills a soaking game at N random moments and opens its saves after each.", 0);
 
-    public SoakCommand() : base("soak", "Random taps, double taps, drags, Escape and restarts for N game minutes.")
+    public SoakCommand() : base(
+        "soak", "Random taps, double taps, drags, Escape and restarts for N game minutes.", freshSeed: true)
     {
         Add(_minutes);
         Add(_kills);
@@ -28,6 +30,7 @@ public sealed class SoakCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments, Sitting sitting)
     {
+        Console.WriteLine($"seed {sitting.Seed}");
         if (arguments.GetValue(_kills) is > 0 and var kills)
             KillTrial.Run(kills, sitting, Console.Out);
         else
@@ -40,13 +43,15 @@ public sealed class SoakCommand : PlaytestCommand
         var left = TimeSpan.FromMinutes(minutesInAll);
         var start = Driver.DefaultStart;
         var levelsPlayed = new SortedSet<int>();
+        var memory = new SittingMemory();
         for (var number = 1; left > TimeSpan.Zero; number++)
         {
             var minutes = Math.Min(left.TotalMinutes, random.Next(ShortestSittingMinutes, LongestSittingMinutes + 1));
             var (seed, isFirst, kills) = (random.Next(), number == 1, random.Next(3) == 0);
             var (end, report, levels) = Fresh.Run(
                 () => PlayOneSitting(seed, minutes, isFirst, kills), sitting.Seed, sitting.DataFolder, start);
-            Console.WriteLine($"sitting {number,3}  {(end - start).TotalMinutes,5:0.0} min  {report}");
+            Console.WriteLine($"sitting {number,3}  {(end - start).TotalMinutes,5:0.0} min  {report}  "
+                + memory.AfterSitting(number));
             levelsPlayed.UnionWith(levels);
             left -= end - start;
             start = end;

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -11,6 +12,32 @@ namespace Pellora.Playtest.Driving;
 public static class Fresh
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // A context is freed some collections after its unload, once nothing outside it refers to it.
+    private const int CollectionsToFree = 10;
+
+    // The runs that this thread started, so that callers side by side each see their own.
+    [ThreadStatic]
+    private static List<WeakReference>? _ended;
+
+    /// <summary>
+    /// Collects until every run that this thread started has been freed, or so many collections have not freed
+    /// them, and gives how many are still held. A run that stays held is a leak: something outside it refers to
+    /// what it loaded.
+    /// </summary>
+    public static int CollectRuns()
+    {
+        var ended = _ended ??= [];
+        for (var collection = 0; collection < CollectionsToFree && ended.Any(run => run.IsAlive); collection++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        GC.Collect();
+        ended.RemoveAll(run => !run.IsAlive);
+        return ended.Count;
+    }
 
     /// <summary>
     /// The body may capture values of the standard library's types and enumerations, but not the test object.
@@ -53,6 +80,7 @@ public static class Fresh
         thread.Start();
         thread.Join();
         context.Unload();
+        (_ended ??= []).Add(new WeakReference(context));
         failure?.Throw();
         return result;
     }
@@ -79,10 +107,15 @@ public static class Fresh
             return copy;
         }
 
-        // The JSON library caches what it learns about types, and shared it would keep every context alive.
-        protected override Assembly? Load(AssemblyName name) => IsOurs(name) || name.Name == "Newtonsoft.Json"
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        // The JSON library and the type descriptions that it asks for cache what they learn about types; shared,
+        // they would keep every context alive.
+        protected override Assembly? Load(AssemblyName name) => name.Name switch
+        {
+            "Newtonsoft.Json" => LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")),
+            "System.ComponentModel.TypeConverter" => LoadFromAssemblyPath(typeof(TypeDescriptor).Assembly.Location),
+            _ when IsOurs(name) => LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")),
+            _ => null,
+        };
 
         private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pellora.", StringComparison.Ordinal);
     }

@@ -221,17 +221,13 @@ public sealed class DamagedSaveTests
         }, dataFolder: folder.Path);
     }
 
-    [Theory]
-    [InlineData(SaveFuzz.Target.AccountBytes)]
-    [InlineData(SaveFuzz.Target.AccountRecords)]
-    [InlineData(SaveFuzz.Target.AccountBits)]
-    [InlineData(SaveFuzz.Target.Preferences)]
-    [InlineData(SaveFuzz.Target.RecordTable)]
-    public void Random_damage_never_stops_the_game_nor_resets_it_in_silence(SaveFuzz.Target target)
+    [Fact]
+    public void Changes_of_every_kind_never_stop_the_game_nor_reset_it_in_silence()
     {
-        // A few here; the continuous build tries thousands, and a failure names the seed that replays it.
+        // A few of each kind here; the continuous build tries thousands, and a failure names the seed that replays it.
         using var folder = new ScratchFolder();
-        SaveFuzz.Run(target, mutations: 30, Random.Shared.Next(), folder.Path);
+        SaveFuzz.Run(mutations: 3 * Enum.GetValues<SaveChange>().Length, Random.Shared.Next(), folder.Path)
+            .ThrowIfFaulty();
     }
 
     /// <summary>
