@@ -61,7 +61,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         // Only a game that is being measured asks the system about each frame.
         var costs = printsFrameTimes ? new FrameCosts() : null;
-        var readsAhead = true;
         while (true)
         {
             costs?.Begin();
@@ -86,13 +85,6 @@ internal sealed class DesktopHost : IHost, IDisposable
 
                 App.BetweenFrames();
                 pacer.EndFrame(synchronised);
-
-                // After the first picture and the asset files' reads, so that it holds up neither.
-                if (readsAhead)
-                {
-                    readsAhead = false;
-                    MappedFiles.ReadAheadAfter(AssetStore.Image?.Filled ?? Task.CompletedTask);
-                }
             }
         }
     }
