@@ -83,7 +83,6 @@ internal sealed class DesktopHost : IHost, IDisposable
                     costs.WriteTo(Console.Error);
                 }
 
-                App.BetweenFrames();
                 pacer.EndFrame(synchronised);
             }
         }
