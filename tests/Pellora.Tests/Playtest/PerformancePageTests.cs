@@ -10,8 +10,8 @@ public class PerformancePageTests
     [Fact]
     public void TheTableBetweenTheMarkersIsReplacedAndTheRestKept()
     {
-        var page = $"# Speed\n\n{PerformancePage.Start("figures")}\n| old | table |\n{PerformancePage.End("figures")}\n\n"
-            + "A paragraph after.\n";
+        var page = $"# Speed\n\n{PerformancePage.Start("figures")}\n| old | table |\n"
+            + $"{PerformancePage.End("figures")}\n\nA paragraph after.\n";
 
         var written = PerformancePage.With(page, "figures",
             [new("idle_percent", 5.25), new("unbudgeted_ms", 3), new("speed_times", 4100)], Budgets);
