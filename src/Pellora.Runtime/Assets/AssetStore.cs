@@ -5,7 +5,8 @@ namespace Pellora.Runtime.Assets;
 
 /// <summary>
 /// The built-in assets by path, without extension: sprites, sounds and data from the "assets" folder beside the
-/// program, and templates from code. Main thread only.
+/// program, and templates from code. Main thread only. Once <see cref="HoldInMemory"/> has been called, the files
+/// come from memory where they can, so that a load need not wait on a busy disk.
 /// </summary>
 public static class AssetStore
 {
@@ -23,7 +24,12 @@ public static class AssetStore
         [typeof(TextAsset)] = [".bytes", ".xml", ".txt", ".json"],
     };
 
+    private static AssetImage? _image;
+
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The files in memory, once <see cref="HoldInMemory"/> has been called.</summary>
+    public static AssetImage? Image => _image;
 
     public static IEnumerable<string> TemplatePaths =>
         Known.Keys.Where(key => key.Item1 == typeof(Template)).Select(key => key.Item2).Order(StringComparer.Ordinal);
@@ -38,8 +44,16 @@ public static class AssetStore
 
     public static void Add<T>(string path, T asset) where T : class => Known[(typeof(T), path)] = asset;
 
-    /// <summary>The bytes of an asset file by its path in the folder.</summary>
-    internal static byte[] ReadBytes(string file) => File.ReadAllBytes(Path.Combine(Folder, file));
+    /// <summary>
+    /// Starts reading the names of all asset files, and the bytes of all but the streamed sounds, into memory on
+    /// background threads; loads take them from there once they are in. Called once, at the start.
+    /// </summary>
+    public static void HoldInMemory() =>
+        _image ??= new AssetImage(Folder, IsReadWhole, EmbeddedBy).FillInBackground();
+
+    /// <summary>The bytes of an asset file by its path in the folder, from memory if they are held there.</summary>
+    internal static byte[] ReadBytes(string file) =>
+        _image?.Peek(file) ?? File.ReadAllBytes(Path.Combine(Folder, file));
 
     /// <summary>An asset file's text, as <see cref="ReadBytes"/> reads it.</summary>
     internal static string ReadText(string file) => Text(ReadBytes(file));
@@ -96,15 +110,24 @@ public static class AssetStore
         return prefix is null ? path : resolve(path[prefix.Length..]);
     }
 
-    private static bool Exists(string file) => File.Exists(Path.Combine(Folder, file));
+    private static bool Exists(string file) => _image?.Exists(file) ?? File.Exists(Path.Combine(Folder, file));
 
     private static IEnumerable<string>? FilesIn(string folder)
     {
+        if (_image?.FilesIn(folder) is { } names)
+            return names;
         var path = Path.Combine(Folder, folder);
         return Directory.Exists(path) ? Directory.GetFiles(path).Select(Path.GetFileName).OfType<string>() : null;
     }
 
-    // Two paths can lead to one file, whose asset is built once.
+    // A drawing's images are parsed anew whenever it is, so the files that it names must stay at hand.
+    private static IEnumerable<string> EmbeddedBy(string file, byte[] bytes) =>
+        file.EndsWith(".svg", StringComparison.Ordinal) ? SvgSprite.Embedded(Text(bytes)) : [];
+
+    private static bool IsReadWhole(string file) =>
+        Extensions.Any(pair => pair.Key != typeof(AudioClip) && pair.Value.Contains(Path.GetExtension(file)));
+
+    // Two paths can lead to one file, and its bytes are taken from memory only once, so its asset is built once.
     private static object? Build(Type type, string name, string file)
     {
         if (BuiltFromFile.TryGetValue((type, file, name), out var built))
@@ -120,7 +143,8 @@ public static class AssetStore
     {
         if (type == typeof(AudioClip))
             return new AudioClip(name, () => File.OpenRead(Path.Combine(Folder, file)));
-        var bytes = File.ReadAllBytes(Path.Combine(Folder, file));
+        // The bytes that the asset is built from are not needed again: the asset is kept.
+        var bytes = _image?.Take(file) ?? File.ReadAllBytes(Path.Combine(Folder, file));
         if (type == typeof(TextAsset))
             return new TextAsset(name, bytes);
         return file.EndsWith(".svg", StringComparison.Ordinal)

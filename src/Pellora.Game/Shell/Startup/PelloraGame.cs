@@ -13,6 +13,9 @@ public static class PelloraGame
         StartSettings.Current = settings;
         AppConst.ResServerIp = settings.ResourceServer;
         LocalServices.Install();
+        // A file that is not in the system's cache can take most of a second to read while the disk is busy.
+        if (Renderer.IsLive)
+            AssetStore.HoldInMemory();
 
         Stage.Add(new Node("Canvas", new Node("UIRoot").Stretched()).Stretched());
         Stage.Add(new Node("CardTaps").With<BingoPlaneEventManager>());

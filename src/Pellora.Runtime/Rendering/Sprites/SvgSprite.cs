@@ -109,6 +109,10 @@ internal sealed partial class SvgSprite(string name, string svg) : Sprite(name)
         throw new InvalidDataException($"The drawing \"{name}\" does not give its {attribute}.");
     }
 
+    /// <summary>The asset files, by their paths in the assets folder, whose images a drawing's text names.</summary>
+    internal static IEnumerable<string> Embedded(string svg) =>
+        AssetLink().Matches(svg).Select(link => FileOf(link.Groups[1].Value, link.Groups[2].Value));
+
     private static string FileOf(string kind, string path) =>
         kind == "picture" ? $"pictures/{path}.webp" : $"art/{path}.svg";
 
