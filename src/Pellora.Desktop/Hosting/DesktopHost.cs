@@ -64,7 +64,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         // Only a game that is being measured asks the system about each frame.
         var costs = printsFrameTimes ? new FrameCosts() : null;
-        var readsAhead = true;
         while (true)
         {
             costs?.Begin();
@@ -87,15 +86,7 @@ internal sealed class DesktopHost : IHost, IDisposable
                     costs.WriteTo(Console.Error);
                 }
 
-                App.BetweenFrames();
                 pacer.EndFrame(synchronised);
-
-                // After the first picture and the asset files' reads, so that it holds up neither.
-                if (readsAhead)
-                {
-                    readsAhead = false;
-                    MappedFiles.ReadAheadAfter(AssetStore.Image?.Filled ?? Task.CompletedTask);
-                }
             }
         }
     }

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 
 namespace Pellora.Runtime.Hosting;
 
@@ -29,7 +29,8 @@ public static class App
     public static void Start(IHost host)
     {
         _host = host;
-        GarbagePacer.Start();
+        // Full collections run in the background beside the frames, and blocking ones only under memory pressure.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Random = new Random(unchecked((int)host.UtcNow.Ticks));
@@ -41,10 +42,6 @@ public static class App
     {
         if (HasEnded)
             return;
-        // A host that does not say when the last frame was shown, or a window that was not drawn, leaves its
-        // collection to here.
-        GarbagePacer.BetweenFrames();
-        var began = Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         InputQueue.Deliver();
         MainThread.RunPosted();
@@ -60,20 +57,14 @@ public static class App
         Stage.DestroyDoomed();
         Preferences.Save();
         SaveWriter.AfterFrame();
-        GarbagePacer.AfterFrame(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>
-    /// Called by the host once a frame has been shown, while it waits for the next: the collection that the frame's
-    /// update found due runs then, rather than holding back the frame.
+    /// Hints that much was just released, as when a screen changes: a full collection starts in the background, beside
+    /// the frames of the transition.
     /// </summary>
-    public static void BetweenFrames() => GarbagePacer.BetweenFrames();
-
-    /// <summary>
-    /// Hints that much was just released. A full collection follows in the background; while frames are drawn, it
-    /// waits for a few quiet ones, so that it adds nothing to a frame that closes or builds a screen.
-    /// </summary>
-    public static void CollectWhenQuiet() => GarbagePacer.AskForFullCollection();
+    public static void CollectWhenQuiet() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => MainThread.Post(_ => action(), null);

@@ -7,7 +7,6 @@ public static class InputQueue
 {
     // Plain values, not closures, so that a pointer that moves in every frame allocates nothing.
     private static readonly Queue<Input> Pending = [];
-    private static readonly List<(Task Ready, double Ends)> Holds = [];
 
     private enum Kind
     {
@@ -36,21 +35,11 @@ public static class InputQueue
 
     public static void SetFocus(bool focused) => Pending.Enqueue(new Input(Kind.Focus) { Flag = focused });
 
-    /// <summary>
-    /// Keeps the input that arrives until a task has ended, such as compiling the code that it will run, or until
-    /// so many seconds of frame time have passed; then it is delivered in order. Of several holds, each keeps it.
-    /// </summary>
-    public static void HoldUntil(Task ready, float longestSeconds) =>
-        Holds.Add((ready, Clock.ExactTime + longestSeconds));
-
     // A frame ends its input at a release, so that pollers see every tap, each at its own place.
     internal static void Deliver()
     {
         Mouse.WentDown = Mouse.WentUp = false;
         Keyboard.Struck.Clear();
-        Holds.RemoveAll(static hold => hold.Ready.IsCompleted || Clock.ExactTime >= hold.Ends);
-        if (Holds.Count > 0)
-            return;
         while (!Mouse.WentUp && Pending.TryDequeue(out var input))
             Guard.Run(Handle, input);
     }

@@ -24,9 +24,9 @@ public class BudgetTests
     [InlineData("window_play_frames_over_33_ms", 40, false)]
     [InlineData("window_six_cards_round_cpu_percent", 11.9, false)]
     [InlineData("window_six_cards_rounds_played_cpu_percent", 12.1, true)]
-    public void AFigureOverItsReadmeBudgetIsAMiss(string name, double value, bool isMiss)
+    public void AFigureOverItsBudgetIsAMiss(string name, double value, bool isMiss)
     {
-        var misses = Budget.Misses([new Figure(name, value)], Budget.Readme);
+        var misses = Budget.Misses([new Figure(name, value)], Budget.Held);
 
         Assert.Equal(isMiss, misses.Count == 1);
         Assert.All(misses, miss => Assert.StartsWith($"{name}: ", miss));

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Pellora.Playtest.Benchmarks;
 
 /// <summary>
-/// The most that a figure of <c>bench</c> may be, as the README's speed table says; for a speed, the least.
+/// The most that a figure of <c>bench</c> may be; for a speed, the least. <c>bench --check</c> holds each run to them.
 /// The pattern matches whole names, in which a level's key may stand for <c>\w+</c>.
 /// </summary>
 public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
@@ -11,8 +11,8 @@ public sealed record Budget(string Pattern, double Limit, bool IsFloor = false)
     /// <summary>The longest that a frame of play in the window may take.</summary>
     public const double WindowPlayFrameMilliseconds = 33;
 
-    /// <summary>The README's budgets. A figure that none of them matches is only printed.</summary>
-    public static readonly Budget[] Readme =
+    /// <summary>The budgets that are held. A figure that none of them matches is only printed.</summary>
+    public static readonly Budget[] Held =
     [
         new("runtime_update_median_ms", 0.5),
         new("runtime_frame_to_replay_ratio", 1.3),

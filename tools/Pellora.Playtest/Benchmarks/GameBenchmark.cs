@@ -37,9 +37,6 @@ public static class GameBenchmark
     // Long enough for the map's tweens and calls of a round's end to have run their course.
     private const float SettleSeconds = 20;
 
-    // No player taps here, so the code that a player's first taps need is left to be compiled as it is first called.
-    private static readonly StartSettings Unplayed = Shortcuts.NoTutorial with { WarmsForFirstTaps = false };
-
     private static readonly GameAsset[] Screens =
     [
         UITypeDefine.BetSelectUI, UITypeDefine.BingoRuler, UITypeDefine.GameSetUI, UITypeDefine.GameVipUI,
@@ -49,7 +46,7 @@ public static class GameBenchmark
     /// <summary>Starts the game, so it comes after every benchmark that needs an empty stage.</summary>
     public static List<Figure> Measure(FrameMeter meter)
     {
-        Sitting.StartGame(Unplayed);
+        Sitting.StartGame(Shortcuts.NoTutorial);
         Shortcuts.Season();
         Bot.SettleOn(UITypeDefine.LevelMapUI);
         meter.WarmUp();
@@ -76,7 +73,7 @@ public static class GameBenchmark
     /// <summary>The process's start until its first complete picture, for a process that has just begun.</summary>
     public static Figure FirstPicture(FrameMeter meter)
     {
-        Sitting.StartGame(Unplayed);
+        Sitting.StartGame(Shortcuts.NoTutorial);
         while (!meter.FrameShown())
         {
         }

@@ -192,8 +192,12 @@ public static class WindowBenchmark
                 // The round lasts while its menu shows; the summary that follows is a screen of its own.
                 if (_busySeen.At > began)
                 {
-                    _roundsLasted += _busySeen.At - began;
-                    _roundsProcessor += _busySeen.Used - used;
+                    var (lasted, processor) = (_busySeen.At - began, _busySeen.Used - used);
+                    (_roundsLasted, _roundsProcessor) = (_roundsLasted + lasted, _roundsProcessor + processor);
+                    // Each round's own share shows a round that differs from the others, which the sum would hide.
+                    Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"A round from {began.TotalMinutes:0.0} min: {processor / lasted * 100:0.0} % of a core over "
+                        + $"{lasted.TotalSeconds:0} s"));
                 }
                 TapAway(route.Home, Moment.ScreenOpening, from: route.Summary.Control);
                 WaitFor(route.NextPage);

@@ -104,6 +104,9 @@ public sealed record WindowRoute(
     public static WindowRoute Walk(TimeSpan length, Action keepAccount)
     {
         Shortcuts.Season();
+        // The numbers are called at the pace that a player's game starts with, not the quickest, as a round costs
+        // by its calls.
+        PlayerGOD.w.NumberCallSpeedIndex = new PlayerGOD().NumberCallSpeedIndex;
         PlayerGOD.w.IsShowAutoSelect = PlayerGOD.w.IsAutoSelect = true;
         PlayerGOD.w.IsSmallCardModel = true;
         PlayerGOD.w.CountDownInIndex = ShortestCountdownIndex;

@@ -21,7 +21,13 @@ public sealed class BenchCommand : PlaytestCommand
 
     private readonly Option<bool> _check = new("--check")
     {
-        Description = "Fails when a figure misses the README's budget for it.",
+        Description = "Fails when a figure misses its budget.",
+    };
+
+    private readonly Option<FileInfo> _page = new("--write-page")
+    {
+        Description = "Writes the figures that have a budget, beside it, into this page between its bench markers.",
+        HelpName = "FILE",
     };
 
     private readonly Option<FileInfo> _window = new("--window")
@@ -43,6 +49,7 @@ public sealed class BenchCommand : PlaytestCommand
     {
         Add(_firstPictureOnly);
         Add(_check);
+        Add(_page);
         Add(_window);
         Add(_minutes);
         Add(_busyDisk);
@@ -140,7 +147,13 @@ public sealed class BenchCommand : PlaytestCommand
 
     private void Check(ParseResult arguments, List<Figure> figures)
     {
-        if (arguments.GetValue(_check) && Budget.Misses(figures, Budget.Readme) is { Count: > 0 } misses)
+        if (arguments.GetValue(_page) is { } page)
+        {
+            var table = arguments.GetValue(_window) is null ? "figures" : "window figures";
+            PerformancePage.Write(page.FullName, table, figures, Budget.Held);
+        }
+
+        if (arguments.GetValue(_check) && Budget.Misses(figures, Budget.Held) is { Count: > 0 } misses)
             throw new PlaytestException(string.Join('\n', misses));
     }
 

@@ -37,9 +37,6 @@ public sealed class LevelMapCommonLogic : Component
     private const int RatePromptMinLevel = 3;
     private const string InvitedFriendsKey = "invite";
 
-    // Should the managers take longer to start, as on a busy machine, a tap on the advert waits no longer than this.
-    private const float LongestInputHoldSeconds = 1;
-
     private static readonly TimeSpan RatePromptMinAge = TimeSpan.FromHours(72);
     private static readonly int bgIndex = RandomHelper.Random(1, MusicTracks + 1);
 
@@ -47,8 +44,9 @@ public sealed class LevelMapCommonLogic : Component
     // can start ahead (its pages, the hourly bonus's reminder, the player's picture). Their first run in the process
     // costs the most (the analytics login's digest, records and JSON, the quests' tables, the profile's record, the
     // code that each runs), and the first map waits behind the start's advert, so they start there, one a frame, and
-    // the tap that closes the advert carries none of them. The map's start runs whichever are left. The adverts are
-    // asked for only by the map's start: a new interstitial is not to be loaded while the start's own is still showing.
+    // a tap that closes the advert after their few frames carries none of them. The map's start runs whichever are
+    // left. The adverts are asked for only by the map's start: a new interstitial is not to be loaded while the
+    // start's own is still showing.
     private static readonly Queue<Action> StartsAhead = new(
     [
         () => ZVGameManager.I.OutInit(),
@@ -57,7 +55,6 @@ public sealed class LevelMapCommonLogic : Component
         InitPlayerData,
     ]);
 
-    private static readonly TaskCompletionSource StartedAhead = new();
     private static bool startsAheadAreDue;
     private static bool managerIsInit;
 
@@ -108,7 +105,6 @@ public sealed class LevelMapCommonLogic : Component
             return;
         startsAheadAreDue = true;
         StartsAhead.Enqueue(StartPartsAhead);
-        InputQueue.HoldUntil(StartedAhead.Task, LongestInputHoldSeconds);
         SchudleManger.I.NextFrame(StartAheadOneAFrame);
     }
 
@@ -162,17 +158,8 @@ public sealed class LevelMapCommonLogic : Component
 
     private static void StartNextAhead()
     {
-        if (!StartsAhead.TryDequeue(out var start))
-            return;
-        try
-        {
+        if (StartsAhead.TryDequeue(out var start))
             start();
-        }
-        finally
-        {
-            if (StartsAhead.Count == 0)
-                StartedAhead.TrySetResult();
-        }
     }
 
     // Only the parts that will start with the map: those under a hidden node of its own do not.

@@ -26,13 +26,6 @@ public sealed record StartSettings
     /// <summary>Unlocks every card count and calls a number every second.</summary>
     public bool DebugMode { get; init; }
 
-    /// <summary>
-    /// Compiles ahead, while the player's first taps are held, also the generic code of other libraries that the
-    /// game's code calls. Without a player, as in a benchmark, there is no first tap to keep quick, and warming then
-    /// compiles only the game's own code, as a build compiled ahead of time has it.
-    /// </summary>
-    public bool WarmsForFirstTaps { get; init; } = true;
-
     public bool UpdateMode { get; init; }
     public bool ExportTables { get; init; }
 

@@ -129,8 +129,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("once they have started")]
     [InlineData("as soon as it can be reached")]
-    [InlineData("after the longest hold")]
-    public void The_first_maps_managers_and_parts_start_once_behind_the_start_advert_and_a_tap_on_it_waits_for_them(
+    public void The_first_maps_managers_and_parts_start_once_behind_the_start_advert_or_with_a_tap_on_it(
         string tap) => Fresh.Run(() =>
     {
         using var server = new LoopbackWebServer { Answer = _ => LoopbackWebServer.Reply("""{"SC":1,"A":{}}""") };
@@ -157,22 +156,13 @@ public sealed class StartUpTests
         }
         else
         {
+            // The managers that are left start with the map, in the frame of the tap.
+            Assert.False(hasStarted());
             TapWithoutStepping(AdPlacard.ClosePath);
-            if (tap == "after the longest hold")
-            {
-                // The managers that are left start with the map, in the same frame as the one that was due.
-                Driver.Host.Step(1.1f);
-                Assert.True(hasStarted() && isMapStarted());
-            }
-
-            for (; !hasStarted(); Driver.Frames())
-                Assert.False(isMapStarted());
+            Driver.Frames();
+            Assert.True(hasStarted() && isMapStarted());
         }
 
-        // The tap that waited is delivered in the frame after the last manager started, and the advert closes.
-        Assert.False(isMapStarted() && tap == "as soon as it can be reached");
-        Driver.Frames();
-        Assert.True(isMapStarted());
         Driver.Wait(0.5f);
         Assert.Null(Stage.Find(nameof(AdPlacard)));
         Driver.UntilRealTime(() => server.Calls.Count >= 3);

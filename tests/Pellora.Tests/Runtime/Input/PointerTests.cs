@@ -131,41 +131,6 @@ public class PointerTests
     });
 
     [Fact]
-    public void HeldInputArrivesInOrderOnceItsCodeIsReadyOrTooLongHasPassed() => Fresh.Run(() =>
-    {
-        Stage.Add(NotingButton("A"));
-        Stage.Add(NotingButton("B").At(-200, 0));
-        var compiled = new TaskCompletionSource();
-        InputQueue.HoldUntil(compiled.Task, 2);
-
-        Driver.Click((0, 0));
-        Driver.Click((-200, 0));
-        Driver.Wait(1);
-        Assert.Equal("", Probe.Take());
-        compiled.SetResult();
-        Driver.Frames(2);
-        Assert.Equal("A B", Probe.Take());
-
-        InputQueue.HoldUntil(new TaskCompletionSource().Task, 2);
-        Driver.Click((0, 0));
-        Driver.Wait(1.9f);
-        Assert.Equal("", Probe.Take());
-        Driver.Wait(0.2f);
-        Assert.Equal("A", Probe.Take());
-
-        // Of two holds, the one that ends first lets nothing through while the other lasts.
-        var shorter = new TaskCompletionSource();
-        InputQueue.HoldUntil(new TaskCompletionSource().Task, 1);
-        InputQueue.HoldUntil(shorter.Task, 2);
-        Driver.Click((-200, 0));
-        shorter.SetResult();
-        Driver.Wait(0.9f);
-        Assert.Equal("", Probe.Take());
-        Driver.Wait(0.2f);
-        Assert.Equal("B", Probe.Take());
-    });
-
-    [Fact]
     public void AClickBubblesAndNeedsItsPressAndReleaseOnOneControl() => Fresh.Run(() =>
     {
         var button = Stage.Add(NotingButton("A").Holding(new Node("Ear").At(100, 0).TakingHits()));
