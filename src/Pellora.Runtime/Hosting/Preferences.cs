@@ -68,8 +68,31 @@ public static class Preferences
             File.Move(_path, keptAs, overwrite: true);
             DamagedCopy = keptAs;
             Log.Warning($"The preferences were damaged and are kept as {keptAs}. {failure.Message}");
+            return;
         }
+
+        DropUnusable();
     }
+
+    // The store only ever writes integers and texts: any other value came with damage, and would be dropped unseen.
+    private static void DropUnusable()
+    {
+        var unusable = _values.Where(pair => !IsUsable(pair.Value)).Select(pair => pair.Key).ToList();
+        if (unusable.Count == 0)
+            return;
+
+        var keptAs = $"{_path}.damaged-{Clock.UtcNow.Ticks}";
+        File.Copy(_path, keptAs, overwrite: true);
+        DamagedCopy = keptAs;
+        foreach (var key in unusable)
+            _values.Remove(key);
+        _changed = true;
+        Log.Warning($"The preferences were damaged: {string.Join(", ", unusable)} held values of no kind that they "
+            + $"take, and start afresh. The file is kept as {keptAs}.");
+    }
+
+    private static bool IsUsable(JsonNode? stored) =>
+        stored is JsonValue value && (value.TryGetValue(out int _) || value.TryGetValue(out string? _));
 
     // A text that is not UTF-8 would parse, and then throw at the first read of the value that holds it.
     private static JsonObject Decode(byte[] file)

@@ -127,6 +127,7 @@ public sealed class PlayerTests
     [InlineData("\"TotalBingoCount\":0", "\"TotalBingoCount\":true", 3513, 5016)]
     [InlineData("\"DiamonCount\":5016", "\"DiamonCount\":-5016", 3513, 100)]
     [InlineData("\"DiamonCount\":5016", "\"DiamonCount\":5016,\"DiamonCount\":1", 3513, 1)]
+    [InlineData("\"HouriBounsCount\":6", "\"HouriBounsCount\":-8506", 3513, 5016)]
     public void A_value_that_the_game_cannot_use_is_told_as_damage(string from, string to, long coins, long gems) =>
         Fresh.Run(() =>
         {

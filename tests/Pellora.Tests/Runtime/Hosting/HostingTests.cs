@@ -34,6 +34,8 @@ public class HostingTests
     [InlineData("[1]")]
     [InlineData("""{"a": 1, "a": 2}""")]
     [InlineData("{\"name\": \"\u00ff\"}")]
+    [InlineData("""{"volume": true}""")]
+    [InlineData("""{"volume": [3]}""")]
     public void DamagedPreferencesAreSetAside(string damaged)
     {
         using var folder = new ScratchFolder();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 
 namespace Pellora.Game.Core.Framework.Storage;
@@ -67,7 +68,7 @@ public static class StoredValueCheck
 
     private static void MendMembers(object record, List<string> problems)
     {
-        var faults = MemberFaults(record).ToList();
+        var faults = MemberFaults(record).DistinctBy(fault => fault.Member).ToList();
         if (faults.Count == 0)
             return;
 
@@ -124,12 +125,34 @@ public static class StoredValueCheck
                 yield return (property.Name, problem);
         }
 
+        foreach (var (member, count) in Counts(record))
+        {
+            if (count < -1)
+                yield return (member, $"is {count}, below zero");
+        }
+
         if (record is ICheckedRecord checkedRecord)
         {
             foreach (var fault in checkedRecord.Faults())
                 yield return fault;
         }
     }
+
+    // A count or a level is never below zero, but for the -1 that marks "none yet".
+    private static IEnumerable<(string Member, long Value)> Counts(object record)
+    {
+        var fields = record.GetType().GetFields(Members).Select(field => (field.Name, field.GetValue(record)));
+        var properties = record.GetType().GetProperties(Members).Where(IsStored)
+            .Select(property => (property.Name, property.GetValue(record)));
+        foreach (var (name, value) in fields.Concat(properties))
+        {
+            if (value is int or long && IsCountName(name))
+                yield return (name, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static bool IsCountName(string name) =>
+        name.EndsWith("Count", StringComparison.Ordinal) || name.EndsWith("Level", StringComparison.Ordinal);
 
     private static bool IsStored(PropertyInfo property) =>
         property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0;

@@ -63,6 +63,7 @@ public static class JsonHelper
         if (json.IsEmpty())
             return default;
 
+        RequireStrictSyntax(json);
         var token = Parse(json, ExactLoad);
         foreach (var (missing, unknown) in Members(token, typeof(T)))
         {
@@ -102,7 +103,11 @@ public static class JsonHelper
     /// </summary>
     public static T? DecodeWhatFits<T>(string? json)
     {
-        var decoded = json.IsEmpty() ? default : Parse(json, new JsonLoadSettings()).ToObject<T>(WhatFitsSerializer);
+        if (json.IsEmpty())
+            return default;
+
+        RequireStrictSyntax(json);
+        var decoded = Parse(json, new JsonLoadSettings()).ToObject<T>(WhatFitsSerializer);
         (decoded as ISupportInitialize)?.EndInit();
         return decoded;
     }
@@ -115,6 +120,20 @@ public static class JsonHelper
 
     [return: NotNullIfNotNull(nameof(t))]
     public static T? Clone<T>(T? t) => DecodeJosn<T>(ToJson(t));
+
+    // The reader below forgives what the game never writes (a leading zero read as octal, a comment, a quote of the
+    // wrong kind), so a damaged text would pass for another value; the strict reader of the platform forgives none.
+    private static void RequireStrictSyntax(string json)
+    {
+        try
+        {
+            using var strict = System.Text.Json.JsonDocument.Parse(json);
+        }
+        catch (System.Text.Json.JsonException failure)
+        {
+            throw new JsonReaderException($"It is no strict JSON: {failure.Message}", failure);
+        }
+    }
 
     private static JToken Parse(string json, JsonLoadSettings load)
     {
