@@ -184,6 +184,7 @@ public sealed class DamagedSaveTests
         ["coins true"] = file => EditGameData(file, "\"CoinCount\":\\d+", "\"CoinCount\":true"),
         ["bingos true"] = file => EditGameData(file, "\"TotalBingoCount\":\\d+", "\"TotalBingoCount\":true"),
         ["gems below nothing"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":-"),
+        ["quests torn"] = file => EditGameData(file, "\"TaskInfo\":\"\\{", "\"TaskInfo\":\"{{"),
         ["gems twice"] = file => EditGameData(file, "\"DiamonCount\":", "\"DiamonCount\":1,\"DiamonCount\":"),
         ["gems left out"] = file => EditGameData(file, "\"DiamonCount\":\\d+,", ""),
         ["last good copy cut"] = file => Patch(SafeFile.BackupOf(file), _ => { }, cut: 30),
