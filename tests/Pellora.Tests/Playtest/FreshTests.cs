@@ -11,6 +11,7 @@ public class FreshTests
     public void A_sitting_that_read_and_wrote_its_saves_is_freed_when_it_ends()
     {
         using var folder = new ScratchFolder();
+        Fresh.ForgetEndedRuns();
         for (var sitting = 0; sitting < 2; sitting++)
         {
             Fresh.Run(() =>

@@ -21,6 +21,12 @@ public static class Fresh
     private static List<WeakReference>? _ended;
 
     /// <summary>
+    /// Stops watching the runs that this thread has ended so far: a caller that shares its thread with others, as a
+    /// test does, then counts only its own in <see cref="CollectRuns"/>.
+    /// </summary>
+    public static void ForgetEndedRuns() => _ended?.Clear();
+
+    /// <summary>
     /// Collects until every run that this thread started has been freed, or so many collections have not freed
     /// them, and gives how many are still held. A run that stays held is a leak: something outside it refers to
     /// what it loaded.
