@@ -113,7 +113,8 @@ public sealed class TopBarCtrl : Component
 
         var tip = (now > old ? "+" : "") + (now - old).ToKMBStr();
         text.LerpNumberText(old, now, CountSeconds, number => number.ToKMBStr(),
-            () => TipUIManagerCtrl.I.ShowFlyText(GainStart(text.Node), tip, GainRise, null, null));
+            // The gain belongs to the bar: a popup over the bar, as the shop is, covers it with the bar.
+            () => TipUIManagerCtrl.I.ShowFlyText(GainStart(text.Node), tip, GainRise, Node, null));
     }
 
     private static Vec2 GainStart(Node count)

@@ -31,14 +31,15 @@ public sealed class TopBarTests
             ZVTopBarCtrl.LerpChangeItem(item, from, to);
             Driver.Wait(0.6f);
             var text = newer[$"{item}/Text"];
-            Assert.Equal(tips, InFlight.Select(tip => tip.Get<Label>().Text));
-            Assert.All(InFlight, tip => Assert.Equal(text.Position.X, tip.Position.X, tolerance: 0.01f));
+            var gains = Gains(newer);
+            Assert.Equal(tips, gains.Select(tip => tip.Get<Label>().Text));
+            Assert.All(gains, tip => Assert.Equal(text.Position.X, tip.Position.X, tolerance: 0.01f));
 
             // All the way up the gain stays under the counter, and so in the window.
             var counterBottom = newer[$"{item}"].WorldCorners().Min(corner => corner.Y);
-            for (var frame = 0; InFlight.Count > 0; frame++, Driver.Frames())
+            for (var frame = 0; Gains(newer).Count > 0; frame++, Driver.Frames())
             {
-                foreach (var label in InFlight.Select(tip => tip.Get<Label>()))
+                foreach (var label in Gains(newer).Select(tip => tip.Get<Label>()))
                 {
                     var top = label.Node.Position.Y + label.FontSize * label.Node.WorldScale.Y / 2;
                     Assert.True(top <= counterBottom, $"{label.Text} reaches {top - counterBottom} into the counter.");
@@ -52,6 +53,9 @@ public sealed class TopBarTests
         newer.DestroyNow();
         Assert.Same(older, TopBarCtrl.I?.Node);
     });
+
+    // A gain rises in the bar's own tree, so that a popup over the bar covers it too.
+    private static List<Node> Gains(Node bar) => [.. bar.Children.Where(child => child.Name.StartsWith("FlyTipText"))];
 
     [Fact]
     public void Only_the_last_handler_hears_a_click() => Fresh.Run(() =>
