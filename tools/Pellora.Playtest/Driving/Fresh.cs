@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -13,8 +14,9 @@ public static class Fresh
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // A context is freed some collections after its unload, once nothing outside it refers to it.
-    private const int CollectionsToFree = 10;
+    // A context is freed some collections after its unload, once nothing outside it refers to it; a write that the
+    // run left under way, as a killed process may, holds it until the write has ended.
+    private static readonly TimeSpan TimeToFree = TimeSpan.FromSeconds(10);
 
     // The runs that this thread started, so that callers side by side each see their own.
     [ThreadStatic]
@@ -27,17 +29,20 @@ public static class Fresh
     public static void ForgetEndedRuns() => _ended?.Clear();
 
     /// <summary>
-    /// Collects until every run that this thread started has been freed, or so many collections have not freed
-    /// them, and gives how many are still held. A run that stays held is a leak: something outside it refers to
+    /// Collects until every run that this thread started has been freed, or for some seconds at most, and gives how
+    /// many are still held. A run that stays held is a leak: something outside it refers to
     /// what it loaded.
     /// </summary>
     public static int CollectRuns()
     {
         var ended = _ended ??= [];
-        for (var collection = 0; collection < CollectionsToFree && ended.Any(run => run.IsAlive); collection++)
+        var waited = Stopwatch.StartNew();
+        while (ended.Any(run => run.IsAlive) && waited.Elapsed < TimeToFree)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (ended.Any(run => run.IsAlive))
+                Thread.Sleep(50);
         }
 
         GC.Collect();

@@ -169,17 +169,7 @@ public class AccountDataManagerTests
     public void ADamagedFileIsSetAsideAndItsLastGoodCopyOpened()
     {
         using var folder = new ScratchFolder();
-        Fresh.Run(() =>
-        {
-            AccountDataManager.Init("Guest");
-            foreach (var coins in new[] { 1, 2, 3 })
-            {
-                AccountDataManager.SetInt("coins", coins);
-                AccountDataManager.SaveData(immediately: true);
-                Driver.Frames();
-            }
-        }, dataFolder: folder.Path);
-        var save = Path.Combine(folder.Path, "pellora bingo/GameData/AccountData/Guest/gameData.gb");
+        var save = SaveCoinsThrice(folder.Path);
         Assert.Equal(2L, AccountFile.Decode(File.ReadAllBytes(SafeFile.BackupOf(save)))["coins"].data);
         File.WriteAllBytes(save, [9, 0]);
 
