@@ -138,10 +138,7 @@ public class NetworkManagerTests
     [Fact]
     public void BombsGarbageAndAPeerThatHangsUpMidFrameCostNoFrameOver50Milliseconds() => Fresh.Run(() =>
     {
-        var heard = Listener.Start();
-        AppConfigs.logLevel = MyLogLevel.Warning;
-        using var server = new LoopbackGameServer();
-        server.Connect();
+        using var server = ConnectedAtWarning(out var heard);
         var packer = new MsgPackerBase();
         var bomb = Framing.Wrap(packer.Pack(new MsgBase(Chat, data: new byte[60_000_000])));
         var largest = new string('x', MsgPackerBase.MaxBodyBytes);
@@ -217,10 +214,7 @@ public class NetworkManagerTests
     [Fact]
     public void APeerThatDoesNotReadIsSentNothingLateAndEachDroppedFrameIsCounted() => Fresh.Run(() =>
     {
-        Listener.Start();
-        AppConfigs.logLevel = MyLogLevel.Warning;
-        using var server = new LoopbackGameServer(receiveBuffer: 1 << 16);
-        server.Connect();
+        using var server = ConnectedAtWarning(out _, receiveBuffer: 1 << 16);
         Driver.TakeFailures();
 
         // More than the connection holds, then a heartbeat's worth.
@@ -259,10 +253,7 @@ public class NetworkManagerTests
     [Fact]
     public void AServerSendingRandomBytesIsToldInAFewLinesThatCountEveryFailure() => Fresh.Run(() =>
     {
-        var heard = Listener.Start();
-        AppConfigs.logLevel = MyLogLevel.Warning;
-        using var server = new LoopbackGameServer();
-        server.Connect();
+        using var server = ConnectedAtWarning(out var heard);
         Driver.TakeFailures();
 
         var noise = new byte[4 << 20];
@@ -312,6 +303,16 @@ public class NetworkManagerTests
             NetworkManager.Close(autoConnect: false);
         }
     });
+
+    /// <summary>A server that the game is connected to, with the traffic traced as the game logs it at Warning.</summary>
+    private static LoopbackGameServer ConnectedAtWarning(out Listener heard, int? receiveBuffer = null)
+    {
+        heard = Listener.Start();
+        AppConfigs.logLevel = MyLogLevel.Warning;
+        var server = new LoopbackGameServer(receiveBuffer);
+        server.Connect();
+        return server;
+    }
 
     private sealed class Listener
     {
