@@ -13,8 +13,8 @@ internal static class StepTemplates
     private const string Folder = ZVPCD.TouristGuidePrefabPath;
     private const string BetControls = "BetSelectUI/Content/";
     private const int Daubs = TutorialStep.LastDaub - TutorialStep.Daubing + 1;
-    private const string FirstLevelPicture =
-        "LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner/LevelItem/Content/Frame";
+    // The level's framed picture with its name plate, which hangs below the picture's frame.
+    private const string FirstLevelPicture = "LevelMapUI/Content/LevelPageList/Viewport/LevelPageContaner/LevelItem";
 
     [Template(Folder + "7")]
     private static Node Invitation() => StepKit.Veil(null,
@@ -29,7 +29,7 @@ internal static class StepTemplates
 
     [Template(Folder + "1")]
     private static Node FirstLevel() => Lesson(
-        Highlight().Over(() => Stage.Find(FirstLevelPicture), (8, 8)).Holding(StepKit.Hand(0.72f, 0.42f)),
+        Highlight().Over(() => Stage.Find(FirstLevelPicture), (8, 12)).Holding(StepKit.Hand(0.72f, 0.42f)),
         StepKit.Words("Your first stop", "Tap the picture\nto play!", (256, 150), 24).At(424, 40));
 
     [Template(Folder + "4")]

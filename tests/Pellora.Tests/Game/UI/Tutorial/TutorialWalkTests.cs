@@ -53,16 +53,21 @@ public sealed class TutorialWalkTests
             foreach (var light in lights.Where(light => light.Node.ActiveInHierarchy))
                 AssertInWindow(light.Node);
 
-            // The map's step frames the very picture of level 1, which stands whole in the window.
+            // The map's step frames the very picture of level 1 with its name, which stand whole in the window.
             if (step == TutorialStep.FirstLevel)
             {
                 var picture = Driver.Find("LevelPageContaner/LevelItem/Content/Frame");
+                var name = Driver.Find("LevelPageContaner/LevelItem/Content/Name");
                 var frame = screen["Highlight"];
                 AssertInWindow(picture);
-                Assert.True(Vec2.Distance(picture.Position, frame.Position) < 1, $"The frame is off by "
+                Assert.True(Math.Abs(picture.Position.X - frame.Position.X) < 1, $"The frame is off by "
                     + $"{frame.Position - picture.Position}.");
                 var overlap = frame.Size * frame.WorldScale - picture.Size * picture.WorldScale;
-                Assert.True(overlap is { X: > 0 and < 30, Y: > 0 and < 30 }, $"The frame overlaps by {overlap}.");
+                Assert.True(overlap is { X: > 0 and < 30, Y: > 0 and < 100 }, $"The frame overlaps by {overlap}.");
+                var (lowest, nameBottom) = (frame.WorldCorners().Min(corner => corner.Y),
+                    name.WorldCorners().Min(corner => corner.Y));
+                Assert.True(
+                    lowest <= nameBottom, $"The frame cuts the level's name {lowest - nameBottom} above its foot.");
             }
 
             // What a step talks about stays in sight: the numbers of the round, and the name of the level's rules.
