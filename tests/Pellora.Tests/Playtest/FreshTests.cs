@@ -5,6 +5,7 @@ using Pellora.Playtest.Playing;
 namespace Pellora.Tests.Playtest;
 
 /// <summary>A game loaded anew for a run is freed after it, so that a soak holds the memory of one sitting.</summary>
+[Collection(RunsAlone.Name)]
 public class FreshTests
 {
     [Fact]

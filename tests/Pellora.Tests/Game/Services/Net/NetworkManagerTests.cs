@@ -304,7 +304,7 @@ public class NetworkManagerTests
         }
     });
 
-    /// <summary>A server that the game is connected to, with the traffic traced as the game logs it at Warning.</summary>
+    /// <summary>A server that the game is connected to, with its traffic traced as the game logs at Warning.</summary>
     private static LoopbackGameServer ConnectedAtWarning(out Listener heard, int? receiveBuffer = null)
     {
         heard = Listener.Start();
